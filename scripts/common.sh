@@ -1,0 +1,61 @@
+# Shared by ./run, ./test and ./bench, which source it from the repository's root.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+APP=artifacts/app/qilume
+APP_PACKAGES=(libfontconfig1 fonts-inter fonts-dejavu-core libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libgtk-3-0 opencv-data)
+WINDOW_TEST_PACKAGES=(xvfb xauth xdotool)
+
+command -v dotnet >/dev/null || { echo "Qilume needs the .NET 10 SDK: install it, and run this again." >&2; exit 1; }
+
+as_root() {
+  if [ "$(id -u)" = 0 ]; then "$@"; else sudo "$@"; fi
+}
+
+# Installs those of the given Debian packages that are missing, or says what to install.
+install_packages() {
+  if ! command -v dpkg-query >/dev/null; then
+    [ -x "$APP" ] || echo "This is not a Debian system. Make sure that it has the equivalents of: $*" >&2
+    return
+  fi
+  local package missing=()
+  for package in "$@"; do
+    # Newer releases add t64 to the names of some libraries.
+    [[ "$(dpkg-query -W -f='${Status}' "$package" "${package}t64" 2>/dev/null)" == *"ok installed"* ]] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing ${missing[*]}" >&2
+  as_root apt-get update -qq >&2 || true
+  as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+    echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
+}
+
+# Compiles a project ahead of time, which is what makes it start quickly.
+publish() {
+  local log
+  log=$(dotnet publish "$1" -c Release --use-current-runtime --no-self-contained -p:PublishReadyToRun=true -o "$2" -v quiet 2>&1) ||
+    { echo "$log" >&2; return 1; }
+}
+
+build_app() {
+  if [ ! -x "$APP" ] || [ -n "$(find src Directory.*.props -newer "$APP" -print -quit)" ]; then
+    echo "Building Qilume" >&2
+    publish src/Qilume.Desktop "$(dirname "$APP")"
+    touch "$APP"
+  fi
+}
+
+# The tracking tests film a public-domain portrait that Debian ships with scikit-image.
+fetch_photograph() {
+  [ ! -f artifacts/fixtures/astronaut.png ] || return 0
+  mkdir -p artifacts/fixtures
+  (
+    cd artifacts/fixtures
+    apt-get download -qq python3-skimage 2>/dev/null || { as_root apt-get update -qq && apt-get download -qq python3-skimage; }
+    dpkg-deb --fsys-tarfile python3-skimage_*.deb | tar -x --wildcards --transform='s|.*/||' '*/astronaut.png'
+    rm python3-skimage_*.deb
+  )
+}
+
+on_virtual_display() {
+  env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1280x1100x24 -noreset" "$@"
+}
