@@ -1,0 +1,33 @@
+namespace Qilume.Engine;
+
+/// <summary>A label for a place in the world. It is drawn upright beside that place, clear of other labels and never too small to read.</summary>
+public sealed class TextMesh : Component
+{
+    private TextLayout? layout;
+    private (string, float) laidOut;
+
+    public string Text { get; set => Set(ref field, value); } = "";
+
+    public int FontSize { get; set => Set(ref field, value); } = 40;
+
+    public bool Enabled { get; set => Set(ref field, value); } = true;
+
+    /// <summary>Where it was last drawn.</summary>
+    public Box Bounds { get; internal set; }
+
+    /// <summary>The size at which it was last drawn, in logical pixels.</summary>
+    public float DrawnSize => laidOut.Item2;
+
+    internal int Slot { get; set; }
+
+    internal TextLayout LayoutAt(float size)
+    {
+        if (layout is null || laidOut != (Text, size))
+        {
+            laidOut = (Text, size);
+            layout = new(Host.Assets.Fonts, Text, size, bold: true, float.PositiveInfinity);
+        }
+
+        return layout;
+    }
+}

@@ -1,0 +1,189 @@
+using SkiaSharp;
+
+namespace Qilume.Engine;
+
+internal sealed class UiPainter(Host host) : IDisposable
+{
+    private const float BorderWidth = 2;
+    private const float CaretWidth = 4;
+    private const float IndicatorWidth = 8;
+    private const float IndicatorInset = 20;
+    private const float ToastTextSize = 36;
+    private const float ToastPadding = 32;
+    private const float ToastMargin = 48;
+
+    private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Dictionary<string, SKPath> icons = [];
+
+    public void Draw(SKCanvas canvas, SceneObject node, SpriteCache sprites)
+    {
+        if (!node.ActiveSelf)
+        {
+            return;
+        }
+
+        var box = OnCanvas(node.Rect.Bounds);
+        foreach (var component in node.Components)
+        {
+            switch (component)
+            {
+                case Image image when !canvas.QuickReject(box):
+                    DrawImage(canvas, image, box, sprites);
+                    break;
+                case Icon { Enabled: true } icon:
+                    DrawIcon(canvas, icon, box);
+                    break;
+                case Text { Value.Length: > 0 } text when !canvas.QuickReject(box):
+                    text.Fitted().Draw(canvas, box, text.Alignment, fill, text.Color, text.HeadingColor ?? text.Color);
+                    break;
+                case InputField field:
+                    DrawField(canvas, field);
+                    break;
+            }
+        }
+
+        DrawChildren(canvas, node, box, sprites);
+    }
+
+    public void DrawToast(SKCanvas canvas)
+    {
+        if (host.Toasts.Current is { } message)
+        {
+            var screen = host.Screen;
+            var text = new TextLayout(host.Assets.Fonts, message, ToastTextSize, bold: false, Screen.ShortSide - (2 * (ToastMargin + ToastPadding)));
+            var size = text.Size + new Vector2(2 * ToastPadding);
+            var box = SKRect.Create((screen.Width - size.X) / 2, screen.Height - ToastMargin - size.Y, size.X, size.Y);
+            Fill(canvas, box, ToastPadding, host.Toasts.Background);
+            text.Draw(canvas, box, new(0.5f), fill, Color.White, Color.White);
+        }
+    }
+
+    public void Dispose()
+    {
+        fill.Dispose();
+        stroke.Dispose();
+        foreach (var path in icons.Values)
+        {
+            path.Dispose();
+        }
+    }
+
+    private SKRect OnCanvas(Box box) => new(box.Left, host.Screen.Height - box.Top, box.Right, host.Screen.Height - box.Bottom);
+
+    private void DrawChildren(SKCanvas canvas, SceneObject node, SKRect box, SpriteCache sprites)
+    {
+        var view = node.Get<ScrollView>();
+        if (view is not null)
+        {
+            canvas.Save();
+            canvas.ClipRect(box);
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            Draw(canvas, child, sprites);
+        }
+
+        if (view is not null)
+        {
+            canvas.Restore();
+            DrawIndicator(canvas, view, box);
+        }
+    }
+
+    private void DrawIndicator(SKCanvas canvas, ScrollView view, SKRect box)
+    {
+        if (view.Range > 1)
+        {
+            var track = box.Height - (2 * IndicatorInset);
+            var length = track * box.Height / (box.Height + view.Range);
+            var top = box.Top + IndicatorInset + ((track - length) * view.Offset / view.Range);
+            Fill(canvas, SKRect.Create(box.Right - IndicatorInset, top, IndicatorWidth, length), IndicatorWidth / 2, view.IndicatorColor);
+        }
+    }
+
+    private void Fill(SKCanvas canvas, SKRect box, float radius, Color color)
+    {
+        if (color.A > 0)
+        {
+            fill.Color = color.Skia;
+            canvas.DrawRoundRect(box, radius, radius, fill);
+        }
+    }
+
+    private void DrawImage(SKCanvas canvas, Image image, SKRect box, SpriteCache sprites)
+    {
+        Fill(canvas, box, image.Radius, image.Color);
+        if (image.Owner.Get<Control>() is { } control and not InputField && (control.IsPressed || control.IsHovered))
+        {
+            var tint = image.Color.A == 0 ? Color.Grey : image.Color.IsLight ? Color.Black : Color.White;
+            Fill(canvas, box, image.Radius, tint with { A = (control.IsPressed ? 0.12f : 0.05f) * (tint == Color.Black ? 1 : 2.5f) });
+        }
+
+        if (image.Sprite is { } sprite && box is { Width: > 0, Height: > 0 })
+        {
+            DrawSprite(canvas, sprite, box, image.Radius, sprites);
+        }
+
+        if (image.Border.A > 0)
+        {
+            (stroke.Color, stroke.StrokeWidth) = (image.Border.Skia, BorderWidth);
+            canvas.DrawRoundRect(SKRect.Inflate(box, -BorderWidth / 2, -BorderWidth / 2), image.Radius, image.Radius, stroke);
+        }
+    }
+
+    private void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect box, float radius, SpriteCache sprites)
+    {
+        var fitted = box.AspectFit(new(sprite.Aspect, 1));
+        var picture = sprites.Get(sprite, fitted.Width * host.Screen.Scale);
+        using var rounded = new SKRoundRect(box, radius);
+        canvas.Save();
+        canvas.ClipRoundRect(rounded, antialias: true);
+
+        // Pixel for pixel, since the picture was rasterised at this very size.
+        var corner = canvas.TotalMatrix.MapPoint(fitted.Location);
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+
+    private void DrawIcon(SKCanvas canvas, Icon icon, SKRect box)
+    {
+        if (!icons.TryGetValue(icon.Path, out var path))
+        {
+            icons[icon.Path] = path = SKPath.ParseSvgPathData(icon.Path);
+        }
+
+        var side = MathF.Min(box.Width, box.Height);
+        (stroke.Color, stroke.StrokeWidth) = ((icon.Color with { A = icon.Color.A * icon.Opacity }).Skia, Icon.StrokeWidth);
+        canvas.Save();
+        canvas.Translate(box.MidX - (side / 2), box.MidY - (side / 2));
+        canvas.Scale(side / Icon.Grid);
+        canvas.DrawPath(path, stroke);
+        canvas.Restore();
+    }
+
+    private void DrawField(SKCanvas canvas, InputField field)
+    {
+        var (box, size) = (OnCanvas(field.Placeholder.Owner.Rect.Bounds), field.Placeholder.FontSize);
+        var (top, bottom) = (box.MidY - (size * TextLayout.LineHeight / 2), box.MidY + (size * TextLayout.LineHeight / 2));
+        canvas.Save();
+        canvas.ClipRect(SKRect.Inflate(box, CaretWidth, 0));
+        if (field.SelectionEnd > field.SelectionStart)
+        {
+            var selection = new SKRect(box.Left + field.XOf(field.SelectionStart), top, box.Left + field.XOf(field.SelectionEnd), bottom);
+            Fill(canvas, selection, 0, field.CaretColor with { A = 0.3f });
+        }
+
+        fill.Color = field.TextColor.Skia;
+        var text = host.Assets.Fonts.Shape(DisplayText.Of(field.Shown), bold: false);
+        TextLayout.DrawWord(canvas, text, size, new(box.Left, top + (size * TextLayout.Baseline)), fill);
+        if (field.ShowsCaret)
+        {
+            Fill(canvas, new(box.Left + field.CaretX - CaretWidth, top, box.Left + field.CaretX, bottom), 0, field.CaretColor);
+        }
+
+        canvas.Restore();
+    }
+}

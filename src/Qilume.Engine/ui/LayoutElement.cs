@@ -1,0 +1,10 @@
+namespace Qilume.Engine;
+
+/// <summary>What an object asks of the stack that holds it.</summary>
+public sealed class LayoutElement : Component
+{
+    /// <summary>0 leaves the height to the rectangle's size, or else to the content.</summary>
+    public float PreferredHeight { get; set => Set(ref field, value, affectsLayout: true); }
+
+    public float Share { get; init; }
+}

@@ -1,0 +1,49 @@
+namespace Qilume.Engine;
+
+/// <summary>A label. It wraps, renders bold tags, and shrinks down to its minimum size if its rectangle is too small.</summary>
+public sealed class Text : Component
+{
+    private const float ShrinkStep = 2;
+
+    private TextLayout? layout;
+    private (string Value, float Size, float Minimum, bool Bold, Vector2 Room) fitted;
+
+    public string Value { get; set => Set(ref field, value, affectsLayout: true); } = "";
+
+    public float FontSize { get; set => Set(ref field, value, affectsLayout: true); } = 40;
+
+    public float MinFontSize { get; set => Set(ref field, value, affectsLayout: true); } = 24;
+
+    public bool Bold { get; set => Set(ref field, value, affectsLayout: true); }
+
+    public Color Color { get; set => Set(ref field, value); } = Color.Black;
+
+    /// <summary>The colour of what stands between bold tags.</summary>
+    public Color? HeadingColor { get; set => Set(ref field, value); }
+
+    /// <summary>0 is left or top, 0.5 the middle, 1 right or bottom.</summary>
+    public Vector2 Alignment { get; set => Set(ref field, value); } = new(0, 0.5f);
+
+    /// <summary>Even at its smallest the text spills over its rectangle.</summary>
+    public bool Overflows => !Fitted().Fits(Owner.Rect.Bounds.Size);
+
+    internal float HeightAt(float width) => new TextLayout(Host.Assets.Fonts, Value, FontSize, Bold, width).Size.Y;
+
+    internal TextLayout Fitted()
+    {
+        var key = (Value, FontSize, MinFontSize, Bold, Room: Vector2.Round(Owner.Rect.Bounds.Size));
+        if (layout is null || key != fitted)
+        {
+            fitted = key;
+            var size = FontSize;
+            do
+            {
+                layout = new(Host.Assets.Fonts, Value, size, Bold, Owner.Rect.Bounds.Width);
+                size -= ShrinkStep;
+            }
+            while (size >= MinFontSize && !layout.Fits(key.Room));
+        }
+
+        return layout;
+    }
+}

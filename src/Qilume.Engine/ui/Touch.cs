@@ -1,0 +1,33 @@
+namespace Qilume.Engine;
+
+/// <summary>A finger on the screen, or the mouse with its button down.</summary>
+public sealed class Touch
+{
+    private const float TapSlop = 24;
+
+    public required long FingerId { get; init; }
+
+    public required Vector2 StartPosition { get; init; }
+
+    /// <summary>It began on a part of the user interface.</summary>
+    public bool IsOverUi { get; init; }
+
+    public TouchPhase Phase { get; internal set; }
+
+    /// <summary>It has moved too far to be a tap.</summary>
+    public bool IsDrag { get; private set; }
+
+    public Vector2 Position
+    {
+        get;
+        internal set
+        {
+            field = value;
+            IsDrag |= Vector2.Distance(value, StartPosition) > TapSlop;
+        }
+    }
+
+    internal Control? Control { get; set; }
+
+    internal ScrollView? ScrollView { get; init; }
+}
