@@ -1,0 +1,195 @@
+using System.Drawing;
+using System.Globalization;
+using System.Text;
+
+namespace Qilume.App;
+
+/// <summary>Writes the marks laid over a close view of a figure as SVG.</summary>
+/// <remarks>
+/// Places are in the figure's user coordinates. Sizes are in pixels of the card that shows the picture,
+/// so that text and dots look the same however close the view is.
+/// </remarks>
+internal sealed class Annotations
+{
+    private const float Aspect = 4f / 3;
+
+    private const string Navy = "#12304A";
+    private const string Accent = "#39A9E6";
+    private const string Coral = "#E8483F";
+    private const string White = "#FFFFFF";
+
+    private const float CodeFontSize = 17;
+    private const float LabelFontSize = 14;
+    private const float PointRadius = 7;
+    private const float ReferenceRadius = 4;
+    private const float TargetRadius = 15;
+    private const float TickLength = 5;
+    private const float LabelDistance = 16;
+
+    // Proportions of a pill and of Inter's letters, in font sizes.
+    private const float PillHeight = 1.55f;
+    private const float PillPadding = 0.95f;
+    private const float LetterWidth = 0.6f;
+    private const float CapHeight = 0.73f;
+
+    private readonly RectangleF view;
+    private readonly float pixelsPerUnit;
+    private readonly StringBuilder lines = new();
+    private readonly StringBuilder marks = new();
+
+    private Annotations(RectangleF view, float cardWidth)
+    {
+        this.view = view;
+        pixelsPerUnit = cardWidth / view.Width;
+    }
+
+    /// <summary>The 4:3 view of the given width around (x, y).</summary>
+    public static RectangleF View(float x, float y, float width) => new(x - (width / 2), y - (width / Aspect / 2), width, width / Aspect);
+
+    /// <summary>A view of a figure under its marks, which are not written until the picture is first drawn.</summary>
+    public static Sprite Picture(string name, Figure figure, RectangleF view, float cardWidth, Func<Annotations, Annotations> annotate) =>
+        new(name, view, figure.Drawing, Drawing.FromSvg(() => annotate(new Annotations(view, cardWidth)).ToSvg()));
+
+    /// <summary>A catalogue point, with its code centred (dx, dy) away from it.</summary>
+    public Annotations Point(string code, float dx, float dy)
+    {
+        var point = ToCard(FigurePoints.Get(code).Position);
+        var label = point + (new Vector2(dx, dy) * pixelsPerUnit);
+        Line(point, label, width: 1.5f);
+        Circle(point, PointRadius * 2, Coral, opacity: 0.22f);
+        Dot(point, PointRadius, Coral);
+        return Code(code, label);
+    }
+
+    /// <summary>A point that another is found from, with its name centred (dx, dy) away from it.</summary>
+    public Annotations Reference(string name, float x, float y, float dx, float dy)
+    {
+        Dot(ToCard(x, y), ReferenceRadius, Navy);
+        return Callout(name, x, y, dx, dy);
+    }
+
+    /// <summary>Names what lies at (x, y) from (dx, dy) away, so that the label does not hide it.</summary>
+    public Annotations Callout(string name, float x, float y, float dx, float dy)
+    {
+        Line(ToCard(x, y), ToCard(x + dx, y + dy), width: 1);
+        return Label(name, x + dx, y + dy);
+    }
+
+    /// <summary>Names the spinous process at height y, from the left.</summary>
+    public Annotations Vertebra(string name, float y) => Callout(name, x: -5, y, dx: -24, dy: 0);
+
+    public Annotations Rib(int number, float x, float y) => Label(number.ToString(CultureInfo.InvariantCulture), x, y);
+
+    /// <summary>A horizontal dimension line at height y, with its text above the middle.</summary>
+    public Annotations Across(string text, float fromX, float toX, float y) =>
+        Span(fromX, toX, y).Label(text, ToCard((fromX + toX) / 2, y) - new Vector2(0, LabelDistance));
+
+    /// <summary>A horizontal dimension line alone, for a measure too short to carry its text.</summary>
+    public Annotations Span(float fromX, float toX, float y)
+    {
+        Dimension(ToCard(fromX, y), ToCard(toX, y), divisions: 1);
+        return this;
+    }
+
+    /// <summary>A vertical dimension line at x with a tick for each cun, and its length written to the left.</summary>
+    public Annotations Down(int cun, float x, float fromY, float toY)
+    {
+        var (from, to) = (ToCard(x, fromY), ToCard(x, toY));
+        var text = string.Create(CultureInfo.InvariantCulture, $"{cun} cun");
+        Dimension(from, to, cun);
+        return Label(text, ((from + to) / 2) - new Vector2((PillWidth(text, LabelFontSize) / 2) + (TickLength * 2), 0));
+    }
+
+    /// <summary>A dashed line that carries a level or a vertical from a landmark to a point or a measure.</summary>
+    public Annotations Guide(float x1, float y1, float x2, float y2)
+    {
+        Line(ToCard(x1, y1), ToCard(x2, y2), width: 1, dashes: "4 4");
+        return this;
+    }
+
+    public Annotations Midline() => Guide(0, view.Top, 0, view.Bottom);
+
+    /// <summary>Picks out a bone's edge or a space between ribs, given as SVG path data.</summary>
+    public Annotations Trace(string path)
+    {
+        const float Width = 4;
+        lines.Append(CultureInfo.InvariantCulture, $"""
+            <path transform="scale({pixelsPerUnit}) translate({-view.X} {-view.Y})" d="{path}"
+                  fill="none" stroke="{Accent}" stroke-opacity="0.8" stroke-width="{Width / pixelsPerUnit}"/>
+            """);
+        return this;
+    }
+
+    /// <summary>The ring that says "tap here", with the landmark's name beside it if it has one.</summary>
+    public Annotations Target(Vector2 landmark, string? name)
+    {
+        var centre = ToCard(landmark);
+        Circle(centre, TargetRadius * 1.6f, Accent, opacity: 0.25f);
+        Ring(centre, TargetRadius, White, width: 6);
+        Ring(centre, TargetRadius, Accent, width: 3);
+        Dot(centre, ReferenceRadius, Coral);
+        return name is null ? this : Code(name, centre + new Vector2((TargetRadius * 2) + (PillWidth(name, LabelFontSize) / 2), 0), LabelFontSize);
+    }
+
+    public Annotations Label(string text, float x, float y) => Label(text, ToCard(x, y));
+
+    private static float PillWidth(string text, float fontSize) => fontSize * ((text.Length * LetterWidth) + PillPadding);
+
+    private Annotations Label(string text, Vector2 centre) => Pill(text, centre, LabelFontSize, fill: White, ink: Navy);
+
+    private Annotations Code(string text, Vector2 centre, float fontSize = CodeFontSize) => Pill(text, centre, fontSize, fill: Navy, ink: White);
+
+    private Annotations Pill(string text, Vector2 centre, float fontSize, string fill, string ink)
+    {
+        var size = new Vector2(PillWidth(text, fontSize), fontSize * PillHeight);
+        var corner = centre - (size / 2);
+        marks.Append(CultureInfo.InvariantCulture, $"""
+            <rect x="{corner.X}" y="{corner.Y}" width="{size.X}" height="{size.Y}" rx="{size.Y / 2}" fill="{fill}" stroke="{Navy}" stroke-opacity="0.25"/>
+            <text x="{centre.X}" y="{centre.Y + (fontSize * CapHeight / 2)}" font-size="{fontSize}" fill="{ink}">{text}</text>
+            """);
+        return this;
+    }
+
+    private void Dimension(Vector2 from, Vector2 to, int divisions)
+    {
+        const float Width = 1.6f;
+        var along = Vector2.Normalize(to - from);
+        var tick = new Vector2(-along.Y, along.X) * TickLength;
+        Line(from, to, Width);
+        for (var i = 0; i <= divisions; i++)
+        {
+            var at = Vector2.Lerp(from, to, (float)i / divisions);
+            Line(at - tick, at + tick, Width);
+        }
+    }
+
+    private void Dot(Vector2 centre, float radius, string colour)
+    {
+        const float Rim = 1.35f;
+        Circle(centre, radius * Rim, White);
+        Circle(centre, radius, colour);
+    }
+
+    private void Line(Vector2 from, Vector2 to, float width, string dashes = "none") => lines.Append(
+        CultureInfo.InvariantCulture,
+        $"""<path d="M{from.X} {from.Y}L{to.X} {to.Y}" stroke="{Navy}" stroke-width="{width}" stroke-dasharray="{dashes}"/>""");
+
+    private void Circle(Vector2 centre, float radius, string colour, float opacity = 1) => marks.Append(
+        CultureInfo.InvariantCulture,
+        $"""<circle cx="{centre.X}" cy="{centre.Y}" r="{radius}" fill="{colour}" fill-opacity="{opacity}"/>""");
+
+    private void Ring(Vector2 centre, float radius, string colour, float width) => marks.Append(
+        CultureInfo.InvariantCulture,
+        $"""<circle cx="{centre.X}" cy="{centre.Y}" r="{radius}" fill="none" stroke="{colour}" stroke-width="{width}"/>""");
+
+    private Vector2 ToCard(float x, float y) => ToCard(new Vector2(x, y));
+
+    private Vector2 ToCard(Vector2 place) => (place - new Vector2(view.X, view.Y)) * pixelsPerUnit;
+
+    private string ToSvg() => string.Create(CultureInfo.InvariantCulture, $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="{view.X} {view.Y} {view.Width} {view.Height}">
+          <g transform="translate({view.X} {view.Y}) scale({1 / pixelsPerUnit})" stroke-linecap="round" stroke-linejoin="round"
+             font-family="Inter, sans-serif" font-weight="600" text-anchor="middle">{lines}{marks}</g>
+        </svg>
+        """);
+}
