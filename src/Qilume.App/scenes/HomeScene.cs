@@ -1,0 +1,79 @@
+namespace Qilume.App;
+
+/// <summary>The home menu.</summary>
+public static class HomeScene
+{
+    private const float HeaderHeight = 600;
+
+    public static void Build(Scene scene)
+    {
+        var navigation = scene.Add(new LoadScene());
+        var canvas = scene.Canvas();
+        var header = canvas.Panel("Header", Theme.Navy, radius: 0).Top(HeaderHeight);
+        var brand = header.Child("Brand").Fill(96, 0, 96, 0).FitHeight(0.5f).Column(12);
+        brand.Glyph(Icons.Logo, Theme.Accent, 168);
+        header.IconButton("Help", Icons.Help, navigation.LoadLevel_Tutorial).Owner.Pin(Vector2.One, new(Theme.TouchSize), new(-Theme.Gap));
+
+        var page = canvas.Child("Page").Fill(top: HeaderHeight).Column(padding: new(Theme.Margin));
+        var byName = Way(page, "ByName", Icons.Search, navigation.LoadLevel_Recherche);
+        var bySymptom = Way(page, "BySymptom", Icons.Symptom, navigation.LoadLevel_RechercheBySymptom);
+        var byMeridian = Way(page, "ByMeridian", Icons.Meridian, navigation.LoadLevel_RechercheByMeridian);
+        var byBodyPart = Way(page, "ByBodyPart", Icons.Body, navigation.LoadLevel_Recherche_BodyParts);
+        page.Child("Space").Sized(height: Theme.Gap);
+        var languages = page.Child("Languages").Row();
+        var footer = page.Child("Footer").Row();
+        var website = footer.Panel("Website", default).Sized(480, Theme.TouchSize).Row(16, new(Theme.Gap, 0));
+        website.Glyph(Icons.Globe, Theme.Navy, 52);
+        var patent = footer.Label("Patent", size: Theme.CaptionSize, color: Theme.SecondaryInk);
+        patent.Alignment = Widgets.RightEdge;
+        var message = MessageDialog(canvas);
+
+        var menu = scene.Add(new acu_menu_interfaceText
+        {
+            menu_page_text_button_search = byName,
+            menu_page_text_button_group = byBodyPart,
+            menu_page_text_button_searchbyMeridian = byMeridian,
+            menu_bar_text = brand.Label("Title", size: 104, color: Color.White, bold: true).Centred(),
+            menu_explain = brand.Label("Explanation", size: 38, color: Theme.InkOnNavy).Centred(),
+            menu_patent = patent,
+            Canvas = canvas,
+            DialogPanel = message,
+            DialogText = message.First<Text>(),
+            DialogOK = message.First<Button>(),
+        });
+        website.OnClick(menu.LaunchShop);
+        menu.TextsChanged += scene.Add(new HomeMenuCaptions
+        {
+            Symptom = bySymptom,
+            Website = website.Label("Text", size: 36, color: Theme.Navy, bold: true),
+            Languages =
+            [
+                (typeof(LangEN), languages.Choice("English", menu.setLanguageEN)),
+                (typeof(LangFR), languages.Choice("Français", menu.setLanguageFR)),
+                (typeof(LangES), languages.Choice("Español", menu.setLanguageES)),
+            ],
+        }).Refresh;
+    }
+
+    private static Text Way(SceneObject page, string name, string icon, Action open)
+    {
+        var card = page.Card(name).Flexible().Row(32, new(32, 8));
+        card.OnClick(open);
+        card.Panel("Badge", Theme.AccentWash).Sized(Theme.TouchSize, Theme.TouchSize).Glyph(icon, Theme.Navy, 64);
+        var caption = card.Label("Text", color: Theme.Navy, bold: true);
+        card.Glyph(Icons.Next, Theme.Accent, 44);
+        return caption;
+    }
+
+    private static SceneObject MessageDialog(SceneObject canvas)
+    {
+        var veil = canvas.Panel("Message", Theme.Veil, radius: 0);
+        var card = veil.Card("Card").Fill(96, 0, 96, 0).FitHeight(0.5f).Column(Theme.Margin, new(Theme.Margin));
+        card.Label("Text").Centred();
+        var ok = card.IconButton("OkButton", Icons.Check, null, Theme.Navy);
+        ok.Owner.Sized(320, Theme.TouchSize);
+        ok.AnswersBackKey = true;
+        veil.SetActive(false);
+        return veil;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Qilume.App;
+
+/// <summary>Puts the app together on a platform.</summary>
+public static class QilumeApp
+{
+    /// <summary>A host whose first frame shows the home menu.</summary>
+    public static Host Start(IPlatform platform, IReadOnlyDictionary<string, Action<Scene>>? scenes = null)
+    {
+        var host = new Host(platform, scenes ?? SceneList.All(), new Assets(Theme.Materials, () => LocationPictures.All));
+        host.Toasts.Background = Theme.Toast;
+        host.Bridge.Register(new NativeCameraPlugin(host).CreateClass());
+        VyrAndroidPermission.Bridge = host.Bridge;
+        host.LoadScene(SceneNames.Home);
+        return host;
+    }
+
+    /// <summary>Parses the figures, so that the first picture does not keep the user waiting. Meant for another thread.</summary>
+    public static void Preload()
+    {
+        var pictures = BodyPlate.All.Values.Select(plate => plate.Sprite).Concat(LocationPictures.All).Concat(MarkerPictures.All);
+        foreach (var layer in pictures.SelectMany(picture => picture.Layers))
+        {
+            layer.Preload();
+        }
+    }
+}

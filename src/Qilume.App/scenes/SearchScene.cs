@@ -1,0 +1,72 @@
+namespace Qilume.App;
+
+/// <summary>The search by name and the search by symptom.</summary>
+public static class SearchScene
+{
+    private const int RowHeight = 128;
+    private const float FieldHeight = 132;
+    private const float ListTop = Theme.Margin + FieldHeight + Theme.Gap;
+
+    public static void ByName(Scene scene)
+    {
+        var texts = new acu_recherche_interfacetext();
+        var (field, list) = Page(scene, texts);
+        Bind(scene.Add(new AutoCompleteScrollRect { m_InputField = field, m_ScrollRect = list, m_OptionsParent = list.Content!, m_OptionPrefab = Row(scene) }));
+    }
+
+    public static void BySymptom(Scene scene)
+    {
+        var texts = new acu_rechercheBySymptom_interfacetext();
+        var (field, list) = Page(scene, texts);
+        Bind(scene.Add(new AutoCompleteScrollRectBySymptom { m_InputField = field, m_ScrollRect = list, m_OptionsParent = list.Content!, m_OptionPrefab = Row(scene) }));
+    }
+
+    private static (InputField Field, ScrollView List) Page(Scene scene, SearchTexts texts)
+    {
+        var page = scene.Page(out texts.recherche_bar_text, scene.Add(new LoadScene()).LoadLevel_Accueil);
+        var box = page.Child("Field").Top(FieldHeight, Theme.Margin, Theme.Margin);
+        box.Add(new Image { Color = Theme.Card, Radius = Theme.Radius, Border = Theme.Accent });
+        box.Glyph(Icons.Search, Theme.SecondaryInk).Owner.Pin(Widgets.LeftEdge, new(Theme.IconSize), new(32, 0));
+        var prompt = box.Child("Line").Fill(left: 116, right: 32).Label("Prompt", size: 44, color: Theme.SecondaryInk);
+        var field = box.Add(new InputField { Placeholder = prompt, TextColor = Theme.Ink, CaretColor = Theme.Accent, StartsFocused = true });
+
+        var explanation = page.Label("Explanation", size: 36, color: Theme.SecondaryInk).Centred();
+        explanation.Owner.Top(RowHeight - 8, ListTop + 4, Theme.Margin + Theme.Gap);
+        var list = page.Card("Options").Top(0, ListTop, Theme.Margin);
+        (texts.recherche_page_edittext, texts.recherche_page_explain) = (prompt, explanation);
+        scene.Add(texts);
+        return (field, list.Scrolls(list.Child("Content").Column(gap: 0)));
+    }
+
+    private static OptionButton Row(Scene scene)
+    {
+        var row = scene.Template("Option");
+        row.Add(new Image { Radius = Theme.Radius });
+        var title = row.Label("Text", color: Theme.Navy);
+        title.Owner.Fill(left: 40, right: 100);
+        row.Glyph(Icons.Next, Theme.Accent).Owner.Pin(Widgets.RightEdge, new(44), new(-36, 0));
+        row.Panel("Rule", Theme.Outline, radius: 0).Bottom(2, sides: 40);
+        return row.Add(new OptionButton { m_ButtonTitle = title, m_Button = row.OnClick(null), m_LayoutElement = row.Add(new LayoutElement()), m_RectTransform = row.Rect });
+    }
+
+    private static void Bind<TKey>(PointSearch<TKey> search)
+        where TKey : notnull
+    {
+        // The page is gone as soon as a row is clicked, so this label needs no place on it.
+        search.validate = search.Scene.Template("Chosen").Add(new Text());
+        search.m_ComponentsHeight = RowHeight;
+        search.m_InputField.ValueChanged += _ => search.OnValueChanged();
+        search.m_ScrollRect.Owner.Parent!.Add(new Responsive(_ => FitList(search)));
+    }
+
+    private static void FitList<TKey>(PointSearch<TKey> search)
+        where TKey : notnull
+    {
+        var room = search.Host.Screen.Height - Theme.BarHeight - ListTop - Theme.Gap;
+        search.m_OptionsOnDisplay = Math.Max(1, (int)(room / RowHeight));
+        if (search.m_ScrollRect.Owner.ActiveSelf)
+        {
+            search.OnValueChanged();
+        }
+    }
+}

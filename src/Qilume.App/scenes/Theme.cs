@@ -1,0 +1,46 @@
+namespace Qilume.App;
+
+/// <summary>The colours and measures of the app's look, in logical pixels.</summary>
+public static class Theme
+{
+    public const float Margin = 48;
+    public const float Gap = 24;
+    public const float Radius = 24;
+    public const float TouchSize = 112;
+    public const float BarHeight = 160;
+    public const float IconSize = 60;
+
+    public const float TitleSize = 56;
+    public const float BodySize = 40;
+    public const float CaptionSize = 32;
+
+    public static readonly Color Navy = Color.Hex(0x12304A);
+    public static readonly Color Accent = Color.Hex(0x39A9E6);
+    public static readonly Color AccentWash = Color.Hex(0xE4F3FC);
+    public static readonly Color Page = Color.Hex(0xF4F7FA);
+    public static readonly Color BesidePage = Color.Hex(0xDCE4EC);
+    public static readonly Color Card = Color.White;
+    public static readonly Color Outline = Color.Hex(0xDCE4EC);
+    public static readonly Color Ink = Color.Hex(0x1F2933);
+    public static readonly Color SecondaryInk = Color.Hex(0x5F6C7B);
+    public static readonly Color InkOnNavy = Color.Hex(0xC3D6E6);
+    public static readonly Color Indicator = Color.Hex(0x5F6C7B, 0.4f);
+    public static readonly Color PointDot = Color.Hex(0xE5484D);
+    public static readonly Color Veil = Color.Hex(0x0B1C2C, 0.55f);
+    public static readonly Color DarkPanel = Color.Hex(0x0B1C2C, 0.8f);
+    public static readonly Color Toast = Color.Hex(0x1F2933, 0.96f);
+
+    public static readonly Material[] Materials =
+    [
+        new("White", Color.White),
+        new("Transparent", default),
+        new("Red", Color.Hex(0xE5383B)),
+        new("Blue", Color.Hex(0x2457E6)),
+        new("Magenta", Color.Hex(0xD633B8)),
+        new("Green", Color.Hex(0x14894A)),
+        new("Yellow", Color.Hex(0xFFD21F)),
+        new("Green_Light", Color.Hex(0x7ED957)),
+        new("Orange", Color.Hex(0xFF851B)),
+        new("Bleu_Clair", Color.Hex(0x5CCBFF)),
+    ];
+}

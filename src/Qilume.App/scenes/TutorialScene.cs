@@ -1,0 +1,29 @@
+namespace Qilume.App;
+
+/// <summary>The tutorial screen: what the app is for, and where the markers go.</summary>
+public static class TutorialScene
+{
+    public static void Build(Scene scene)
+    {
+        var navigation = scene.Add(new LoadScene());
+        var page = scene.Page(out var title, navigation.LoadLevel_Accueil);
+        title.Value = Lang.Get.Recherche_dialog_TitleDialog;
+
+        var steps = page.Child("Steps").Fill(bottom: Theme.TouchSize + Theme.Margin + Theme.Gap).ScrollList("List");
+        var explanation = steps.Label("Explanation", size: 44, color: Theme.Navy, bold: true).Centred();
+        Step(steps, MarkerPictures.All[0], Lang.Get.Recherche_dialog_PlacementPosDosHaut);
+        Step(steps, MarkerPictures.All[1], Lang.Get.Recherche_dialog_PlacementPosDosBas);
+        Step(steps, MarkerPictures.All[3], Lang.Get.Recherche_dialog_PlacementPosTorseHaut);
+        Step(steps, MarkerPictures.All[2], Lang.Get.Recherche_dialog_PlacementPosTorseBas);
+        var start = page.TextButton("Start", "", navigation.LoadLevel_Accueil).Owner.Bottom(Theme.TouchSize, Theme.Margin, Theme.Margin);
+
+        scene.Add(new Acu_tutorial_interfacetext { tutorial_page_textexplain = explanation, tutorial_buttonText = start.First<Text>() });
+    }
+
+    private static void Step(SceneObject list, Sprite picture, string instruction)
+    {
+        var card = list.Card("Step").Row(32, new(16));
+        card.Child("Picture").Sized(width: 340).Add(new Image { Sprite = picture, Radius = 16 });
+        card.Label("Text", instruction, 34);
+    }
+}

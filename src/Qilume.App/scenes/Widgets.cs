@@ -1,0 +1,116 @@
+namespace Qilume.App;
+
+/// <summary>The widgets that the scenes are made of, in the app's look.</summary>
+public static class Widgets
+{
+    public static Vector2 Centre => new(0.5f);
+
+    public static Vector2 LeftEdge => new(0, 0.5f);
+
+    public static Vector2 RightEdge => new(1, 0.5f);
+
+    public static SceneObject Panel(this SceneObject parent, string name, Color color, float radius = Theme.Radius) =>
+        parent.Child(name).Add(new Image { Color = color, Radius = radius }).Owner;
+
+    public static SceneObject Card(this SceneObject parent, string name) => parent.Child(name).AsCard();
+
+    public static SceneObject AsCard(this SceneObject node) => node.Add(new Image { Color = Theme.Card, Radius = Theme.Radius, Border = Theme.Outline }).Owner;
+
+    public static SceneObject Column(this SceneObject node, float gap = Theme.Gap, Vector2 padding = default) =>
+        node.Add(new Stack { Gap = gap, Padding = padding }).Owner;
+
+    public static SceneObject Row(this SceneObject node, float gap = Theme.Gap, Vector2 padding = default) =>
+        node.Add(new Stack { IsRow = true, Gap = gap, Padding = padding }).Owner;
+
+    public static Text Label(this SceneObject parent, string name, string text = "", float size = Theme.BodySize, Color? color = null, bool bold = false) =>
+        parent.Child(name).Add(new Text { Value = text, FontSize = size, Color = color ?? Theme.Ink, HeadingColor = Theme.Navy, Bold = bold });
+
+    public static Text Centred(this Text text)
+    {
+        text.Alignment = Centre;
+        return text;
+    }
+
+    /// <summary>An icon, centred in its parent unless that is a stack.</summary>
+    public static Icon Glyph(this SceneObject parent, string path, Color color, float size = Theme.IconSize, string name = "Icon") =>
+        parent.Child(name).Pin(Centre, new(size)).Add(new Icon { Path = path, Color = color });
+
+    public static Button OnClick(this SceneObject node, Action? click)
+    {
+        var button = node.Add(new Button());
+        button.Clicked += click;
+        return button;
+    }
+
+    public static Button IconButton(this SceneObject parent, string name, string icon, Action? click, Color fill = default, Color? ink = null)
+    {
+        var button = parent.Panel(name, fill).Sized(Theme.TouchSize, Theme.TouchSize);
+        button.Glyph(icon, ink ?? Color.White);
+        return button.OnClick(click);
+    }
+
+    /// <summary>A filled button with a white caption, and an icon before it if one is given.</summary>
+    public static Button TextButton(this SceneObject parent, string name, string caption, Action? click, string? icon = null, Color? fill = null)
+    {
+        var button = parent.Panel(name, fill ?? Theme.Navy).Sized(height: Theme.TouchSize).Row(Theme.Gap / 2, new(Theme.Gap, 4));
+        if (icon is not null)
+        {
+            button.Glyph(icon, Color.White, 52);
+        }
+
+        button.Label("Text", caption, 36, Color.White, bold: true).Centred();
+        return button.OnClick(click);
+    }
+
+    /// <summary>One of several buttons, of which <see cref="MarkChosen"/> can mark one.</summary>
+    public static Button Choice(this SceneObject parent, string caption, Action choose, float size = 36)
+    {
+        var button = parent.Card("Choice").Sized(height: Theme.TouchSize);
+        button.Label("Text", caption, size, Theme.Navy, bold: true).Centred().Owner.Fill(8, 4, 8, 4);
+        return button.OnClick(choose);
+    }
+
+    public static void MarkChosen(this Button choice, bool chosen)
+    {
+        choice.Owner.Require<Image>().Color = chosen ? Theme.Navy : Theme.Card;
+        choice.Owner.First<Text>().Color = chosen ? Color.White : Theme.Navy;
+    }
+
+    /// <summary>The words of a description's heading, to caption something else.</summary>
+    public static string Caption(string heading) => heading.Replace("<b>", "").Replace("</b>", "").Trim();
+
+    public static SceneObject Canvas(this Scene scene)
+    {
+        scene.Background = Theme.BesidePage;
+        return scene.Root.Panel("Canvas", Theme.Page, radius: 0);
+    }
+
+    /// <summary>A page under a top bar with a back arrow and a title.</summary>
+    public static SceneObject Page(this Scene scene, out Text title, Action back, string name = "Page")
+    {
+        var canvas = scene.Canvas();
+        var bar = canvas.Panel("Bar", Theme.Navy, radius: 0).Top(Theme.BarHeight).Row(padding: new(Theme.Gap, 8));
+        bar.IconButton("Back", Icons.Back, back).AnswersBackKey = true;
+        title = bar.Label("Title", size: Theme.TitleSize, color: Color.White, bold: true);
+        return canvas.Child(name).Fill(top: Theme.BarHeight);
+    }
+
+    /// <summary>Makes the object scroll over a content that lies below it.</summary>
+    public static ScrollView Scrolls(this SceneObject node, SceneObject content) => node.Add(new ScrollView { Content = content, IndicatorColor = Theme.Indicator });
+
+    /// <summary>A scrolling column that fills its parent; returns the column.</summary>
+    public static SceneObject ScrollList(this SceneObject parent, string name, float margin = Theme.Margin, float gap = Theme.Gap)
+    {
+        var view = parent.Child(name);
+        return view.Scrolls(view.Child("Content").Column(gap, new(margin))).Content!;
+    }
+
+    /// <summary>A card in which a long text scrolls; returns the text.</summary>
+    public static Text ScrollText(this SceneObject parent, string name, string textName)
+    {
+        var view = parent.Card(name);
+        var text = view.Label(textName);
+        view.Scrolls(text.Owner.Fill(left: 40, top: 36, right: 44));
+        return text;
+    }
+}

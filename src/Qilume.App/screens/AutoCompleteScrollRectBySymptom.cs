@@ -1,0 +1,13 @@
+namespace Qilume.App;
+
+/// <summary>The search through the descriptions, as they are displayed. Case does not count; accents do.</summary>
+public class AutoCompleteScrollRectBySymptom : PointSearch<ListPointAcu>
+{
+    protected override ListPointAcu KeyOf(ListPointAcu point) => point;
+
+    protected override string SearchedText(ListPointAcu point) => point.descriptionlocalisation;
+
+    protected override string Fold(string text) => DisplayText.Of(text).ToLowerInvariant().Replace('’', '\'');
+
+    protected override void OpenPointPage() => Host.LoadScene(SceneNames.PointFromSymptom);
+}

@@ -1,0 +1,173 @@
+using System.Globalization;
+
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Qilume.Tests;
+
+/// <summary>The app on a host with no window, used as a person would. A logged exception fails the test.</summary>
+public sealed class TestApp : IPlatform, IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private static readonly Dictionary<System.Reflection.FieldInfo, object?> Defaults =
+        typeof(DataPersistance).GetFields().ToDictionary(field => field, field => field.GetValue(null));
+
+    private readonly Dictionary<string, Action<Scene>> scenes = SceneList.All();
+    private string? exception;
+
+    private TestApp()
+    {
+        Host = QilumeApp.Start(this, scenes);
+        Renderer = new(Host);
+        Host.Log.Written += (level, line) =>
+        {
+            Log.Add(line);
+            exception ??= level == LogLevel.Exception ? line : null;
+        };
+    }
+
+    public static string Artifacts { get; } = Path.Combine(FindRoot(new(AppContext.BaseDirectory)), "artifacts");
+
+    public Host Host { get; }
+
+    public Renderer Renderer { get; }
+
+    public Scene Scene => Host.Scene;
+
+    public List<string> Log { get; } = [];
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public string Clipboard { get; set; } = "";
+
+    public string PicturesFolder { get; set; } = Path.Combine(Artifacts, "user-pictures");
+
+    public IEnumerable<Text> Texts => Scene.Root.All<Text>().Where(text => text.Owner.IsActive);
+
+    /// <summary>A new run of the app, on its home menu.</summary>
+    public static TestApp Start(string language = "EN", IArSession? ar = null)
+    {
+        ResetSharedState(language);
+        var app = new TestApp();
+        app.Host.Ar = ar ?? app.Host.Ar;
+        app.Frames(2);
+        return app;
+    }
+
+    public static void ResetSharedState(string language = "")
+    {
+        foreach (var (field, value) in Defaults)
+        {
+            field.SetValue(null, value is List<ListPointAcu> ? new List<ListPointAcu>() : value);
+        }
+
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        DataPersistance.language = language;
+        Lang.currentLang = null;
+    }
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    /// <summary>Loads a scene of the app, or one built on the spot.</summary>
+    public void Load(string name, Action<Scene>? build = null)
+    {
+        if (build is not null)
+        {
+            scenes[name] = build;
+        }
+
+        Host.LoadScene(name);
+        Frames(1);
+    }
+
+    public void Frames(int count, float seconds = FrameSeconds)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Host.Update(seconds);
+        }
+
+        var logged = exception;
+        exception = null;
+        Assert.True(logged is null, logged);
+    }
+
+    public void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+
+    public void Resize(int width, int height)
+    {
+        Host.Screen.WindowSize = new(width, height);
+        Frames(2);
+    }
+
+    public T Find<T>() => Scene.Root.All<T>().First();
+
+    /// <summary>The topmost active object with this name, or else with a text that contains it.</summary>
+    public SceneObject Widget(string nameOrText) =>
+        Scene.Root.Tree().LastOrDefault(node => node.Name == nameOrText && node.IsActive)
+        ?? Texts.LastOrDefault(text => text.Value == nameOrText)?.Owner
+        ?? Texts.FirstOrDefault(text => text.Value.Contains(nameOrText, StringComparison.Ordinal))?.Owner
+        ?? throw new InvalidOperationException($"'{nameOrText}' is not shown in {Scene.Name}.");
+
+    /// <summary>Scrolls the widget into view by the wheel, then taps its middle.</summary>
+    public void Tap(string nameOrText)
+    {
+        var widget = Widget(nameOrText);
+        for (var around = widget.Parent; around is not null; around = around.Parent)
+        {
+            if (around.Get<ScrollView>() is { } view && !around.Rect.Bounds.Contains(widget.Rect.Bounds.Centre))
+            {
+                Host.Input.Wheel(around.Rect.Bounds.Centre, (widget.Rect.Bounds.Centre.Y - around.Rect.Bounds.Centre.Y) / view.Sensitivity);
+                Frames(1);
+            }
+        }
+
+        Tap(widget.Rect.Bounds.Centre);
+    }
+
+    public void Tap(Vector2 point) => Drag(point, point);
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Host.Input.TouchDown(0, from);
+        Host.Input.TouchMove(0, to);
+        Host.Input.TouchUp(0, to);
+        Frames(3);
+    }
+
+    public void Type(string text)
+    {
+        Host.Input.Type(text);
+        Frames(1);
+    }
+
+    public void Press(Key key, bool shift = false)
+    {
+        Host.Input.KeyDown(key, shift);
+        Host.Input.KeyUp(key);
+        Frames(3);
+    }
+
+    public bool Shows(string text) => Texts.Any(label => label.Value.Contains(text, StringComparison.Ordinal));
+
+    public void AssertShows(string text) => Assert.True(Shows(text), $"'{text}' is not shown in {Scene.Name}.");
+
+    /// <summary>Leaves a picture under artifacts/screens, and fails if a text spills over its rectangle.</summary>
+    public void Snapshot(string name)
+    {
+        using (var file = File.Create(Path.Combine(Directory.CreateDirectory(Path.Combine(Artifacts, "screens")).FullName, name + ".png")))
+        {
+            Renderer.WritePng(file);
+        }
+
+        Assert.Empty(Texts.Where(text => text.Overflows).Select(text => $"{name}: {text.Value}"));
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Renderer.Dispose();
+    }
+
+    private static string FindRoot(DirectoryInfo folder) => File.Exists(Path.Combine(folder.FullName, "Qilume.slnx")) ? folder.FullName : FindRoot(folder.Parent!);
+}
