@@ -16,5 +16,7 @@ public static class SceneList
         [SceneNames.PointFromName] = PointScene.FromStoredScene,
         [SceneNames.PointFromList] = PointScene.FromStoredScene,
         [SceneNames.PointFromSymptom] = PointScene.FromSymptomSearch,
+        [SceneNames.BodyAr] = BodyArScene.Build,
+        [SceneNames.FaceAr] = FaceArScene.Build,
     };
 }

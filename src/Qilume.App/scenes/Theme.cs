@@ -14,6 +14,8 @@ public static class Theme
     public const float BodySize = 40;
     public const float CaptionSize = 32;
 
+    public const uint PracticeBackdrop = 0xDCE4EC;
+
     public static readonly Color Navy = Color.Hex(0x12304A);
     public static readonly Color Accent = Color.Hex(0x39A9E6);
     public static readonly Color AccentWash = Color.Hex(0xE4F3FC);
@@ -28,6 +30,8 @@ public static class Theme
     public static readonly Color PointDot = Color.Hex(0xE5484D);
     public static readonly Color Veil = Color.Hex(0x0B1C2C, 0.55f);
     public static readonly Color DarkPanel = Color.Hex(0x0B1C2C, 0.8f);
+    public static readonly Color Badge = Color.Hex(0xFFC857);
+    public static readonly Color MarkerLine = Color.Hex(0x1B7FC0);
     public static readonly Color Toast = Color.Hex(0x1F2933, 0.96f);
 
     public static readonly Material[] Materials =

@@ -5,6 +5,7 @@ namespace Qilume.Engine;
 internal sealed class UiPainter(Host host) : IDisposable
 {
     private const float BorderWidth = 2;
+    private const float HaloPerStroke = 1.5f;
     private const float CaretWidth = 4;
     private const float IndicatorWidth = 8;
     private const float IndicatorInset = 20;
@@ -156,12 +157,21 @@ internal sealed class UiPainter(Host host) : IDisposable
         }
 
         var side = MathF.Min(box.Width, box.Height);
-        (stroke.Color, stroke.StrokeWidth) = ((icon.Color with { A = icon.Color.A * icon.Opacity }).Skia, Icon.StrokeWidth);
         canvas.Save();
-        canvas.Translate(box.MidX - (side / 2), box.MidY - (side / 2));
+        canvas.Translate(box.MidX - (side / 2) + icon.Offset.X, box.MidY - (side / 2) - icon.Offset.Y);
         canvas.Scale(side / Icon.Grid);
-        canvas.DrawPath(path, stroke);
+        Trace(icon.Halo, Icon.StrokeWidth * HaloPerStroke);
+        Trace(icon.Color, Icon.StrokeWidth);
         canvas.Restore();
+
+        void Trace(Color color, float width)
+        {
+            if (color.A > 0)
+            {
+                (stroke.Color, stroke.StrokeWidth) = ((color with { A = color.A * icon.Opacity }).Skia, width);
+                canvas.DrawPath(path, stroke);
+            }
+        }
     }
 
     private void DrawField(SKCanvas canvas, InputField field)

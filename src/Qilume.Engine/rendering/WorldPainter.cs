@@ -2,11 +2,143 @@ using SkiaSharp;
 
 namespace Qilume.Engine;
 
+/// <summary>Draws a camera's picture and, over it, the lines, pictures, spheres and labels that the camera sees.</summary>
 internal sealed class WorldPainter : IDisposable
 {
-    private readonly SKPaint paint = new() { IsAntialias = true };
+    private const float RimWidth = 2.5f;
+    private const float ThinnestLine = 2;
+    private const uint LargestTexture = 1024;
 
-    public void Draw(SKCanvas canvas, Camera camera, SpriteCache sprites) => _ = (canvas, camera, sprites, paint);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Color DarkRim = Color.Hex(0x0B1C2C);
 
-    public void Dispose() => paint.Dispose();
+    private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+    private readonly PicturePainter picture = new();
+    private readonly LabelPainter labels = new();
+    private readonly List<Component> shown = [];
+    private Projection projection;
+
+    public void Draw(SKCanvas canvas, Camera camera, SpriteCache sprites)
+    {
+        picture.Draw(canvas, camera);
+        if (!camera.SeesWorld)
+        {
+            return;
+        }
+
+        projection = Projection.OnCanvas(camera);
+        Collect(camera.Scene.Root);
+        foreach (var component in shown)
+        {
+            if (component is LineRenderer line)
+            {
+                DrawLine(canvas, line);
+            }
+        }
+
+        foreach (var component in shown)
+        {
+            DrawObject(canvas, component, sprites);
+        }
+
+        labels.Draw(canvas, projection, camera.Host.Screen.Size);
+        shown.Clear();
+    }
+
+    public void Dispose()
+    {
+        fill.Dispose();
+        stroke.Dispose();
+        picture.Dispose();
+        labels.Dispose();
+    }
+
+    private void Collect(SceneObject node)
+    {
+        if (node is { ActiveSelf: true, IsDestroyed: false })
+        {
+            shown.AddRange(node.Components);
+            foreach (var child in node.ChildList)
+            {
+                Collect(child);
+            }
+        }
+    }
+
+    private void DrawObject(SKCanvas canvas, Component component, SpriteCache sprites)
+    {
+        switch (component)
+        {
+            case MeshRenderer { Enabled: true, Material.Texture: { } texture }:
+                DrawQuad(canvas, component.Owner.Transform, texture, 1, sprites);
+                break;
+            case MeshRenderer { Enabled: true, Material.Color: { A: > 0 } color }:
+                DrawSphere(canvas, component.Owner.Transform, color);
+                break;
+            case SpriteRenderer { Enabled: true, Sprite: { } sprite }:
+                DrawQuad(canvas, component.Owner.Transform, sprite, 1 / sprite.Aspect, sprites);
+                break;
+            case TextMesh { Enabled: true, Text.Length: > 0 } label:
+                labels.Add(label);
+                break;
+        }
+    }
+
+    private void DrawLine(SKCanvas canvas, LineRenderer line)
+    {
+        var width = (line.StartWidth + line.EndWidth) / 2;
+        stroke.Color = line.Color.Skia;
+        for (var i = 1; width > 0 && i < line.Positions.Count; i++)
+        {
+            var (start, end) = (InWorld(i - 1), InWorld(i));
+            if (projection.TryPoint(start, out var from) && projection.TryPoint(end, out var to))
+            {
+                stroke.StrokeWidth = MathF.Max(ThinnestLine, width * projection.PixelsPerMetre((start + end) / 2));
+                canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
+            }
+        }
+
+        Vector3 InWorld(int index) => line.IsLocal ? line.Owner.Transform.ToWorld(line.Positions[index]) : line.Positions[index];
+    }
+
+    private void DrawSphere(SKCanvas canvas, Transform place, Color color)
+    {
+        var half = place.WorldScale / 2;
+        var (radii, radians) = projection.Ellipse(place.Position, place.Right * half.X, place.Up * half.Y, place.Forward * half.Z);
+        if (!projection.TryPoint(place.Position, out var centre) || radii.X is not > 0)
+        {
+            return;
+        }
+
+        fill.Color = color.Skia;
+        (stroke.Color, stroke.StrokeWidth) = ((DarkRim with { A = color.A }).Skia, RimWidth);
+        canvas.Save();
+        canvas.Translate(centre.X, centre.Y);
+        canvas.RotateRadians(radians);
+        canvas.DrawOval(0, 0, radii.X, radii.Y, fill);
+        canvas.DrawOval(0, 0, radii.X, radii.Y, stroke);
+        canvas.Restore();
+        labels.Avoid(centre, radii.X + RimWidth);
+    }
+
+    private void DrawQuad(SKCanvas canvas, Transform place, Sprite sprite, float height, SpriteCache sprites)
+    {
+        var (across, down) = (place.Right * place.WorldScale.X, -place.Up * place.WorldScale.Y * height);
+        var width = across.Length() * projection.PixelsPerMetre(place.Position);
+        if (!projection.TryPoint(place.Position, out var centre) || width is not > 0)
+        {
+            return;
+        }
+
+        // Powers of two, so that a moving camera does not have it rasterised on every frame.
+        var pixels = Math.Clamp(width * place.Owner.Scene.Host.Screen.Scale, 1, LargestTexture);
+        var image = sprites.Get(sprite, BitOperations.RoundUpToPowerOf2((uint)pixels));
+        fill.Color = SKColors.White;
+        canvas.Save();
+        canvas.Concat(projection.Plane(place.Position - ((across + down) / 2), across / image.Width, down / image.Height));
+        canvas.DrawImage(image, 0, 0, Smooth, fill);
+        canvas.Restore();
+        labels.Avoid(centre, width / 2);
+    }
 }

@@ -16,6 +16,12 @@ public sealed class Icon : Component
 
     public float Opacity { get; set => Set(ref field, value); } = 1;
 
+    /// <summary>An outline that sets it off from whatever lies behind.</summary>
+    public Color Halo { get; init; }
+
+    /// <summary>Moves the drawing out of its rectangle, with no new layout.</summary>
+    public Vector2 Offset { get; set => Set(ref field, value); }
+
     public void FadeTo(float opacity, float seconds)
     {
         fade?.Stop();

@@ -1,0 +1,4 @@
+namespace Qilume.App;
+
+/// <summary>A component with no behaviour.</summary>
+public sealed class NewBehaviourScript : Component;

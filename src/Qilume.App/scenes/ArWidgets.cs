@@ -1,0 +1,115 @@
+namespace Qilume.App;
+
+/// <summary>The dark panels that both AR scenes lay over the camera's picture: at its ends in portrait, at its sides in landscape.</summary>
+public static class ArWidgets
+{
+    public const float Edge = Theme.Gap;
+    public const float SideWidth = 460;
+
+    /// <summary>From the top or the bottom of the screen to what lies beyond one row of buttons.</summary>
+    public const float PastButtons = Edge + Theme.TouchSize + Gap;
+
+    public const float Gap = 16;
+
+    private const float MenuWidth = 2 * Theme.TouchSize;
+    private const float BadgeSize = 72;
+
+    public static Vector2 TopLeft => Vector2.UnitY;
+
+    public static Vector2 BottomRight => Vector2.UnitX;
+
+    public static SceneObject WhenTurned(this SceneObject node, Action<SceneObject> portrait, Action<SceneObject> landscape) =>
+        node.Add(new Responsive(isLandscape => (isLandscape ? landscape : portrait)(node))).Owner;
+
+    /// <summary>The column at the left of a landscape screen, below the header.</summary>
+    public static SceneObject LeftSide(this SceneObject node) =>
+        node.Place(Vector2.Zero, TopLeft, new(Edge), new(Edge + SideWidth, -PastButtons));
+
+    /// <summary>The quit button and the line that names the searched point; returns that line.</summary>
+    public static Text ArHeader(this SceneObject canvas, out Button quit)
+    {
+        var header = canvas.Panel("Header", Theme.DarkPanel).Row(0, new(4, 0)).WhenTurned(
+            portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Gap, -Edge)),
+            landscape: node => node.Pin(TopLeft, new(SideWidth, Theme.TouchSize), new(Edge, -Edge)));
+        quit = header.IconButton("Quit", Icons.Home, null);
+        var line = header.Child("Line").Label("SearchText", size: Theme.CaptionSize, color: Color.White, bold: true);
+        line.Owner.Fill(right: Gap);
+        return line;
+    }
+
+    /// <summary>The information and settings buttons, which no dialog covers.</summary>
+    public static void ArMenu(this SceneObject canvas, Action information, Action settings)
+    {
+        var menu = canvas.Panel("Menu", Theme.DarkPanel).Pin(Vector2.One, new(MenuWidth, Theme.TouchSize), new(-Edge)).Row(0);
+        menu.IconButton("Information", Icons.Information, information);
+        menu.IconButton("Settings", Icons.Settings, settings);
+    }
+
+    /// <summary>A panel as tall as its text; returns the text.</summary>
+    public static Text ArInstruction(this SceneObject canvas)
+    {
+        var panel = canvas.Panel("Instruction", Theme.DarkPanel).Column(padding: new(32, 18)).FitHeight(towards: 1).WhenTurned(
+            portrait: node => node.Fill(Edge, PastButtons, Edge),
+            landscape: node => node.LeftSide());
+        return panel.Label("Text", size: Theme.CaptionSize, color: Color.White);
+    }
+
+    /// <summary>Where a scene's own buttons go: a row along the bottom, or a column at the lower right.</summary>
+    public static SceneObject ArTools(this SceneObject canvas)
+    {
+        var tools = canvas.Child("LayoutVerticalPanel").FitHeight(towards: 0);
+        var stack = tools.Add(new Stack { Gap = Gap });
+        tools.Add(new Responsive(landscape =>
+        {
+            stack.IsRow = !landscape;
+            tools.Place(landscape ? BottomRight : Vector2.Zero, Vector2.One, new(landscape ? -Edge - SideWidth : Edge, Edge), new(-Edge));
+        }));
+        return tools;
+    }
+
+    /// <summary>A crossed-out camera, shown when the picture is a drawing.</summary>
+    public static void PracticeBadge(this SceneObject canvas)
+    {
+        if (!canvas.Scene.Host.Ar.IsCamera)
+        {
+            var badge = canvas.Child("PracticeBadge").WhenTurned(
+                portrait: node => node.Pin(BottomRight, new(BadgeSize), new(-Edge, PastButtons)),
+                landscape: node => node.Pin(Vector2.One, new(BadgeSize), new(-Edge, -PastButtons)));
+            badge.Add(new Image { Color = Theme.Badge, Radius = BadgeSize / 2, BlocksTouches = false });
+            badge.Glyph(Icons.NoCamera, Theme.Navy, 48);
+        }
+    }
+
+    /// <summary>The guide to finding a surface: a circling hand, a snack bar and a help window.</summary>
+    public static (Text Title, Text Content) SurfaceGuide(this SceneObject canvas)
+    {
+        var hand = canvas.Child("Hand").Pin(Widgets.Centre, new(240))
+            .Add(new Icon { Path = Icons.HandWithPhone, Halo = Theme.DarkPanel, Enabled = false });
+        hand.Owner.Add(new CirclingIcon());
+
+        var bar = canvas.Panel("SnackBar", Theme.Toast).Row(Gap, new(32, 18)).FitHeight(towards: 0).WhenTurned(
+            portrait: node => node.Fill(Edge, 0, Edge + BadgeSize + Gap, PastButtons),
+            landscape: node => node.LeftSide());
+        var hint = bar.Label("Text", size: Theme.CaptionSize, color: Color.White);
+        var open = bar.IconButton("OpenHelp", Icons.Help, null, Theme.Accent).Owner;
+
+        var window = canvas.Card("MoreHelpWindow").Pin(Widgets.Centre, new(900, 1000)).FitHeight(towards: 0.5f).Column(padding: new(Theme.Margin));
+        var texts = (window.Label("Title", size: 48, color: Theme.Navy, bold: true), window.Label("Content", size: 34));
+        var gotIt = window.ConfirmButton("GotIt").Sized(height: Theme.TouchSize).Require<Button>();
+
+        Array.ForEach([bar, open, window], node => node.SetActive(false));
+        canvas.Scene.Add(new SurfaceSearchGuide
+        {
+            HandAnimation = hand,
+            SnackBar = bar,
+            SnackBarText = hint,
+            OpenButton = open,
+            MoreHelpWindow = window,
+            GotItButton = gotIt,
+        });
+        return texts;
+    }
+
+    public static SceneObject ConfirmButton(this SceneObject parent, string name = "OkButton") =>
+        parent.IconButton(name, Icons.Check, null, Theme.Navy).Owner.Sized();
+}

@@ -1,0 +1,132 @@
+namespace Qilume.App;
+
+/// <summary>The scene in which two markers, tapped onto the body, lay out the points of the back or the torso.</summary>
+public static class BodyArScene
+{
+    private const float MarkerScale = 0.0048f;
+    private const float MarkerWidth = 4.4f;
+    private const float ListWidth = 340;
+
+    private static readonly Sprite MarkerRing = new("marker", new(-12, -12, 24, 24), Drawing.FromSvg(() => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-12 -12 24 24">
+          <circle r="9" fill="none" stroke="#FFFFFF" stroke-width="5"/>
+          <circle r="9" fill="none" stroke="#12304A" stroke-width="2.6"/>
+          <circle r="2.6" fill="#12304A"/>
+        </svg>
+        """));
+
+    public static void Build(Scene scene)
+    {
+        var camera = scene.Add(new ArCamera(new(ArMode.Surface, PracticeFigures.OfBody(DataPersistance.BodyPartsSelected))));
+        var canvas = scene.Create("Canvas");
+        canvas.PracticeBadge();
+        var instruction = canvas.ArInstruction();
+
+        var tools = canvas.ArTools();
+        var display = tools.TextButton("DisplayPoints", "", null, Icons.List, Theme.DarkPanel);
+        var replace = tools.TextButton("ReplacePoints", "", null, Icons.Refresh, Theme.DarkPanel);
+        var removeLower = tools.IconButton("ResetTarget2", Icons.RemoveMarker, null, Theme.DarkPanel);
+        removeLower.Owner.Rect.Pivot = Widgets.RightEdge;
+        var list = PointList(canvas, out var listHint);
+
+        scene.Add(new MarkerPlacementManipulator { TargetPrefab = Marker(scene), FirstPersonCamera = camera, BackGroundPanel = display.Owner });
+        var controller = scene.Add(new TrackableListarcore
+        {
+            SearchingForPlaneUI = canvas.Child("SearchingForPlaneUI"),
+            ResetTarget2 = removeLower.Owner,
+            BackGroundPanel = display.Owner,
+            Text_WatchTarget_Panel = instruction.Owner.Parent!,
+            Text_Tuto_Display_Points_Button = instruction,
+            searchTextDisplay = canvas.ArHeader(out var quit),
+            LayoutVerticalPanel = tools,
+            DialogPanel = list,
+            itemtemplate = PointRow(scene),
+            content = list.Child("List").Flexible().ScrollList("Points", margin: 0, gap: 8),
+            dialogPlacementTargetImages = [.. MarkerPictures.All],
+        });
+        controller.Owner.Add(new LineRenderer(Vector3.Zero, Vector3.Zero) { Color = Theme.MarkerLine });
+
+        canvas.ArMenu(controller.DialogInformation, controller.DialogOptionsFunc);
+        quit.Clicked += controller.QuitScene;
+        replace.Clicked += controller.Reinitialize;
+        removeLower.Clicked += controller.DestroyTarget2;
+        display.Clicked += controller.addPointsToScrollView;
+        display.Clicked += () => list.SetActive(!list.ActiveSelf);
+
+        // The instruction comes back where the list lies.
+        replace.Clicked += () => list.SetActive(false);
+        removeLower.Clicked += () => list.SetActive(false);
+
+        AddDialogsAndTexts(canvas, replace.Owner.First<Text>(), display.Owner.First<Text>(), listHint);
+    }
+
+    private static SceneObject Marker(Scene scene)
+    {
+        var marker = scene.Template("Target");
+        marker.Transform.LocalScale = new(MarkerScale);
+        var ring = marker.Child("Ring").Add(new SpriteRenderer { Sprite = MarkerRing }).Owner.Transform;
+        (ring.LocalRotation, ring.LocalScale) = (Geometry.Euler(90, 0, 0), new(MarkerWidth));
+        return marker;
+    }
+
+    // At the left, since every point lies on the markers' line or to the right of it.
+    private static SceneObject PointList(SceneObject canvas, out Text hint)
+    {
+        var list = canvas.Panel("DialogPanel", Theme.DarkPanel).Column(ArWidgets.Gap, new(ArWidgets.Gap)).WhenTurned(
+            portrait: node => node.Place(Vector2.Zero, new(0, 0.78f), new(ArWidgets.Edge, ArWidgets.PastButtons), new(ArWidgets.Edge + ListWidth, 0)),
+            landscape: node => node.LeftSide());
+        hint = list.Label("Hint", size: 26, color: Theme.InkOnNavy);
+        list.SetActive(false);
+        return list;
+    }
+
+    private static SceneObject PointRow(Scene scene)
+    {
+        var row = scene.Template("Point").Sized(height: Theme.TouchSize);
+        row.Add(new Image { Color = Theme.Navy, Radius = ArWidgets.Gap });
+        row.OnClick(null);
+        row.Label("Text", size: 34, color: Color.White, bold: true).Owner.Top(52, 6, Theme.Gap);
+        row.Label("TextPiyin", size: 28, color: Theme.InkOnNavy).Owner.Bottom(46, 8, Theme.Gap);
+        var french = row.Label("TextEurope", size: 28, color: Theme.InkOnNavy);
+        french.Alignment = Widgets.RightEdge;
+        french.Owner.Top(52, 6, Theme.Gap);
+        return row;
+    }
+
+    private static void AddDialogsAndTexts(SceneObject canvas, Text replace, Text display, Text listHint)
+    {
+        var scene = canvas.Scene;
+        var help = canvas.SurfaceGuide();
+        var (tall, wide) = (new PlacementDialogView(scene, landscape: false), new PlacementDialogView(scene, landscape: true));
+        var (portrait, landscape) = (new SettingsDialogView(scene, landscape: false), new SettingsDialogView(scene, landscape: true));
+        scene.Add(new acu_recherche_augmentedrealityFrameInterface
+        {
+            Text_Refresh_Button = replace,
+            Text_Button_DisplayPoints = display,
+            Text_WatchTarget_DisplayPoints = listHint,
+            Text_ContentTitle = help.Title,
+            Text_ContentText = help.Content,
+            TitleDialogPlacementPoint = tall.Title,
+            Button_PlacementPoint_Portrait = tall.PlacementTab,
+            Button_PointInformation_Portrait = tall.InformationTab,
+            TitleCanvasDialog_PlacementPoint_Portrait = tall.PlacementTitle,
+            TitleCanvasDialog_PointInformation_Portrait = tall.InformationTitle,
+            Button_PlacementPoint_Landscape = wide.PlacementTab,
+            Button_PointInformation_Landscape = wide.InformationTab,
+            TitleCanvasDialog_PlacementPoint_Landscape = wide.PlacementTitle,
+            TitleCanvasDialog_PointInformation_Landscape = wide.InformationTitle,
+            dialogSettings_Title_Portrait = portrait.Title,
+            dialogSettings_SubTitle_Portrait = portrait.SubTitle,
+            dialogSettings_PyingText_Portrait = portrait.Pinyin,
+            dialogSettings_InternationalText_Portrait = portrait.International,
+            dialogSettings_EastText_Portrait = portrait.European,
+            dialogSettings_ShowOnlySearchPoint_Portrait = portrait.ShowOnly,
+            dialogSettings_Title_Landscape = landscape.Title,
+            dialogSettings_SubTitle_Landscape = landscape.SubTitle,
+            dialogSettings_PyingText_Landscape = landscape.Pinyin,
+            dialogSettings_InternationalText_Landscape = landscape.International,
+            dialogSettings_EastText_Landscape = landscape.European,
+            dialogSettings_ShowOnlySearchPoint_Landscape = landscape.ShowOnly,
+        });
+    }
+}

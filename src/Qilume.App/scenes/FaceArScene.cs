@@ -1,0 +1,103 @@
+namespace Qilume.App;
+
+/// <summary>The scene that shows the points of the face, and their meridian, on a tracked face.</summary>
+public static class FaceArScene
+{
+    private const float PointDiameter = 0.0046f;
+    private const float LineWidth = 0.0011f;
+    private const float LabelScale = 0.0009f;
+
+    /// <summary>The meridian above its last point, on the right of the face drawing.</summary>
+    private static readonly Vector2[] UpTheForehead = [new(50, -90), new(47, -130), new(42, -170), new(37, -210), new(35, -232)];
+
+    public static void Build(Scene scene)
+    {
+        scene.Add(new ArCamera(new(ArMode.Face, PracticeFigures.Face)));
+        var face = scene.Add(new FaceFollower()).Owner;
+        var canvas = scene.Create("Canvas");
+        canvas.PracticeBadge();
+        var hint = canvas.ArInstruction();
+        var tools = canvas.ArTools();
+        var line = tools.TextButton("DisplayLine", Lang.Get.MeridienVessie, null, Icons.Meridian, Theme.DarkPanel);
+
+        var controller = scene.Add(new TrackableAugmentedFaces
+        {
+            FaceLine = LineSet(face),
+            FacePyin = PointSet(face, "FacePyin", point => point.pinyin),
+            FaceEuro = PointSet(face, "FaceEuro", point => point.CodeFR),
+            FaceInter = PointSet(face, "FaceInter", point => point.CodeInternational),
+            BackGroundPanel = line.Owner,
+            LayoutVerticalPanel = tools,
+            Text_WatchTarget_Panel = hint.Owner.Parent!,
+            Text_Tuto_Display_Points_Button = hint,
+            searchTextDisplay = canvas.ArHeader(out var quit),
+            dialogPlacementTargetImages = [.. MarkerPictures.All],
+        });
+
+        canvas.ArMenu(controller.DialogInformation, controller.DialogOptionsFunc);
+        quit.Clicked += controller.QuitScene;
+        line.Clicked += controller.ClickButtonDisplayLine;
+        AddDialogsAndTexts(scene);
+    }
+
+    private static IEnumerable<FigurePoint> Points => FigurePoints.All.Where(point => point.Figure == Figure.Face);
+
+    private static int[] Sides => [-1, 1];
+
+    private static Vector3 OnFace(Vector2 drawn, int side) => new Vector3(drawn.X * side, -drawn.Y, 0) * PracticeFigures.FaceMetresPerUnit;
+
+    private static SceneObject PointSet(SceneObject face, string name, Func<ListPointAcu, string> code)
+    {
+        var set = face.Child(name);
+        foreach (var (point, side) in Points.SelectMany(_ => Sides, (point, side) => (point, side)))
+        {
+            var record = Catalogue.Shared().Find(record => record.CodeInternational == point.Code);
+            var sphere = set.Child(point.Code).Add(new MeshRenderer { Material = set.Scene.Host.Assets.Material("Blue") }).Owner.Transform;
+            var label = set.Child("Label").Add(new TextMesh { Text = record is null ? point.Code : code(record) }).Owner.Transform;
+            sphere.LocalPosition = label.LocalPosition = OnFace(point.Position, side);
+            (sphere.LocalScale, label.LocalScale) = (new(PointDiameter), new(LabelScale));
+        }
+
+        set.SetActive(false);
+        return set;
+    }
+
+    private static SceneObject LineSet(SceneObject face)
+    {
+        var set = face.Child("FaceLine");
+        foreach (var side in Sides)
+        {
+            var course = Points.Select(point => point.Position).Concat(UpTheForehead).Select(drawn => OnFace(drawn, side));
+            set.Child("Meridian").Add(new LineRenderer([.. course]) { IsLocal = true, Color = Theme.MarkerLine, StartWidth = LineWidth, EndWidth = LineWidth });
+        }
+
+        set.SetActive(false);
+        return set;
+    }
+
+    /// <summary>A face needs no markers, so the placement tab says how to hold the camera.</summary>
+    private static void ExplainAiming(PlacementDialogView dialog) =>
+        (dialog.UpperStep.Picture.Sprite, dialog.UpperStep.Text.Value) = (Figure.Face.Whole, Lang.Get.VisualizeHead);
+
+    private static void AddDialogsAndTexts(Scene scene)
+    {
+        ExplainAiming(new(scene, landscape: false));
+        ExplainAiming(new(scene, landscape: true));
+        var (portrait, landscape) = (new SettingsDialogView(scene, landscape: false), new SettingsDialogView(scene, landscape: true));
+        scene.Add(new acu_recherche_augmentedrealityARface
+        {
+            dialogSettings_Title_Portrait = portrait.Title,
+            dialogSettings_SubTitle_Portrait = portrait.SubTitle,
+            dialogSettings_PyingText_Portrait = portrait.Pinyin,
+            dialogSettings_InternationalText_Portrait = portrait.International,
+            dialogSettings_EastText_Portrait = portrait.European,
+            dialogSettings_ShowOnlySearchPoint_Portrait = portrait.ShowOnly,
+            dialogSettings_Title_Landscape = landscape.Title,
+            dialogSettings_SubTitle_Landscape = landscape.SubTitle,
+            dialogSettings_PyingText_Landscape = landscape.Pinyin,
+            dialogSettings_InternationalText_Landscape = landscape.International,
+            dialogSettings_EastText_Landscape = landscape.European,
+            dialogSettings_ShowOnlySearchPoint_Landscape = landscape.ShowOnly,
+        });
+    }
+}

@@ -1,0 +1,74 @@
+namespace Qilume.App;
+
+/// <summary>Builds the settings dialog of the AR scenes for one orientation, hidden, and holds the labels that scene texts fill.</summary>
+public sealed class SettingsDialogView
+{
+    private const float Padding = 40;
+    private const float RowPitch = Theme.TouchSize + ArWidgets.Gap;
+    private const float FirstRow = 190;
+    private const float MarkSize = 52;
+
+    public SettingsDialogView(Scene scene, bool landscape, string showOnlyToggle = "Toggle-ShowOnlySearchPoint")
+    {
+        var choiceRows = landscape ? 1 : 3;
+        var showOnlyTop = FirstRow + (choiceRows * RowPitch) + Theme.Gap;
+        Panel = scene.Create(landscape ? "DialogOptionsLandscape" : "DialogOptions").Panel("PanelOptions", Theme.Page)
+            .Pin(Widgets.Centre, new(landscape ? 940 : 900, showOnlyTop + (2 * RowPitch) + Theme.Gap + Theme.Gap));
+        Panel.SetActive(false);
+
+        Title = Panel.Label("Title", size: 48, color: Theme.Navy, bold: true);
+        Title.Owner.Top(80, Theme.Gap, Padding);
+        SubTitle = Panel.Label("SubTitle", size: Theme.CaptionSize, color: Theme.SecondaryInk, bold: true);
+        SubTitle.Owner.Top(56, FirstRow - 68, Padding);
+
+        Pinyin = Choice("Toggle-pyin", 0, (0, 0.28f));
+        International = Choice("Toggle-internationalnumber", 1, (0.28f, 0.67f));
+        European = Choice("Toggle-europenumber", 2, (0.67f, 1));
+        ShowOnly = Option(Panel.Card(showOnlyToggle).Top(Theme.TouchSize, showOnlyTop, Padding), isChoice: false);
+        Panel.ConfirmButton().Bottom(Theme.TouchSize, Padding, Padding);
+
+        Text Choice(string name, int row, (float From, float To) column)
+        {
+            var card = Panel.Card(name).Top(Theme.TouchSize, FirstRow + (landscape ? 0 : row * RowPitch), Padding);
+            if (landscape)
+            {
+                card.Place(
+                    new(column.From, 1),
+                    new(column.To, 1),
+                    card.Rect.OffsetMin with { X = float.Lerp(Padding, ArWidgets.Gap - Padding, column.From) },
+                    card.Rect.OffsetMax with { X = float.Lerp(Padding - ArWidgets.Gap, -Padding, column.To) });
+            }
+
+            return Option(card, isChoice: true);
+        }
+    }
+
+    public SceneObject Panel { get; }
+
+    public Text Title { get; }
+
+    public Text SubTitle { get; }
+
+    public Text Pinyin { get; }
+
+    public Text International { get; }
+
+    public Text European { get; }
+
+    public Text ShowOnly { get; }
+
+    private static Text Option(SceneObject card, bool isChoice)
+    {
+        var radius = isChoice ? MarkSize / 2 : 10;
+        var box = card.Child("Box").Pin(Widgets.LeftEdge, new(MarkSize), new(20, 0));
+        box.Add(new Image { Border = Theme.SecondaryInk, Radius = radius });
+        var mark = box.Panel("Mark", Theme.Accent, radius);
+        mark.Glyph(Icons.Check, Color.White, 40);
+        mark.SetActive(false);
+        card.Add(new Toggle { Mark = mark, IsChoice = isChoice });
+
+        var label = card.Label("Label", size: 34);
+        label.Owner.Fill(left: MarkSize + 36, right: 8);
+        return label;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Qilume.Tests;
+
+public class ArControllerTests
+{
+    [Theory]
+    [InlineData("DU 11", ArStatus.Stopped, 15, null)]
+    [InlineData("DU 11", ArStatus.Initializing, 15, null)]
+    [InlineData("DU 11", ArStatus.LostTracking, 15, null)]
+    [InlineData("DU 11", ArStatus.Tracking, Screen.NeverSleep, null)]
+    [InlineData("DU 11", ArStatus.PermissionNotGranted, 15, "Camera permission is needed to run this application.")]
+    [InlineData("UB 1", ArStatus.Error, Screen.SystemSleep, "ARCore encountered a problem connecting.  Please start the app again.")]
+    public void OnlyAnErrorEndsTheAppAfterOneToast(string code, ArStatus status, int sleep, string? toast)
+    {
+        using var app = ArVisit.Open(code, out var session);
+        session.Status = status;
+        app.Wait(0.4f);
+        Assert.Equal((sleep, toast, false), (app.Host.Screen.SleepTimeout, app.Host.Toasts.Current, app.Host.QuitRequested));
+        app.Wait(0.2f);
+        Assert.Equal(toast is not null, app.Host.QuitRequested);
+        app.Wait(2);
+        Assert.Null(app.Host.Toasts.Current);
+        app.Press(Key.Back);
+        Assert.True(app.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void ThePlacementDialogIsHandedOverOnceEachWay()
+    {
+        using var app = ArVisit.Open("LU-1", out _);
+        var controller = app.Find<TrackableListarcore>();
+        var point = ArVisit.Record("LU-1");
+        foreach (var (width, height) in new[] { (960, 540), (540, 960) })
+        {
+            app.Resize(width, height);
+            Assert.Equal((width < height, width > height), (controller.dialogPlacementTargetPanelPortrait!.IsActive, controller.dialogPlacementTargetPanelLandscape!.IsActive));
+            app.AssertShows(Lang.Get.Recherche_dialog_PlacementPosTorseBas);
+            app.Tap("Button_InformationPoint");
+            app.AssertShows(point.descriptionlocalisation);
+            app.AssertShows($"LU-1 ; {point.pinyin} ; {point.CodeFR} is located on : \n{point.MeridienNumber}");
+        }
+
+        app.Tap("Information");
+        Assert.False(app.Shows("is located on"));
+    }
+
+    [Fact]
+    public void BothSettingsDialogsShowTheSharedChoice()
+    {
+        using var app = ArVisit.Marked("DU 11", ArVisit.Upper, ArVisit.Lower);
+        app.Tap("Settings");
+        app.Tap("Toggle-pyin");
+        Assert.Equal([ArVisit.Record("DU 11").pinyin], app.WorldLabels());
+        app.Tap("Toggle-ShowOnlySearchPoint");
+        app.Resize(960, 540);
+        Assert.Equal(["Toggle-pyin"], SwitchedOn());
+        app.Tap("Toggle-europenumber");
+        app.Resize(540, 960);
+        Assert.Equal(["Toggle-europenumber"], SwitchedOn());
+        app.Tap("OkButton");
+        Assert.Empty(SwitchedOn());
+        Assert.Equal(app.BodyPoints().Select(point => point.getPointFromAcuList().CodeFR).Order(), app.WorldLabels());
+
+        IEnumerable<string> SwitchedOn() => app.Scene.Root.All<Toggle>().Where(toggle => toggle.Owner.IsActive && toggle.IsOn).Select(toggle => toggle.Owner.Name);
+    }
+
+    [Fact]
+    public void WithoutAPointOrAnInstructionPairTheSceneStillRuns()
+    {
+        var session = new ScriptedSession();
+        session.AddSurface();
+        using var app = TestApp.Start(ar: session);
+        app.Load(SceneNames.BodyAr);
+        app.Tap("Information");
+        app.Tap("Settings");
+        app.AssertShows(Lang.Get.Recherche_SearchSurface);
+        app.Tap(ArVisit.Upper);
+        app.Tap(ArVisit.Lower);
+        Assert.True(DataPersistance.mIsSecondTargetVisible);
+        Assert.False(DataPersistance.DialogIsShow);
+        Assert.Empty(app.BodyPoints());
+    }
+
+    [Fact]
+    public void TheFaceSetsFollowTheFaceAndTheSettings()
+    {
+        using var app = ArVisit.Open("UB 1", out var session, "FR");
+        var line = app.Find<TrackableAugmentedFaces>().FaceLine;
+        app.AssertShows(Lang.Get.VisualizeHead);
+        Assert.Empty(app.WorldLabels());
+        var face = session.AddFace();
+        app.Frames(2);
+        Assert.Equal(["UB 1", "UB 1", "UB 2", "UB 2"], app.WorldLabels());
+        Assert.True(line.IsActive);
+        app.Tap("DisplayLine");
+        Assert.False(line.IsActive);
+
+        app.Tap("Settings");
+        app.AssertShows(Lang.Get.dialogSettings_SubTitle);
+        app.Tap("Toggle-pyin");
+        Assert.Equal(2, app.WorldLabels().Count(label => label == ArVisit.Record("UB 2").pinyin));
+        app.Tap("OkButton");
+        face.IsTracking = false;
+        app.Tap("Information");
+        Assert.Empty(app.WorldLabels());
+        app.AssertShows(ArVisit.Record("UB 1").descriptionlocalisation);
+        app.Find<TrackableAugmentedFaces>().QuitScene();
+        Assert.False(DataPersistance.DialogIsShow);
+    }
+}

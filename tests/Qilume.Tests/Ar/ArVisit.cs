@@ -1,0 +1,45 @@
+namespace Qilume.Tests;
+
+/// <summary>The steps of a visit to an AR scene.</summary>
+public static class ArVisit
+{
+    public static Vector2 Upper => new(540, 1300);
+
+    public static Vector2 Lower => new(540, 610);
+
+    /// <summary>Starts the app and opens the scene of the point with this international code.</summary>
+    public static TestApp Open(string code, out ScriptedSession session, string language = "EN")
+    {
+        session = new();
+        var app = TestApp.Start(language, session);
+        app.Visit(code);
+        return app;
+    }
+
+    /// <summary>The body scene with its dialog closed and both markers placed.</summary>
+    public static TestApp Marked(string code, Vector2 upper, Vector2 lower)
+    {
+        var app = Open(code, out var session);
+        session.AddSurface();
+        app.Tap("OkButton");
+        app.Tap(upper);
+        app.Tap(lower);
+        return app;
+    }
+
+    public static void Visit(this TestApp app, string code)
+    {
+        Record(code).Choose();
+        app.Load(DataPersistance.SceneToLaunch!);
+        app.Frames(1);
+    }
+
+    public static ListPointAcu Record(string code) => Catalogue.Shared().Single(point => point.CodeInternational == code);
+
+    public static List<ListAcu> BodyPoints(this TestApp app) => app.Find<TrackableListarcore>().createPoints.AcuPointsSecondary;
+
+    public static ListAcu BodyPoint(this TestApp app, string code) => app.BodyPoints().Single(point => point.getPointsNomenclature()[0] == code);
+
+    public static string[] WorldLabels(this TestApp app) =>
+        [.. app.Scene.Root.All<TextMesh>().Where(label => label is { Enabled: true, Owner.IsActive: true, Text: not "" }).Select(label => label.Text).Order()];
+}

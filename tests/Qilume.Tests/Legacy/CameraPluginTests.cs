@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Qilume.Tests;
+
+/// <summary>The camera plugin, used through the bridge.</summary>
+public sealed class CameraPluginTests : IDisposable
+{
+    private const string Toast = "This is a Toast message";
+
+    private readonly TestApp app = TestApp.Start();
+    private readonly DirectoryInfo pictures = Directory.CreateTempSubdirectory();
+
+    public CameraPluginTests() => app.PicturesFolder = pictures.FullName;
+
+    public void Dispose()
+    {
+        app.Dispose();
+        pictures.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void TheSceneStartShowsAToastAndTakesNoPicture()
+    {
+        app.Load("Plugin", scene => scene.Add(new CameraPlugin()));
+        app.Frames(1);
+        Assert.Equal(Toast, app.Host.Toasts.Current);
+        Assert.Empty(pictures.GetFiles());
+    }
+
+    [Fact]
+    public void APictureIsTakenOnceWithoutTheInterfaceAndScreenshotsNeverOverwrite()
+    {
+        app.Load("Plugin", scene =>
+        {
+            var column = scene.Canvas().Column();
+            scene.Background = Color.Red;
+            column.TextButton("Picture", "Picture", scene.Add(new UserInterfaceButtons()).TakePicture);
+            column.TextButton("Screenshot", "Screenshot", VyrAndroidPermission.TakePicture);
+        });
+
+        app.Tap("Picture");
+        app.Tap("Picture");
+        Assert.Equal(Toast, app.Host.Toasts.Current);
+        Assert.Equal(SKColors.Red, Middle(Assert.Single(pictures.GetFiles())));
+
+        app.Tap("Screenshot");
+        app.Tap("Screenshot");
+        Assert.Equal(2, pictures.GetFiles("*.png").Count(file => Middle(file) != SKColors.Red));
+
+        static SKColor Middle(FileInfo file)
+        {
+            using var bitmap = SKBitmap.Decode(file.FullName);
+            return bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(AndroidPermission.CAMERA, true)]
+    [InlineData(AndroidPermission.SEND_SMS, false)]
+    public void TheLatestRequestIsAnsweredOnceOnALaterFrameEvenInAnotherScene(AndroidPermission permission, bool granted)
+    {
+        app.Load("Permissions", scene => scene.Add(new VyrAndroidPermission()));
+        app.Load("Other", _ => { });
+        List<bool> answers = [];
+
+        VyrAndroidPermission.RequestPremission(permission, () => answers.Add(false), () => answers.Add(true));
+        VyrAndroidPermission.RequestPremission(permission, () => answers.Add(true), () => answers.Add(false));
+        Assert.Empty(answers);
+
+        app.Frames(2);
+        Assert.Equal([granted], answers);
+        Assert.Equal(granted, VyrAndroidPermission.IsPermitted(permission));
+    }
+}

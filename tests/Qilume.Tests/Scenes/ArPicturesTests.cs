@@ -1,0 +1,182 @@
+using SkiaSharp;
+
+namespace Qilume.Tests;
+
+/// <summary>Both AR scenes on the practice figure, as the user sees them. The pictures are left under artifacts/screens.</summary>
+public class ArPicturesTests
+{
+    private static readonly (string Name, int Width, int Height)[] Shapes = [("portrait", 540, 960), ("landscape", 960, 540)];
+
+    [Theory]
+    [InlineData("EN", "DU 11", "back", 10)]
+    [InlineData("FR", "Kd-21", "front", 13)]
+    [InlineData("ES", "LU-1", "front", 13)]
+    public void TheBodySceneFitsBothOrientations(string language, string code, string figure, int points)
+    {
+        using var app = Open(language, code);
+        var name = $"ar-{figure}-{language}";
+        Pictures(app, $"{name}-placement");
+        app.Tap("OkButton");
+        app.Wait(1.5f);
+        Pictures(app, $"{name}-instruction");
+
+        TapLandmarks(app);
+        Pictures(app, $"{name}-searched", labels: 1);
+        app.Tap("Settings");
+        app.Tap("Toggle-ShowOnlySearchPoint");
+        app.Tap(language == "FR" ? "Toggle-pyin" : "Toggle-internationalnumber");
+        Pictures(app, $"{name}-settings");
+        app.Tap("Settings");
+        Pictures(app, $"{name}-all", points);
+        app.Tap("DisplayPoints");
+        Pictures(app, $"{name}-list");
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    [InlineData("ES")]
+    public void TheFaceSceneFitsBothOrientations(string language)
+    {
+        using var app = Open(language, "UB 1");
+        Pictures(app, $"ar-face-{language}-hint", labels: 0);
+        app.Wait(1.5f);
+        Pictures(app, $"ar-face-{language}-points", labels: 4);
+        app.Tap("Information");
+        Pictures(app, $"ar-face-{language}-information");
+        app.Tap("Button_PlacementCible");
+        app.Snapshot($"ar-face-{language}-placement-portrait");
+        app.Tap("Information");
+        app.Tap("Settings");
+        Pictures(app, $"ar-face-{language}-settings");
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    [InlineData("ES")]
+    public void TheGuideLeavesTheInstructionClear(string language)
+    {
+        using var app = Open(language, "DU 11");
+        app.Tap("OkButton");
+        app.Wait(1.5f);
+        app.Host.Ar.Surfaces[0].IsTracking = false;
+        app.Wait(4);
+        Pictures(app, $"ar-guide-{language}-hand");
+        app.Wait(5);
+        app.Tap("OpenHelp");
+
+        foreach (var (shape, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Snapshot($"ar-guide-{language}-help-{shape}");
+            var instruction = app.Widget("Instruction").Rect.Bounds;
+            Assert.All(["SnackBar", "MoreHelpWindow", "Hand"], part => Assert.False(app.Widget(part).Rect.Bounds.Overlaps(instruction), part));
+        }
+    }
+
+    [Theory]
+    [InlineData(Nomenclature.International, 540, 960)]
+    [InlineData(Nomenclature.Pinyin, 540, 960)]
+    [InlineData(Nomenclature.Pinyin, 960, 540)]
+    public void LabelsStayApartAndFramesStayLeanWhileTheCameraSways(string nomenclature, int width, int height)
+    {
+        const int Frames = 120;
+        using var app = Open("EN", "Kd-21");
+        (DataPersistance.showOnlyOnePoint, DataPersistance.ChoiceNomenclaturePointText) = (false, nomenclature);
+        app.Tap("OkButton");
+        app.Resize(width, height);
+        app.Wait(1.5f);
+        TapLandmarks(app);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var canvas = surface.Canvas;
+        app.Renderer.Draw(canvas);
+
+        var allocated = 0L;
+        for (var i = 0; i < Frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            app.Host.Update(0.1f);
+            app.Renderer.Draw(canvas);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            AssertReadable(app, 13);
+        }
+
+        Assert.InRange(allocated / Frames, 0, 1024);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3000, 20)]
+    [InlineData(20, 3000)]
+    public void ThePracticeSessionCopesWithAnyWindowAndWithNoFigure(int width, int height)
+    {
+        using var app = Open("EN", "DU 11");
+        app.Tap("OkButton");
+        app.Wait(1.5f);
+        TapLandmarks(app);
+        app.Resize(width, height);
+        app.Renderer.WritePng(Stream.Null);
+
+        app.Load("bare", scene => scene.Add(new ArCamera(new(ArMode.Surface))));
+        Assert.Empty(app.Host.Ar.Surfaces);
+        app.Wait(1.5f);
+        app.Renderer.WritePng(Stream.Null);
+        Assert.NotNull(app.Host.Ar.HitTest(app.Scene.Camera!.ScreenPointToRay(app.Host.Screen.Centre)));
+
+        app.Load(SceneNames.Home);
+        Assert.Null(app.Host.Ar.Picture);
+    }
+
+    private static TestApp Open(string language, string code)
+    {
+        var app = TestApp.Start(language);
+        app.Tap("ByName");
+        app.Type(code);
+        app.Tap(app.Texts.Last(text => text.Value.Contains(code, StringComparison.Ordinal)).Owner.Rect.Bounds.Centre);
+        app.Tap("OkButton");
+        for (var frame = 0; frame < 300 && app.Scene.Camera is null; frame++)
+        {
+            app.Frames(1);
+        }
+
+        app.Frames(2);
+        return app;
+    }
+
+    private static void TapLandmarks(TestApp app)
+    {
+        var figure = DataPersistance.BodyPartsSelected == BodyGroup.Back ? Figure.Back : Figure.Front;
+        foreach (var landmark in new[] { figure.UpperLandmark, figure.LowerLandmark })
+        {
+            var world = new Vector3(landmark.X, 0, -landmark.Y) * PracticeFigures.Back.MetresPerUnit;
+            app.Tap(app.Scene.Camera!.WorldToScreen(world)!.Value);
+        }
+
+        Assert.True(DataPersistance.mIsSecondTargetVisible);
+    }
+
+    private static void Pictures(TestApp app, string name, int? labels = null)
+    {
+        foreach (var (shape, width, height) in Shapes.Reverse())
+        {
+            app.Resize(width, height);
+            app.Snapshot($"{name}-{shape}");
+            if (labels is { } count)
+            {
+                AssertReadable(app, count);
+            }
+        }
+    }
+
+    private static void AssertReadable(TestApp app, int count)
+    {
+        var labels = app.Scene.Root.All<TextMesh>().Where(label => label is { Enabled: true, Owner.IsActive: true, Text.Length: > 0 }).ToList();
+        Assert.Equal(count, labels.Count);
+        Assert.All(labels, label =>
+        {
+            Assert.True(label is { DrawnSize: >= 26, Bounds.Width: > 0 }, label.Text);
+            Assert.DoesNotContain(labels, other => other != label && other.Bounds.Overlaps(label.Bounds));
+        });
+    }
+}
