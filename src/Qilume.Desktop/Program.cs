@@ -50,10 +50,8 @@ internal static class Program
         using var host = QilumeApp.Start(window);
         var logsEverything = Environment.GetEnvironmentVariable("QILUME_LOG") == "all";
         host.Log.Written += (level, line) => (logsEverything || level != LogLevel.Info ? Console.Error : TextWriter.Null).WriteLine(line);
-        if (source is not null)
-        {
-            host.Ar = new CameraSession(source, advice => Advise(host, advice));
-        }
+        using var session = source is null ? null : new CameraSession(source, advice => Advise(host, advice));
+        host.Ar = session ?? host.Ar;
 
         using var loop = new FrameLoop(window, host);
         loop.Run(afterFirstFrame: () =>

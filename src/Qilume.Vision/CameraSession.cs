@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Qilume.Vision;
+
+/// <summary>Augmented reality on a real body, seen through a webcam or in a video or a photograph.</summary>
+/// <param name="source">The camera. It is open only between <see cref="Start"/> and <see cref="Stop"/>.</param>
+/// <param name="tellUser">Shows a line of advice.</param>
+public sealed class CameraSession(CameraSource source, Action<string> tellUser) : IArSession, IDisposable
+{
+    private const string InstallAdvice = "The camera needs two Debian packages: sudo apt-get install libgtk-3-0 opencv-data";
+
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(3);
+    private static readonly CameraView NoView = Lens.AtOrigin(new(640, 480));
+
+    private readonly AnchorWatch anchors = new();
+    private readonly List<ArSurface> surfaces = [];
+    private readonly List<ArFace> faces = [];
+    private readonly ArFace face = new();
+    private CameraFeed? feed;
+    private TrackedFrame? shown;
+    private ArMode mode;
+
+    public ArStatus Status { get; private set; }
+
+    public LostTrackingReason LostTrackingReason { get; private set; }
+
+    public bool IsCamera => true;
+
+    public CameraView View => shown?.Sighting.View ?? NoView;
+
+    public CameraPicture? Picture => shown is null ? null : new(shown.Image, SKMatrix.Identity);
+
+    public IReadOnlyList<ArSurface> Surfaces => surfaces;
+
+    public IReadOnlyList<ArFace> Faces => faces;
+
+    public IReadOnlyList<ArFeaturePoint> FeaturePoints => [];
+
+    /// <summary>What ended the session, while its status is an error or a denied permission.</summary>
+    public Exception? Failure => feed?.Failure;
+
+    /// <summary>After <see cref="Stop"/>, completes when the camera, the threads and their memory have been let go.</summary>
+    public Task Released { get; private set; } = Task.CompletedTask;
+
+    internal Cascades Cascades { get; init; } = Cascades.Installed;
+
+    private int ShownFrame => shown?.Sighting.Frame ?? 0;
+
+    public Task<ArAvailability> CheckAvailability() => Task.Run(() =>
+        !source.IsPresent ? ArAvailability.DeviceNotCapable
+        : Cascades.Exist && OpenCv.TryLoad() ? ArAvailability.SupportedInstalled
+        : ArAvailability.SupportedNotInstalled);
+
+    public void RequestInstall(bool userRequested) => tellUser(InstallAdvice);
+
+    public void Start(ArSubject subject)
+    {
+        Stop();
+        mode = subject.Mode;
+        feed = new(source, mode, Released);
+        Released = feed.Ended;
+        Status = ArStatus.Initializing;
+    }
+
+    public bool Update(float deltaTime, Vector2 screenSize)
+    {
+        if (feed is null)
+        {
+            return false;
+        }
+
+        if (feed.Failure is { } failure)
+        {
+            Report(failure is UnauthorizedAccessException ? ArStatus.PermissionNotGranted : ArStatus.Error, default);
+            return false;
+        }
+
+        feed.Marks = anchors.Current(feed.Marks, ShownFrame);
+        if (feed.Take() is not { } frame)
+        {
+            return false;
+        }
+
+        shown?.Dispose();
+        shown = frame;
+        Report(frame.Sighting.Problem == LostTrackingReason.None ? ArStatus.Tracking : ArStatus.LostTracking, frame.Sighting);
+        return true;
+    }
+
+    public ArAnchor CreateAnchor(ArHit hit)
+    {
+        var anchor = new ArAnchor(hit);
+        anchors.Add(anchor, ShownFrame);
+        return anchor;
+    }
+
+    public void Stop()
+    {
+        feed?.Close();
+        shown?.Dispose();
+        (feed, shown) = (null, null);
+        Report(ArStatus.Stopped, default);
+        surfaces.Clear();
+        anchors.Clear();
+    }
+
+    /// <summary>Stops and waits for the threads: a process that exits while they are inside OpenCV may crash.</summary>
+    public void Dispose()
+    {
+        Stop();
+        Released.Wait(ClosingPatience);
+    }
+
+    private void Report(ArStatus status, Sighting sighting)
+    {
+        (Status, LostTrackingReason) = (status, sighting.Problem);
+        if (mode == ArMode.Face)
+        {
+            ReportFace(sighting.Subject);
+        }
+        else
+        {
+            ReportSurface(sighting.Subject is not null);
+        }
+    }
+
+    private void ReportFace(Pose? pose)
+    {
+        faces.Clear();
+        (face.IsTracking, face.Pose) = (pose is not null, pose ?? face.Pose);
+        if (face.IsTracking)
+        {
+            faces.Add(face);
+        }
+    }
+
+    private void ReportSurface(bool isSeen)
+    {
+        if (isSeen && surfaces.Count == 0)
+        {
+            surfaces.Add(new() { Polygon = new Vector2[Footprint.CornerCount] });
+        }
+
+        foreach (var surface in surfaces)
+        {
+            surface.IsTracking = isSeen;
+            Footprint.Outline(View, surface.Polygon);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using OpenCvSharp;
+
+namespace Qilume.Vision;
+
+/// <summary>Loads OpenCV's native library when it is first needed, and keeps it quiet.</summary>
+internal static class OpenCv
+{
+    private const string Library = "OpenCvSharpExtern";
+
+    private static readonly Lock Gate = new();
+    private static bool isLoaded;
+
+    /// <summary>False where the library, or one that it needs, is missing. A later try may succeed.</summary>
+    public static bool TryLoad()
+    {
+        lock (Gate)
+        {
+            // The wrapper would print its own failure and remember it for good, so it is not touched before this works.
+            if (!isLoaded && NativeLibrary.TryLoad(Library, typeof(OpenCv).Assembly, null, out var library))
+            {
+                Configure(library);
+                isLoaded = true;
+            }
+
+            return isLoaded;
+        }
+    }
+
+    public static void Load()
+    {
+        if (!TryLoad())
+        {
+            throw new DllNotFoundException("OpenCV could not be loaded.");
+        }
+    }
+
+    private static void Configure(nint library)
+    {
+        Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
+
+        // The pictures are small: a pool of spinning threads gains little and takes cores from the window.
+        Cv2.SetNumThreads(0);
+
+        // FFmpeg is linked in, and would complain on stderr about every damaged frame.
+        if (NativeLibrary.TryGetExport(library, "av_log_set_callback", out var address))
+        {
+            Marshal.GetDelegateForFunctionPointer<SetLogCallback>(address)(0);
+        }
+    }
+
+    private delegate void SetLogCallback(nint callback);
+}

@@ -1,0 +1,98 @@
+using OpenCvSharp;
+
+namespace Qilume.Vision;
+
+/// <summary>A video or a photograph on disk.</summary>
+internal sealed class FileSource(string path) : CameraSource
+{
+    private const double UsualFrameRate = 30;
+    private const double SlowestFrameRate = 1;
+    private const double FastestFrameRate = 240;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    /// <summary>FFmpeg plays text files as if they were films of a terminal.</summary>
+    private static readonly string[] TextCodecs = ["ansi", "bint", "xbin", "idf"];
+
+    public override string? Problem()
+    {
+        // A decoder cannot be interrupted, so it is left behind if it does not answer.
+        var check = Task.Factory.StartNew(FindFault, TaskCreationOptions.LongRunning);
+        var fault = check.Wait(Patience) ? check.Result : "takes too long to open";
+        return fault is null ? null : $"The camera file '{path.ReplaceLineEndings(" ")}' {fault}.";
+    }
+
+    internal override Mat? ReadPhotograph()
+    {
+        using var photograph = Photograph.Open(path);
+        return photograph is null ? OnlyFrame() : photograph.ToMat();
+    }
+
+    internal override VideoCapture OpenVideo()
+    {
+        // A full path cannot be taken for a network address.
+        var video = new VideoCapture(Path.GetFullPath(path), VideoCaptureAPIs.FFMPEG);
+        if (video.IsOpened() && (TextCodecs.Contains(video.FourCC.TrimEnd('\0')) || (long)video.FrameWidth * video.FrameHeight > Photograph.MostPixels))
+        {
+            video.Release();
+        }
+
+        return video;
+    }
+
+    internal override void DemandAccess() => System.IO.File.OpenHandle(path, share: FileShare.ReadWrite).Dispose();
+
+    internal override TimeSpan FrameTime(VideoCapture video) =>
+        TimeSpan.FromSeconds(1 / (video.Fps is >= SlowestFrameRate and <= FastestFrameRate ? video.Fps : UsualFrameRate));
+
+    private string? FindFault()
+    {
+        try
+        {
+            return FileFault() ?? ContentFault();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or OpenCVException)
+        {
+            return "cannot be read";
+        }
+    }
+
+    private string? FileFault()
+    {
+        if (!System.IO.File.Exists(path))
+        {
+            return Directory.Exists(path) ? "is a folder" : "does not exist";
+        }
+
+        // Pipes and devices have no length either, which is as well: opening one could block for ever.
+        var file = new FileInfo(path);
+        return ((FileInfo?)file.ResolveLinkTarget(returnFinalTarget: true) ?? file).Length == 0 ? "is empty" : null;
+    }
+
+    private string? ContentFault()
+    {
+        DemandAccess();
+        using var photograph = Photograph.Open(path);
+        if (photograph is not null)
+        {
+            return photograph.Fault();
+        }
+
+        return !OpenCv.TryLoad() || HasFrame() ? null : "is neither a picture nor a video";
+    }
+
+    private bool HasFrame()
+    {
+        using var video = OpenVideo();
+        using var frame = new Mat();
+        return video.Read(frame);
+    }
+
+    /// <summary>TIFF and other rare pictures reach us as videos of one frame.</summary>
+    private Mat? OnlyFrame()
+    {
+        using var video = OpenVideo();
+        using var frame = new Mat();
+        return video.Read(frame) && !video.Grab() ? frame.Clone() : null;
+    }
+}

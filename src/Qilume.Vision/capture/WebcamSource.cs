@@ -1,0 +1,24 @@
+using OpenCvSharp;
+
+namespace Qilume.Vision;
+
+/// <summary>A webcam, by its number.</summary>
+internal sealed class WebcamSource(int index) : CameraSource
+{
+    public const string DevicePrefix = "/dev/video";
+
+    internal override bool IsPresent => !OperatingSystem.IsLinux() || Path.Exists(Device);
+
+    private string Device => FormattableString.Invariant($"{DevicePrefix}{index}");
+
+    // The driver's own format is left alone: it is 640×480 at full rate on nearly every webcam, and larger ones are often slow.
+    internal override VideoCapture OpenVideo() => new(index, OperatingSystem.IsLinux() ? VideoCaptureAPIs.V4L2 : VideoCaptureAPIs.ANY);
+
+    internal override void DemandAccess()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            System.IO.File.OpenHandle(Device, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        }
+    }
+}

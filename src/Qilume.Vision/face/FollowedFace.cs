@@ -1,0 +1,82 @@
+namespace Qilume.Vision;
+
+/// <summary>
+/// A face between detections. Optical flow carries it from frame to frame, while detections, which
+/// jitter, only slowly correct where on it the pupils are; so it is steady and yet does not lag.
+/// </summary>
+internal sealed class FollowedFace(GreyFrame firstFrame, Pupils firstPupils) : IDisposable
+{
+    private const int FramesBetweenChecks = 4;
+
+    /// <summary>A face that is turned or partly covered fails the detector for a while, but so does a thing that is no face.</summary>
+    private const int MostFailedChecks = 12;
+
+    private const float LeastWeightOfDetection = 0.2f;
+    private const float EasingPerFrame = 0.25f;
+
+    /// <summary>From the eyebrows to the tip of the nose, in face units: the mouth moves too much.</summary>
+    private static readonly Region UpperFace = new(new(0, 0.15f), Vector2.UnitX, new(2, 1.6f));
+
+    private Keyframe keyframe = new(firstFrame, firstPupils.FromFace, UpperFace);
+    private Homography pose = firstPupils.FromFace;
+    private Vector2 velocity;
+    private Pupils measured = Pupils.Standard;
+    private Pupils shown = Pupils.Standard;
+    private int age;
+    private int detections = 1;
+    private int failedChecks;
+
+    public Pupils Pupils => shown.Map(pose);
+
+    /// <summary>False once the face is gone.</summary>
+    public bool Follow(GreyFrame frame, FaceDetector detector)
+    {
+        var alignment = keyframe.Align(frame, pose * Homography.Shift(velocity));
+        alignment = alignment.Holds ? alignment : PoseSearch.FindShifted(keyframe, frame, pose);
+        if (!alignment.Holds)
+        {
+            return false;
+        }
+
+        velocity = alignment.PlaneToFrame.Map(default) - pose.Map(default);
+        pose = alignment.PlaneToFrame;
+        if (++age % FramesBetweenChecks == 0 || !alignment.Convinces)
+        {
+            Check(frame, detector, isChanged: !alignment.IsFirm);
+        }
+
+        shown = shown.Towards(measured, EasingPerFrame);
+        return failedChecks <= MostFailedChecks;
+    }
+
+    public void Dispose() => keyframe.Dispose();
+
+    private void Check(GreyFrame frame, FaceDetector detector, bool isChanged)
+    {
+        if (!detector.ShowsFace(frame, Pupils))
+        {
+            failedChecks++;
+            return;
+        }
+
+        failedChecks = 0;
+        if (detector.FindPupils(frame, Pupils) is { } found)
+        {
+            measured = measured.Towards(found.Map(pose.Inverse), MathF.Max(LeastWeightOfDetection, 1f / ++detections));
+        }
+
+        if (isChanged)
+        {
+            Renew(frame);
+        }
+    }
+
+    /// <summary>A head turns and its expression changes, so the keyframe is replaced while the detector vouches for the face.</summary>
+    private void Renew(GreyFrame frame)
+    {
+        var rebase = measured.FromFace;
+        (pose, shown, measured) = (rebase * pose, shown.Map(rebase.Inverse), Pupils.Standard);
+        keyframe.Dispose();
+        keyframe = new(frame, pose, UpperFace);
+    }
+}

@@ -1,0 +1,156 @@
+using OpenCvSharp;
+
+namespace Qilume.Vision;
+
+/// <summary>Tracks the body as the plane y = 0: the whole view at first, then the region that the markers point out.</summary>
+public sealed class SurfaceTracker : ITracker
+{
+    /// <summary>What the short side of the picture is taken to span on a new surface, in metres.</summary>
+    private const float ViewSpan = 0.6f;
+
+    /// <summary>Noise can pass for texture in one frame, but is not found again in the next.</summary>
+    private const int FramesToConfirm = 2;
+
+    /// <summary>Markers have a size in metres, so an unmarked surface that has zoomed by more than this is replaced.</summary>
+    private const float MostZoom = 2;
+
+    private const float LeastInView = 0.7f;
+
+    /// <summary>How much wider to look, step by step, where the region itself is blank.</summary>
+    private const float Widening = 1.3f;
+
+    private const int MostWidenings = 2;
+
+    private readonly FrameHistory history = new();
+    private readonly Conditions conditions = new();
+    private RegionFollower? follower;
+    private Marks followedMarks = Marks.None;
+    private int frameNumber;
+    private int framesHeld;
+
+    public SurfaceTracker() => OpenCv.Load();
+
+    public Sighting Track(Mat picture, Marks marks)
+    {
+        frameNumber++;
+        TakeUp(marks);
+        var frame = history.Load(picture);
+        conditions.Observe(frame);
+        var problem = marks.First is null ? FollowView(frame) : FollowBody(frame);
+        var pose = follower?.Pose ?? FacingCamera(frame.Size);
+        var isSeen = problem == LostTrackingReason.None && framesHeld >= FramesToConfirm;
+        if (isSeen)
+        {
+            history.KeepLoaded(frameNumber, pose);
+        }
+
+        return new(Lens.Above(pose * frame.ToPicture, new(picture.Width, picture.Height)), isSeen ? Pose.Identity : null, problem, frameNumber);
+    }
+
+    public Sighting Examine(Mat photograph)
+    {
+        var size = new Vector2(photograph.Width, photograph.Height);
+        return new(Lens.Above(FacingCamera(size), size), Pose.Identity);
+    }
+
+    public void Dispose()
+    {
+        follower?.Dispose();
+        history.Dispose();
+        conditions.Dispose();
+    }
+
+    private static Homography FacingCamera(Vector2 size)
+    {
+        var pixelsPerMetre = MathF.Min(size.X, size.Y) / ViewSpan;
+        return Homography.FromAxes(new(pixelsPerMetre, 0), new(0, -pixelsPerMetre), size / 2);
+    }
+
+    private void TakeUp(Marks marks)
+    {
+        if (marks == followedMarks)
+        {
+            return;
+        }
+
+        followedMarks = marks;
+        if (marks.First is { } first && history.Nearest(marks.Frame) is var (frame, pose))
+        {
+            Replace(FollowerWithTexture(frame, pose, BodyRegion.Around(first, marks.Second ?? first, frame, pose)));
+            framesHeld = FramesToConfirm;
+        }
+        else
+        {
+            Replace(null);
+        }
+    }
+
+    private static RegionFollower FollowerWithTexture(GreyFrame frame, Homography pose, Region region)
+    {
+        var candidate = new RegionFollower(frame, pose, region);
+        for (var widenings = 0; widenings < MostWidenings && !candidate.HasTexture; widenings++)
+        {
+            candidate.Dispose();
+            region = region with { Size = region.Size * Widening };
+            candidate = new(frame, pose, region);
+        }
+
+        return candidate;
+    }
+
+    private LostTrackingReason FollowBody(GreyFrame frame)
+    {
+        if (conditions.IsDark)
+        {
+            follower?.Lose();
+        }
+        else if (follower?.Follow(frame) == true)
+        {
+            return LostTrackingReason.None;
+        }
+
+        return conditions.Explain(follower?.HasTexture == false ? LostTrackingReason.InsufficientFeatures : LostTrackingReason.BadState);
+    }
+
+    /// <summary>Nothing is fixed to the surface yet, so whatever is in view may become it.</summary>
+    private LostTrackingReason FollowView(GreyFrame frame)
+    {
+        var isFirstTry = follower is null;
+        if (!conditions.IsDark && follower?.Follow(frame) == true)
+        {
+            framesHeld++;
+            KeepUpWithView(frame, follower);
+            return LostTrackingReason.None;
+        }
+
+        framesHeld = 0;
+        var isUsable = FollowViewFrom(frame, FacingCamera(frame.Size)) && !conditions.IsDark;
+        return isFirstTry && isUsable ? conditions.Explain(LostTrackingReason.None) : conditions.Explain(LostTrackingReason.InsufficientFeatures);
+    }
+
+    private void KeepUpWithView(GreyFrame frame, RegionFollower current)
+    {
+        var fresh = FacingCamera(frame.Size);
+        if (current.Pose.ScaleAt(default) / fresh.ScaleAt(default) is > MostZoom or < 1 / MostZoom)
+        {
+            FollowViewFrom(frame, fresh);
+        }
+        else if (!current.Alignment.Convinces || current.Alignment.InView < LeastInView)
+        {
+            FollowViewFrom(frame, current.Pose);
+        }
+    }
+
+    private bool FollowViewFrom(GreyFrame frame, Homography pose)
+    {
+        var next = new RegionFollower(frame, pose, BodyRegion.WholeView(frame, pose));
+        Replace(next);
+        return next.HasTexture;
+    }
+
+    private void Replace(RegionFollower? next)
+    {
+        follower?.Dispose();
+        follower = next;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Qilume.Vision;
+
+/// <summary>Looks for a keyframe all over the frame. Turns and sizes are too many for one frame, so each frame tries the next few.</summary>
+internal sealed class PoseSearch
+{
+    private const float TurnStep = 10;
+    private const float SizeStep = 1.15f;
+    private const int TurnSteps = 18;
+    private const int SizeSteps = 5;
+
+    /// <summary>The changes that are likely enough to be tried again and again while the others take their turn.</summary>
+    private const int LikelyCount = 36;
+
+    private const int TriesPerFrame = 9;
+    private const int PlacesChecked = 2;
+
+    private static readonly Homography[] Changes =
+    [
+        .. from turn in Enumerable.Range(1 - TurnSteps, 2 * TurnSteps)
+           from size in Enumerable.Range(-SizeSteps, (2 * SizeSteps) + 1)
+           orderby (turn * turn) + (size * size)
+           select Homography.Turn(turn * TurnStep) * Homography.Scale(MathF.Pow(SizeStep, size)),
+    ];
+
+    private int tried;
+
+    public void Restart() => tried = 0;
+
+    /// <summary>Only for a jump sideways, which is quick.</summary>
+    public static Alignment FindShifted(Keyframe keyframe, GreyFrame frame, Homography lastPose) =>
+        keyframe.Align(frame, keyframe.Miniature.Locate(frame, lastPose, [Homography.Identity]).First());
+
+    public Alignment FindNext(Keyframe keyframe, GreyFrame frame, Homography lastPose)
+    {
+        var changes = Enumerable.Range(tried, TriesPerFrame).SelectMany(ChangesOfTry);
+        tried = (tried + TriesPerFrame) % (Changes.Length - LikelyCount);
+        var places = keyframe.Miniature.Locate(frame, lastPose, changes).Take(PlacesChecked);
+        return places.Select(place => keyframe.Align(frame, place)).MaxBy(alignment => alignment.Support);
+    }
+
+    private static Homography[] ChangesOfTry(int index) => [Changes[index % LikelyCount], Changes[LikelyCount + (index % (Changes.Length - LikelyCount))]];
+}

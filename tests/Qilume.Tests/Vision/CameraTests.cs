@@ -1,0 +1,117 @@
+using OpenCvSharp;
+using Qilume.Vision;
+
+namespace Qilume.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private static readonly string Portrait = Path.Combine(TestApp.Artifacts, "fixtures", "astronaut.png");
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 2)]
+    [InlineData(false, false, 1)]
+    [InlineData(false, true, 2)]
+    public void MarkersHoldToTheBodyAndAreFoundAgain(bool photograph, bool blackout, float percent) =>
+        Assert.InRange((photograph ? TrackingTrial.OnPhotograph(blackout) : TrackingTrial.OnFigure(blackout)).Worst, 0, percent);
+
+    [Fact]
+    public void TheFaceHoldsToThePupils() => Assert.InRange(TrackingTrial.OnFace().Usual, 0, 10);
+
+    [Theory]
+    [InlineData(3, LostTrackingReason.InsufficientLight)]
+    [InlineData(150, LostTrackingReason.InsufficientFeatures)]
+    public void ABlankPictureHasNoSurfaceAndNoFace(int brightness, LostTrackingReason reason)
+    {
+        using var surfaces = new SurfaceTracker();
+        using var faces = new FaceTracker();
+        using var picture = new Mat(480, 640, MatType.CV_8UC3, Scalar.All(brightness));
+        var last = Enumerable.Range(0, 10).Select(_ => surfaces.Track(picture, Marks.None)).ToList()[^1];
+        Assert.Equal((null, reason, null), (last.Subject, last.Problem, faces.Track(picture, Marks.None).Subject));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("These words are no picture.")]
+    public void AnUnusableFileIsRefusedInOneLine(string? content)
+    {
+        var path = Path.Combine(folder.FullName, "film.mp4");
+        if (content is not null)
+        {
+            File.WriteAllText(path, content);
+        }
+
+        Assert.Matches(@"^[^\n]*film\.mp4[^\n]*$", CameraSource.File(path).Problem());
+    }
+
+    [Fact]
+    public async Task AnAbsentWebcamIsNotCapable()
+    {
+        using var session = new CameraSession(CameraSource.Webcam(97), _ => { });
+        Assert.Equal(ArAvailability.DeviceNotCapable, await session.CheckAvailability());
+    }
+
+    [Fact]
+    public void AFaceInAPhotographGetsItsPoints()
+    {
+        using var session = new CameraSession(CameraSource.File(Portrait), _ => { });
+        using var app = Open(session, "UB 1", SceneNames.FaceAr);
+        Until(app, () => app.Find<TrackableAugmentedFaces>().FaceInter.IsActive);
+        app.Snapshot("camera-face");
+    }
+
+    [Fact]
+    public void AVideoTakesMarkersAndItsLossIsTheSessionError()
+    {
+        var path = Path.Combine(folder.FullName, "back.avi");
+        var clip = new MovingPicture(MovingPicture.Back, new(300, 480), 0.68f, MovingPicture.Portrait);
+        using (var writer = new VideoWriter(path, FourCC.MJPG, 30, new(640, 480)))
+        {
+            for (var i = -6; i < 6; i++)
+            {
+                using var frame = clip.Frame(Math.Abs(i));
+                writer.Write(frame);
+            }
+        }
+
+        using var session = new CameraSession(CameraSource.File(path), _ => { });
+        using var app = Open(session, "UB 18", SceneNames.BodyAr);
+        app.Tap("OkButton");
+        Until(app, () => TapFor(new(540, 1500), () => DataPersistance.mIsFirsttargetVisible));
+        Until(app, () => TapFor(new(540, 560), () => DataPersistance.mIsSecondTargetVisible));
+        app.Snapshot("camera-body");
+
+        File.Delete(path);
+        Until(app, () => app.Host.QuitRequested);
+        Assert.Equal(ArStatus.Error, session.Status);
+
+        bool TapFor(Vector2 point, Func<bool> placed)
+        {
+            app.Tap(point);
+            return placed();
+        }
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    private static TestApp Open(CameraSession session, string code, string scene)
+    {
+        var app = TestApp.Start(ar: session);
+        Catalogue.Shared().First(point => point.CodeInternational == code).Choose();
+        app.Load(scene);
+        return app;
+    }
+
+    private static void Until(TestApp app, Func<bool> done)
+    {
+        for (var frame = 0; !done(); frame++)
+        {
+            Assert.True(frame < 3000, "The camera never got there.");
+            Thread.Sleep(10);
+            app.Frames(1);
+        }
+    }
+}
