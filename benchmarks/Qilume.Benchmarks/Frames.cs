@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Qilume.Benchmarks;
+
+/// <summary>Times whole frames of the app, update and drawing, in software at 540×960.</summary>
+internal sealed class Frames : IPlatform, IDisposable
+{
+    private const int SteadyFrames = 300;
+
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
+    private readonly Host host;
+    private Renderer renderer;
+
+    public Frames()
+    {
+        host = QilumeApp.Start(this);
+        host.Log.Written += (level, line) => _ = level == LogLevel.Info ? line : throw new InvalidOperationException(line);
+        renderer = new(host);
+        QilumeApp.Preload();
+        Frame();
+    }
+
+    public string Clipboard { get; set; } = "";
+
+    public string PicturesFolder => Path.GetTempPath();
+
+    public void OpenUrl(string url) => throw new NotSupportedException();
+
+    public double Keystroke()
+    {
+        Load(SceneNames.SearchBySymptom);
+        return "shoulder painheadachecoughnausea".Select((letter, i) => Samples.Milliseconds(() =>
+        {
+            if (i is 13 or 21 or 26)
+            {
+                host.Input.KeyDown(Key.SelectAll);
+            }
+
+            host.Input.Type(letter.ToString());
+            Frame();
+        })).Median();
+    }
+
+    public double SlowestSceneChange()
+    {
+        return SceneList.All().Keys.ToList().Max(name => Enumerable.Range(0, 7).Select(_ => Change(name)).Median());
+
+        double Change(string name)
+        {
+            Load(SceneNames.Home);
+            Choose(name == SceneNames.FaceAr ? "UB 1" : "LU-1");
+
+            // A new renderer has none of the scene's pictures ready.
+            renderer.Dispose();
+            renderer = new(host);
+            return Samples.Milliseconds(() => Load(name));
+        }
+    }
+
+    public (double Milliseconds, double Bytes) BodyFrame()
+    {
+        Choose("LU-1");
+        DataPersistance.showOnlyOnePoint = false;
+        Load(SceneNames.BodyAr);
+        host.Scene.Root.First<TrackableListarcore>().DialogInformation();
+        Run(SteadyFrames);
+        Tap(Vector3.Zero);
+        Tap(new(0, 0, -0.34f));
+        Run(SteadyFrames);
+        if (host.Scene.Root.All<TextMesh>().Count(label => label.Enabled && label.Text.Length > 0) != 13)
+        {
+            throw new InvalidOperationException("The 13 points are not all labelled.");
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var milliseconds = Samples.Milliseconds(() => Run(SteadyFrames));
+        return (milliseconds / SteadyFrames, (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / SteadyFrames);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        renderer.Dispose();
+        surface.Dispose();
+    }
+
+    private static void Choose(string code) => Catalogue.Shared().First(point => point.CodeInternational == code).ChooseWithMeridian();
+
+    private void Tap(Vector3 place)
+    {
+        var point = host.Scene.Camera!.WorldToScreen(place)!.Value;
+        host.Input.TouchDown(0, point);
+        host.Input.TouchUp(0, point);
+        Run(3);
+    }
+
+    private void Load(string scene)
+    {
+        host.LoadScene(scene);
+        Frame();
+    }
+
+    private void Run(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Frame();
+        }
+    }
+
+    private void Frame()
+    {
+        host.Update(1 / 60f);
+        renderer.Draw(surface.Canvas);
+    }
+}

@@ -1,0 +1,40 @@
+using Qilume.Tests;
+
+namespace Qilume.Benchmarks;
+
+internal static class Program
+{
+    /// <summary>Takes the path of the published app.</summary>
+    private static void Main(string[] args)
+    {
+        if (args[0] == BareWindow.Argument)
+        {
+            BareWindow.Show();
+            return;
+        }
+
+        var start = StartUp.Measure(args[0]);
+        Print("first_frame_ms", start.Milliseconds);
+        Print("idle_cpu_percent", start.IdlePercent);
+        Print("extra_memory_mb", start.ExtraMegabytes);
+        Print("first_frame_ratio", start.Ratio);
+
+        using (var frames = new Frames())
+        {
+            Print("keystroke_ms", frames.Keystroke());
+            Print("scene_change_ms", frames.SlowestSceneChange());
+            var body = frames.BodyFrame();
+            Print("body_frame_ms", body.Milliseconds);
+            Print("body_frame_bytes", body.Bytes);
+        }
+
+        TrackingTrial[] surfaces = [TrackingTrial.OnPhotograph(), TrackingTrial.OnFigure()];
+        Print("surface_track_ms", surfaces.Max(trial => trial.Milliseconds));
+        Print("surface_error_percent", surfaces.Max(trial => trial.Worst));
+        var face = TrackingTrial.OnFace();
+        Print("face_track_ms", face.Milliseconds);
+        Print("face_error_percent", face.Usual);
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+}
