@@ -40,7 +40,8 @@ internal static class OpenCv
         Cv2.SetLogLevel(OpenCvSharp.LogLevel.SILENT);
 
         // The pictures are small: a pool of spinning threads gains little and takes cores from the window.
-        Cv2.SetNumThreads(0);
+        // Zero means the same, but a job that is already running would divide by it.
+        Cv2.SetNumThreads(1);
 
         // FFmpeg is linked in, and would complain on stderr about every damaged frame.
         if (NativeLibrary.TryGetExport(library, "av_log_set_callback", out var address))

@@ -18,6 +18,9 @@ internal sealed class EyeFinder(Cascades cascades) : IDisposable
     private const double SizeStep = 1.12;
     private const int LeastVotes = 2;
 
+    /// <summary>Less in height, where lashes and the shade under the brow draw the darkest place upwards.</summary>
+    private static readonly Vector2 TrustInDarkness = new(0.8f, 0.4f);
+
     private readonly CascadeClassifier openEye = cascades.Load(Cascades.OpenEye);
     private readonly CascadeClassifier leftEye = cascades.Load(Cascades.LeftEye);
     private readonly CascadeClassifier rightEye = cascades.Load(Cascades.RightEye);
@@ -37,7 +40,7 @@ internal sealed class EyeFinder(Cascades cascades) : IDisposable
     private Vector2? Find(Mat portrait, Vector2 expected, float unit, CascadeClassifier fallback)
     {
         var eye = Detect(openEye, portrait, expected, unit) ?? (Detect(fallback, portrait, expected, unit) + new Vector2(0, BrowOffset * unit));
-        return eye is { } middle ? Iris(portrait, middle, unit) : null;
+        return eye is { } middle ? Vector2.Lerp(middle, Iris(portrait, middle, unit), TrustInDarkness) : null;
     }
 
     private static Vector2? Detect(CascadeClassifier detector, Mat portrait, Vector2 expected, float unit)

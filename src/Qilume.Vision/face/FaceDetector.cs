@@ -22,6 +22,11 @@ internal sealed class FaceDetector(Cascades cascades) : IDisposable
     /// <summary>How far a second look may be from the first, in pupil distances.</summary>
     private const float MostDisagreement = 0.35f;
 
+    // What is cut out for those looks, in face units.
+    private static readonly Vector2 HeadCorner = new(-1.95f, -1.7f);
+    private static readonly Vector2 HeadSize = new(3.9f);
+    private static readonly Vector2 EyesSize = new(2.4f, 1.4f);
+
     private readonly CascadeClassifier faces = cascades.Load(Cascades.Face);
     private readonly EyeFinder eyes = new(cascades);
     private readonly Mat piece = new();
@@ -45,15 +50,13 @@ internal sealed class FaceDetector(Cascades cascades) : IDisposable
 
     public bool ShowsFace(GreyFrame frame, Pupils expected)
     {
-        const float Side = FaceResolution / PupilDistanceInBox;
-        var extent = new Vector2(1.6f * Side);
-        var toFrame = Homography.Shift(-extent * new Vector2(0.5f, 0.43f)) * Homography.Scale(1 / FaceResolution) * expected.FromFace;
-        return faces.DetectMultiScale(Cut(frame, toFrame, extent), CloseSizeStep, LeastVotes, 0, new(0.7 * Side, 0.7 * Side)).Length > 0;
+        var toFrame = Homography.Scale(1 / FaceResolution) * Homography.Shift(HeadCorner) * expected.FromFace;
+        return faces.DetectMultiScale(Cut(frame, toFrame, HeadSize * FaceResolution), CloseSizeStep, LeastVotes, 0, new(SmallestFace, SmallestFace)).Length > 0;
     }
 
     public Pupils? FindPupils(GreyFrame frame, Pupils expected)
     {
-        var extent = new Vector2(2.4f, 1.4f) * EyeResolution;
+        var extent = EyesSize * EyeResolution;
         var faceToPortrait = Homography.Scale(EyeResolution) * Homography.Shift(extent / 2);
         var toFrame = faceToPortrait.Inverse * expected.FromFace;
         var found = eyes.Find(Cut(frame, toFrame, extent), Pupils.Standard.Map(faceToPortrait))?.Map(toFrame);

@@ -32,7 +32,11 @@ internal sealed class FollowedFace(GreyFrame firstFrame, Pupils firstPupils) : I
     public bool Follow(GreyFrame frame, FaceDetector detector)
     {
         var alignment = keyframe.Align(frame, pose * Homography.Shift(velocity));
-        alignment = alignment.Holds ? alignment : PoseSearch.FindShifted(keyframe, frame, pose);
+        if (!alignment.Holds && PoseSearch.FindShifted(keyframe, frame, pose) is { Convinces: true } shifted)
+        {
+            alignment = shifted;
+        }
+
         if (!alignment.Holds)
         {
             return false;
@@ -60,11 +64,12 @@ internal sealed class FollowedFace(GreyFrame firstFrame, Pupils firstPupils) : I
         }
 
         failedChecks = 0;
-        if (detector.FindPupils(frame, Pupils) is { } found)
+        if (detector.FindPupils(frame, Pupils) is not { } found)
         {
-            measured = measured.Towards(found.Map(pose.Inverse), MathF.Max(LeastWeightOfDetection, 1f / ++detections));
+            return;
         }
 
+        measured = measured.Towards(found.Map(pose.Inverse), MathF.Max(LeastWeightOfDetection, 1f / ++detections));
         if (isChanged)
         {
             Renew(frame);

@@ -18,7 +18,9 @@ internal sealed class AnchorWatch
             if (anchor.IsMarked)
             {
                 var place = new Vector2(anchor.Pose.Position.X, anchor.Pose.Position.Z);
-                (first, second, frame) = first is null ? ((Vector2?)place, second, tappedFrame) : (first, place, tappedFrame);
+                second = first is null ? null : place;
+                first ??= place;
+                frame = tappedFrame;
             }
         }
 

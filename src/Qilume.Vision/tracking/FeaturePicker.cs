@@ -10,6 +10,9 @@ internal static class FeaturePicker
     private const int CornerSide = 9;
     private const double ClosestSpacing = 6;
 
+    /// <summary>Corners do not lie on a grid, so each takes up more than the square of the spacing.</summary>
+    private const double CellsPerFeature = 1.5;
+
     /// <summary>The least mean squared gradient of a patch, in texture levels.</summary>
     private const float LeastSharpness = 8;
 
@@ -19,7 +22,7 @@ internal static class FeaturePicker
     {
         using var patch = Cv2.GetStructuringElement(MorphShapes.Rect, new(Patches.Side, Patches.Side));
         using var allowed = coverage.Erode(patch);
-        var spacing = Math.Max(ClosestSpacing, Math.Sqrt(allowed.CountNonZero() / (1.5 * MostFeatures)));
+        var spacing = Math.Max(ClosestSpacing, Math.Sqrt(allowed.CountNonZero() / (CellsPerFeature * MostFeatures)));
         var patches = new Patches(texture);
         List<Feature> features = [];
         foreach (var corner in Cv2.GoodFeaturesToTrack(texture, MostFeatures, WeakestShareOfBest, spacing, allowed, CornerSide, false, 0))

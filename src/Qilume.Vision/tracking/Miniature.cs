@@ -18,6 +18,9 @@ internal sealed class Miniature : IDisposable
     /// <summary>Lets a region be found that sticks out of the frame.</summary>
     private const int Overhang = 12;
 
+    /// <summary>Dividing a score by the pattern's energy would favour small patterns, and by its root large ones.</summary>
+    private const double SizeFairness = 0.75;
+
     private readonly TextureFilter filter = new(Grain, Reach);
     private readonly Mat pattern = new();
     private readonly Mat field = new();
@@ -76,9 +79,8 @@ internal sealed class Miniature : IDisposable
         Cv2.MatchTemplate(field, posed, scores, TemplateMatchModes.CCorr);
         Cv2.MinMaxLoc(scores, out _, out var best, out _, out var place);
 
-        // The field is about equally strong everywhere, so only the pattern's own strength needs dividing out.
-        var strength = Cv2.Norm(posed, NormTypes.L2SQR);
-        return (planeToPosed * Homography.Shift(new(place.X, place.Y)), strength > 0 ? best / Math.Pow(strength, 0.75) : 0);
+        var energy = Cv2.Norm(posed, NormTypes.L2SQR);
+        return (planeToPosed * Homography.Shift(new(place.X, place.Y)), energy > 0 ? best / Math.Pow(energy, SizeFairness) : 0);
     }
 
     private Vector2 Extent(Homography patternToField)

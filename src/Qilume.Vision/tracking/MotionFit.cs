@@ -10,6 +10,7 @@ internal static class MotionFit
 
     public const int FewestFeatures = 8;
 
+    private const float NoWeightBeyond = 1.5f * Tolerance;
     private const int Rounds = 4;
     private const int ConsensusTries = 200;
     private const float CoreCentrality = 0.5f;
@@ -81,7 +82,7 @@ internal static class MotionFit
     /// <summary>Fades to nothing for a far miss, so that the pose does not jump when a feature drops out.</summary>
     private static float Weight(Feature feature, Homography motion)
     {
-        var miss = feature.MissBy(motion) / (1.5f * Tolerance);
+        var miss = feature.MissBy(motion) / NoWeightBeyond;
         var agreement = MathF.Max(0, 1 - (miss * miss)) * feature.Likeness * feature.Likeness;
         return agreement * agreement * MathF.Sqrt(feature.Centrality);
     }

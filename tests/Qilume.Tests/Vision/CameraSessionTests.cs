@@ -1,0 +1,158 @@
+using OpenCvSharp;
+using Qilume.Vision;
+
+namespace Qilume.Tests;
+
+public sealed class CameraSessionTests : IDisposable
+{
+    private const int AbsentWebcam = 250;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("qilume");
+    private readonly List<string> advice = [];
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("missing", "does not exist")]
+    [InlineData("folder", "is a folder")]
+    [InlineData("empty.mp4", "is empty")]
+    [InlineData("notes.txt", "is neither a picture nor a video")]
+    [InlineData("notes.mp4", "is neither a picture nor a video")]
+    public void AnUnusableFileIsExplained(string name, string fault)
+    {
+        folder.CreateSubdirectory("folder");
+        Write("empty.mp4", []);
+        Array.ForEach(["notes.txt", "notes.mp4"], text => File.WriteAllLines(PathOf(text), Enumerable.Repeat("Not a picture at all.", 500)));
+
+        Assert.EndsWith($"{name}' {fault}.", CameraSource.File(PathOf(name)).Problem(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task AvailabilityNamesWhatIsMissing()
+    {
+        var photograph = CameraSource.File(Models.PhotographPath);
+        using var complete = new CameraSession(photograph, advice.Add);
+        using var withoutWebcam = new CameraSession(CameraSource.Webcam(AbsentWebcam), advice.Add);
+        using var withoutCascades = new CameraSession(photograph, advice.Add) { Cascades = new(folder.FullName) };
+
+        Assert.Equal(ArAvailability.SupportedInstalled, await complete.CheckAvailability());
+        Assert.Equal(ArAvailability.DeviceNotCapable, await withoutWebcam.CheckAvailability());
+        Assert.Equal(ArAvailability.SupportedNotInstalled, await withoutCascades.CheckAvailability());
+        withoutCascades.RequestInstall(userRequested: false);
+        Assert.Contains("opencv-data", Assert.Single(advice), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(".png")]
+    [InlineData(".tiff")]
+    public void AHugeBlankPhotographIsASurfaceAtOnce(string format)
+    {
+        using var blank = new Mat(2400, 3200, MatType.CV_8UC3, Scalar.Gray);
+        using var session = Started(Write("blank" + format, blank.ImEncode(format)), ArMode.Surface);
+        RunUntil(session, () => session.Picture is not null);
+
+        Assert.Equal((ArStatus.Tracking, new Vector2(1600, 1200)), (session.Status, session.View.PictureSize));
+        Assert.True(session.View.Position.Y > 0);
+        var upperRight = session.HitTest(session.View.RayThrough(new(1600, 0)))!.Value.Pose.Position;
+        Assert.InRange(Vector3.Distance(upperRight, new(0.4f, 0, 0.3f)), 0, 0.001);
+    }
+
+    [Fact]
+    public void APhotographIsTurnedUprightAndItsFaceFound()
+    {
+        byte[] turnClockwise = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, 6, 0, 0, 0, 0, 0, 0];
+        using var model = Models.Named("portrait");
+        using var stored = model.Picture.CvtColor(ColorConversionCodes.BGRA2BGR);
+        Cv2.Rotate(stored, stored, RotateFlags.Rotate90Counterclockwise);
+        var jpeg = stored.ImEncode(".jpg");
+        using var session = Started(Write("turned.jpg", [.. jpeg[..2], .. turnClockwise, .. jpeg[2..]]), ArMode.Face);
+        RunUntil(session, () => session.Picture is not null);
+
+        var pupil = FaceTrial.Project(session.View, Assert.Single(session.Faces).Pose, new(-0.5f, 0));
+        Assert.InRange(Vector2.Distance(pupil, model.First), 0, 4);
+    }
+
+    [Fact]
+    public void AVideoLoopsUntilItIsLostAndItsMarkerStaysOnTheBody()
+    {
+        const int Length = 12;
+        var path = WriteVideo(Length);
+        using var session = Started(path, ArMode.Surface);
+        RunUntil(session, () => session.Surfaces is [{ IsTracking: true }]);
+        var anchor = session.CreateAnchor(session.HitTest(session.View.RayThrough(Clip.Centre))!.Value);
+        anchor.IsMarked = true;
+
+        // The background is still, so an anchor that moves has followed the body.
+        RunUntil(session, () => session.Status == ArStatus.Tracking && session.View.TryProject(anchor.Pose.Position, out var pixel) && Vector2.Distance(pixel, Clip.Centre) > 8);
+        var pictures = new HashSet<uint>();
+        RunUntil(session, () => pictures.Add(session.Picture!.Value.Image.UniqueId) && pictures.Count > Length);
+        File.Delete(path);
+        RunUntil(session, () => session.Status == ArStatus.Error);
+        Assert.False(session.Surfaces[0].IsTracking);
+    }
+
+    [Fact]
+    public async Task AStoppedSessionLetsGoOfEverythingAndStartsAgain()
+    {
+        using var session = Started(WriteVideo(length: 5), ArMode.Surface);
+        RunUntil(session, () => session.Surfaces.Count > 0);
+        session.Start(new(ArMode.Surface));
+        session.Start(new(ArMode.Face));
+        RunUntil(session, () => session.Status == ArStatus.Tracking);
+        Assert.Empty(session.Surfaces);
+        Assert.Empty(session.Faces);
+
+        session.Stop();
+        await session.Released.WaitAsync(Patience);
+        Assert.False(session.Update(0, default));
+        Assert.Equal((ArStatus.Stopped, null), (session.Status, session.Picture));
+    }
+
+    private static void RunUntil(CameraSession session, Func<bool> condition)
+    {
+        bool Step()
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            session.Update(0, default);
+            return false;
+        }
+
+        Assert.True(SpinWait.SpinUntil(Step, Patience), $"Still {session.Status}. {session.Failure}");
+    }
+
+    private CameraSession Started(string path, ArMode mode)
+    {
+        var source = CameraSource.File(path);
+        Assert.Null(source.Problem());
+        var session = new CameraSession(source, advice.Add);
+        session.Start(new(mode));
+        return session;
+    }
+
+    private string PathOf(string name) => Path.Combine(folder.FullName, name);
+
+    private string Write(string name, byte[] content)
+    {
+        File.WriteAllBytes(PathOf(name), content);
+        return PathOf(name);
+    }
+
+    private string WriteVideo(int length)
+    {
+        using var clip = new Clip(Models.Named("back"));
+        using var writer = new VideoWriter(PathOf("clip.avi"), VideoCaptureAPIs.OPENCV_MJPEG, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size);
+        for (var frame = 0; frame < length; frame++)
+        {
+            using var picture = clip.Render(frame);
+            writer.Write(picture);
+        }
+
+        return PathOf("clip.avi");
+    }
+}

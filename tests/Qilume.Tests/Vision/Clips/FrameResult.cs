@@ -1,0 +1,7 @@
+namespace Qilume.Tests;
+
+/// <summary>How a tracker did in one frame of a clip.</summary>
+/// <param name="ErrorPercent">The larger miss, in percent of the distance between the markers or the pupils; none where nothing would be drawn.</param>
+/// <param name="Problem">The reason that the tracker gave for being lost.</param>
+/// <param name="Milliseconds">The time that tracking took.</param>
+public readonly record struct FrameResult(double? ErrorPercent, LostTrackingReason Problem, double Milliseconds);

@@ -1,0 +1,99 @@
+using System.Drawing;
+using OpenCvSharp;
+using SkiaSharp;
+using Point = OpenCvSharp.Point;
+using Size = OpenCvSharp.Size;
+
+namespace Qilume.Tests;
+
+/// <summary>The pictures that clips are made from.</summary>
+public static class Models
+{
+    public static string PhotographPath => Path.Combine(RepositoryRoot(), "artifacts", "fixtures", "astronaut.png");
+
+    public static Model Named(string name) => name switch
+    {
+        "back" => Figure("back.svg", new(-300, -268, 600, 808), new(0, 0), new(0, 460), span: 280),
+        "front" => Figure("front.svg", new(-300, -310, 600, 780), new(0, 0), new(0, 339), span: 240),
+        "drawn face" => Figure("face.svg", new(-400, -440, 800, 1120), new(-100, 0), new(100, 0), span: 80),
+        "skin" => Skin(seed: 1),
+        "suit" => Photograph(new(215, 235), new(205, 450), span: 230),
+        "portrait" => Photograph(new(203.5f, 101.5f), new(247, 104), span: 60),
+        _ => throw new ArgumentOutOfRangeException(nameof(name)),
+    };
+
+    /// <summary>A bare torso: soft shading and mottling of a few grey levels, and no lines at all.</summary>
+    public static Model Skin(int seed, double contrast = 1)
+    {
+        var size = new Size(400, 560);
+        var random = new Random(seed);
+        using Mat shading = Mottling(size, grain: 30, 5 * contrast, random), mottling = Mottling(size, grain: 3, 1.5 * contrast, random);
+        Cv2.Add(shading, mottling, shading);
+        using var colour = shading.CvtColor(ColorConversionCodes.GRAY2BGR);
+        Cv2.Add(colour, new Scalar(140, 165, 205), colour);
+        colour.ConvertTo(colour, MatType.CV_8UC3);
+
+        using var body = colour.CvtColor(ColorConversionCodes.BGR2BGRA);
+        using var outline = new Mat(size, MatType.CV_8UC1, Scalar.Black);
+        Point[] half = [new(45, 0), new(42, 75), new(170, 125), new(150, 250), new(122, 400), new(150, 559)];
+        outline.FillPoly([[.. half.Select(p => new Point(200 + p.X, p.Y)), .. half.Reverse().Select(p => new Point(200 - p.X, p.Y))]], Scalar.White);
+        var picture = new Mat(size, MatType.CV_8UC4, Scalar.All(0));
+        body.CopyTo(picture, outline);
+        return new(picture, new(200, 100), new(200, 460), Span: 280);
+    }
+
+    /// <summary>A room full of sharp corners, which is what feature detectors like best.</summary>
+    public static Mat BusyBackground(Size size, Random random)
+    {
+        var background = new Mat(size, MatType.CV_8UC3, Scalar.Gray);
+        for (var i = 0; i < 700; i++)
+        {
+            var box = new Rect(random.Next(-20, size.Width), random.Next(-20, size.Height), random.Next(6, 50), random.Next(6, 50));
+            background.Rectangle(box, new Scalar(random.Next(256), random.Next(256), random.Next(256)), thickness: -1);
+        }
+
+        return background;
+    }
+
+    private static Mat Mottling(Size size, double grain, double deviation, Random random)
+    {
+        using var noise = new Mat(size, MatType.CV_32FC1);
+        foreach (ref var value in noise.AsSpan<float>())
+        {
+            value = random.NextSingle() - 0.5f;
+        }
+
+        var smooth = noise.GaussianBlur(default, grain);
+        Cv2.Normalize(smooth, smooth, deviation * Math.Sqrt(size.Width * size.Height), 0, NormTypes.L2);
+        return smooth;
+    }
+
+    private static Model Figure(string file, RectangleF view, Vector2 first, Vector2 second, float span)
+    {
+        // A little finer than the clip, so that zooming neither blurs nor aliases much.
+        var scale = 1.2f * span / Vector2.Distance(first, second);
+        var sprite = new Sprite(file, view, Drawing.FromResource(typeof(App.Lang).Assembly, file));
+        using var image = sprite.Rasterise((int)(view.Width * scale), (int)(view.Height * scale));
+        using var bitmap = SKBitmap.FromImage(image);
+        using var pixels = Mat.FromPixelData(bitmap.Height, bitmap.Width, MatType.CV_8UC4, bitmap.GetPixels(), bitmap.RowBytes);
+        var corner = new Vector2(view.X, view.Y);
+        return new(pixels.Clone(), (first - corner) * scale, (second - corner) * scale, span);
+    }
+
+    private static Model Photograph(Vector2 first, Vector2 second, float span)
+    {
+        using var photograph = Cv2.ImDecode(File.ReadAllBytes(PhotographPath), ImreadModes.Color);
+        return new(photograph.CvtColor(ColorConversionCodes.BGR2BGRA), first, second, span);
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Qilume.slnx")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        }
+
+        return folder.FullName;
+    }
+}
