@@ -3,18 +3,18 @@ namespace Qilume.App;
 /// <summary>Writes the labels of the portrait and the landscape settings dialog in the current language.</summary>
 public abstract class SettingsDialogTexts : Component
 {
-    public required Text dialogSettings_Title_Portrait;
-    public required Text dialogSettings_SubTitle_Portrait;
-    public required Text dialogSettings_PyingText_Portrait;
-    public required Text dialogSettings_InternationalText_Portrait;
-    public required Text dialogSettings_EastText_Portrait;
-    public required Text dialogSettings_ShowOnlySearchPoint_Portrait;
-    public required Text dialogSettings_Title_Landscape;
-    public required Text dialogSettings_SubTitle_Landscape;
-    public required Text dialogSettings_PyingText_Landscape;
-    public required Text dialogSettings_InternationalText_Landscape;
-    public required Text dialogSettings_EastText_Landscape;
-    public required Text dialogSettings_ShowOnlySearchPoint_Landscape;
+    public Text dialogSettings_Title_Portrait = null!;
+    public Text dialogSettings_SubTitle_Portrait = null!;
+    public Text dialogSettings_PyingText_Portrait = null!;
+    public Text dialogSettings_InternationalText_Portrait = null!;
+    public Text dialogSettings_EastText_Portrait = null!;
+    public Text dialogSettings_ShowOnlySearchPoint_Portrait = null!;
+    public Text dialogSettings_Title_Landscape = null!;
+    public Text dialogSettings_SubTitle_Landscape = null!;
+    public Text dialogSettings_PyingText_Landscape = null!;
+    public Text dialogSettings_InternationalText_Landscape = null!;
+    public Text dialogSettings_EastText_Landscape = null!;
+    public Text dialogSettings_ShowOnlySearchPoint_Landscape = null!;
 
     protected static void Write(string text, params Text[] labels)
     {

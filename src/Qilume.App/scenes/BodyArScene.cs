@@ -98,8 +98,7 @@ public static class BodyArScene
         var scene = canvas.Scene;
         var help = canvas.SurfaceGuide();
         var (tall, wide) = (new PlacementDialogView(scene, landscape: false), new PlacementDialogView(scene, landscape: true));
-        var (portrait, landscape) = (new SettingsDialogView(scene, landscape: false), new SettingsDialogView(scene, landscape: true));
-        scene.Add(new acu_recherche_augmentedrealityFrameInterface
+        SettingsDialogView.AddBoth(scene, new acu_recherche_augmentedrealityFrameInterface
         {
             Text_Refresh_Button = replace,
             Text_Button_DisplayPoints = display,
@@ -115,18 +114,6 @@ public static class BodyArScene
             Button_PointInformation_Landscape = wide.InformationTab,
             TitleCanvasDialog_PlacementPoint_Landscape = wide.PlacementTitle,
             TitleCanvasDialog_PointInformation_Landscape = wide.InformationTitle,
-            dialogSettings_Title_Portrait = portrait.Title,
-            dialogSettings_SubTitle_Portrait = portrait.SubTitle,
-            dialogSettings_PyingText_Portrait = portrait.Pinyin,
-            dialogSettings_InternationalText_Portrait = portrait.International,
-            dialogSettings_EastText_Portrait = portrait.European,
-            dialogSettings_ShowOnlySearchPoint_Portrait = portrait.ShowOnly,
-            dialogSettings_Title_Landscape = landscape.Title,
-            dialogSettings_SubTitle_Landscape = landscape.SubTitle,
-            dialogSettings_PyingText_Landscape = landscape.Pinyin,
-            dialogSettings_InternationalText_Landscape = landscape.International,
-            dialogSettings_EastText_Landscape = landscape.European,
-            dialogSettings_ShowOnlySearchPoint_Landscape = landscape.ShowOnly,
         });
     }
 }

@@ -83,21 +83,6 @@ public static class FaceArScene
     {
         ExplainAiming(new(scene, landscape: false));
         ExplainAiming(new(scene, landscape: true));
-        var (portrait, landscape) = (new SettingsDialogView(scene, landscape: false), new SettingsDialogView(scene, landscape: true));
-        scene.Add(new acu_recherche_augmentedrealityARface
-        {
-            dialogSettings_Title_Portrait = portrait.Title,
-            dialogSettings_SubTitle_Portrait = portrait.SubTitle,
-            dialogSettings_PyingText_Portrait = portrait.Pinyin,
-            dialogSettings_InternationalText_Portrait = portrait.International,
-            dialogSettings_EastText_Portrait = portrait.European,
-            dialogSettings_ShowOnlySearchPoint_Portrait = portrait.ShowOnly,
-            dialogSettings_Title_Landscape = landscape.Title,
-            dialogSettings_SubTitle_Landscape = landscape.SubTitle,
-            dialogSettings_PyingText_Landscape = landscape.Pinyin,
-            dialogSettings_InternationalText_Landscape = landscape.International,
-            dialogSettings_EastText_Landscape = landscape.European,
-            dialogSettings_ShowOnlySearchPoint_Landscape = landscape.ShowOnly,
-        });
+        SettingsDialogView.AddBoth(scene, new acu_recherche_augmentedrealityARface());
     }
 }

@@ -57,6 +57,25 @@ public sealed class SettingsDialogView
 
     public Text ShowOnly { get; }
 
+    /// <summary>Adds the dialog in both orientations, and the component that writes their labels.</summary>
+    public static void AddBoth(Scene scene, SettingsDialogTexts texts)
+    {
+        var (portrait, landscape) = (new SettingsDialogView(scene, landscape: false), new SettingsDialogView(scene, landscape: true));
+        texts.dialogSettings_Title_Portrait = portrait.Title;
+        texts.dialogSettings_SubTitle_Portrait = portrait.SubTitle;
+        texts.dialogSettings_PyingText_Portrait = portrait.Pinyin;
+        texts.dialogSettings_InternationalText_Portrait = portrait.International;
+        texts.dialogSettings_EastText_Portrait = portrait.European;
+        texts.dialogSettings_ShowOnlySearchPoint_Portrait = portrait.ShowOnly;
+        texts.dialogSettings_Title_Landscape = landscape.Title;
+        texts.dialogSettings_SubTitle_Landscape = landscape.SubTitle;
+        texts.dialogSettings_PyingText_Landscape = landscape.Pinyin;
+        texts.dialogSettings_InternationalText_Landscape = landscape.International;
+        texts.dialogSettings_EastText_Landscape = landscape.European;
+        texts.dialogSettings_ShowOnlySearchPoint_Landscape = landscape.ShowOnly;
+        scene.Add(texts);
+    }
+
     private static Text Option(SceneObject card, bool isChoice)
     {
         var radius = isChoice ? MarkSize / 2 : 10;
