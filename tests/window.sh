@@ -23,6 +23,12 @@ click() {
   xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1 sleep 0.3
 }
 
+# Counts the pixels of the window that have the colour of the red point spheres.
+red_pixels() {
+  import -window "$window" png:- | convert png:- -alpha off -fuzz 5% -fill black +opaque "#E5383B" \
+    -fill white -opaque "#E5383B" -colorspace gray -format "%[fx:round(mean*w*h)]" info:
+}
+
 refuses() {
   if "$@" 2>"$log" || [ "$(wc -l <"$log")" != 1 ]; then fail "expected one line and a failure from: $*"; fi
 }
@@ -43,6 +49,15 @@ expect "Clicked option LU-1"
 expect "Showing acu_recherche_pointInformationFromsearch"
 click 270 908
 expect "Showing frame_scene"
+
+# Close the placement help, let the practice figure's torso be found, then mark the fossa and the navel.
+click 270 840
+sleep 2.5
+[ "$(red_pixels)" = 0 ] || fail "points were drawn before both markers were placed"
+click 268 272
+click 263 690
+sleep 0.5
+[ "$(red_pixels)" -gt 20 ] || fail "no points appeared after both markers were placed"
 
 # In augmented reality the back key ends the app.
 sleep 2
