@@ -20,6 +20,8 @@ public sealed class IAMscript : Component, IPerFrame
     private double startTime;
     private bool hasstarted;
     private float journeyLength;
+    private float distCovered;
+    private float fracJourney;
 
     public void Update()
     {
@@ -29,8 +31,8 @@ public sealed class IAMscript : Component, IPerFrame
         }
 
         var (start, end) = (pointA.Transform.Position, pointB.Transform.Position);
-        var distCovered = (float)(Host.Time - startTime) * moveSpeed;
-        var fracJourney = journeyLength > 0 ? distCovered / journeyLength : 1;
+        distCovered = (float)(Host.Time - startTime) * moveSpeed;
+        fracJourney = journeyLength > 0 ? distCovered / journeyLength : 1;
         var position = Geometry.Lerp(start, end, fracJourney);
         objectToUse?.Position = position;
 

@@ -6,7 +6,6 @@ public sealed class ImageGallery2 : TextureGallery, IPerFrame
     private static readonly Color Veil = Color.White with { A = 0.5f };
 
     private FullScreenPicture? fullScreen;
-    private bool showFull;
 
     public void Update()
     {

@@ -9,6 +9,8 @@ public sealed class Scale : Component, IPerFrame
     public Task[] arwww = [];
     public Material[] textures = [];
     public required SceneObject cadre;
+    public int scalex;
+    public int scaley;
 
     private bool setPlus;
     private bool setMinus = true;

@@ -5,6 +5,8 @@ public sealed class Script_AcuSearchPoint : Component
 {
     public string myText = "";
     public required InputField mainInputField;
+    public bool mShowSecondTarget;
+    public bool mShowGUIButton = true;
 
     private List<ListPointAcu> list = [];
 

@@ -10,6 +10,9 @@ public abstract class TextureGallery : Component
     public Sprite[] textures = [];
     public required SceneObject rend;
 
+    /// <summary>The full-screen view is open, in a gallery that has one.</summary>
+    protected bool showFull;
+
     protected Sprite? CurrentPicture => textures.ElementAtOrDefault(textureCounter);
 
     protected override void Start() => InvokeRepeating(CycleTextures, delay, delay);

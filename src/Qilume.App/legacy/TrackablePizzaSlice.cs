@@ -6,6 +6,7 @@ public sealed class TrackablePizzaSlice : ArSceneController
     private const float SliceScale = 0.03f;
     private const float SliceTilt = 90;
     private const int HighestSliderValue = 9;
+    private const int PlacedHits = 3;
 
     public static string? InformationPointSelected;
 
@@ -25,6 +26,11 @@ public sealed class TrackablePizzaSlice : ArSceneController
     /// <summary>The slice, for as long as one is placed.</summary>
     public SceneObject? target1;
 
+    /// <summary>Counts accepted hits; it stands at 3 while a slice is placed, which stops further hit tests.</summary>
+    public int hitpoint;
+    public bool mIsFirsttargetVisible;
+    public bool mIsSecondTargetVisible;
+
     protected override string? Description { get => InformationPointSelected; set => InformationPointSelected = value; }
 
     protected override string ShowOnlyToggleName => "Toggle_ShowOnlySearchPoint";
@@ -40,19 +46,22 @@ public sealed class TrackablePizzaSlice : ArSceneController
             return;
         }
 
-        if (target1 is null && AcceptedHit(touch.Position) is { } hit)
+        if (hitpoint != PlacedHits && AcceptedHit(touch.Position) is { } hit && hitpoint++ == 0)
         {
             PlaceSlice(hit);
         }
 
         ShowInstructionOrSlider();
-        HandOverDialogs();
+        if (HasDialogsForScreen)
+        {
+            HandOverDialogs();
+        }
     }
 
     /// <summary>A whole value from 2 to 9 shows the picture of that index, but 1 shows the first.</summary>
     public void OnValueChanged(float value)
     {
-        if (float.IsInteger(value) && value is >= 1 and <= HighestSliderValue && spriteList.ElementAtOrDefault(value == 1 ? 0 : (int)value) is { } picture)
+        if (mIsFirsttargetVisible && float.IsInteger(value) && value is >= 1 and <= HighestSliderValue && spriteList.ElementAtOrDefault(value == 1 ? 0 : (int)value) is { } picture)
         {
             target1?.Require<SpriteRenderer>().Sprite = picture;
         }
@@ -79,6 +88,7 @@ public sealed class TrackablePizzaSlice : ArSceneController
     {
         target1?.Destroy();
         target1 = null;
+        (mIsFirsttargetVisible, mIsSecondTargetVisible, hitpoint) = (false, false, 0);
     }
 
     public void QuitScene()
@@ -91,7 +101,7 @@ public sealed class TrackablePizzaSlice : ArSceneController
     {
         FollowWindowShape();
         InformationButton.Clicked += DialogInformation;
-        dialogOptionsButton.Clicked += DialogOptionsFunc;
+        dialogOptionsButton.Clicked += OptionsButton;
         Refresh.Clicked += Reinitialize;
         ShowInstructionOrSlider();
         FindSearchedPoint();
@@ -104,6 +114,18 @@ public sealed class TrackablePizzaSlice : ArSceneController
     /// <summary>This scene builds its placement dialogs but never shows them.</summary>
     protected override void ShowPlacementDialog(DialogPlacementTarget? dialog, DialogPlacementTarget? counterpart)
     {
+    }
+
+    /// <summary>This scene has settings dialogs for portrait and landscape left alone.</summary>
+    private bool HasDialogsForScreen => Host.Screen.Orientation is Orientation.Portrait or Orientation.LandscapeLeft;
+
+    /// <summary>Closes the settings as in any orientation, but opens them only in one that has a dialog.</summary>
+    private void OptionsButton()
+    {
+        if (DataPersistance.DialogIsShow || HasDialogsForScreen)
+        {
+            DialogOptionsFunc();
+        }
     }
 
     private ArHit? AcceptedHit(Vector2 screenPoint)
@@ -125,12 +147,13 @@ public sealed class TrackablePizzaSlice : ArSceneController
         slice.Pose = hit.Pose;
         slice.Rotate(SliceTilt, 0, 0);
         slice.LocalScale = new(SliceScale);
+        (mIsFirsttargetVisible, mIsSecondTargetVisible, hitpoint) = (true, true, PlacedHits);
         debugP1.Value = string.Join(" : ", slice.Position.X, slice.Position.Y, slice.Position.Z);
     }
 
     private void ShowInstructionOrSlider()
     {
-        if (target1 is not null)
+        if (mIsFirsttargetVisible)
         {
             ShowSliderNumbers();
             ShowSlider();

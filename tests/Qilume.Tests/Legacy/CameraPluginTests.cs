@@ -68,6 +68,7 @@ public sealed class CameraPluginTests : IDisposable
         Assert.Empty(answers);
 
         app.Frames(2);
+        app.Find<VyrAndroidPermission>().Owner.SendMessage(granted ? "NotPermit" : "OnPermit");
         Assert.Equal([granted], answers);
         Assert.Equal(granted, VyrAndroidPermission.IsPermitted(permission));
     }

@@ -85,6 +85,26 @@ public sealed class SliceSceneTests : IDisposable
         Assert.Equal(SceneNames.Home, app.Scene.Name);
     }
 
+    [Theory]
+    [InlineData(Orientation.Portrait, true)]
+    [InlineData(Orientation.LandscapeLeft, true)]
+    [InlineData(Orientation.LandscapeRight, false)]
+    public void TheSettingsOpenOnlyWhereThereIsADialogForTheScreen(Orientation orientation, bool opens)
+    {
+        Load(BodyGroup.Back);
+        if (orientation != Orientation.Portrait)
+        {
+            app.Resize(960, 540);
+            app.Host.Screen.Orientation = orientation;
+        }
+
+        app.Tap("Options");
+        Touch(0);
+        var shown = new[] { Controller.dialogsettings!, Controller.dialogsettingsLandscape! }.Where(dialog => dialog.isDialogSettingsVisible());
+        Assert.Equal(opens ? 1 : 0, shown.Count());
+        Assert.Equal(opens, DataPersistance.DialogIsShow);
+    }
+
     private static void Build(Scene scene)
     {
         var camera = scene.Add(new ArCamera(new(ArMode.Surface)));
