@@ -41,7 +41,7 @@ public class TrackableListarcore : PointSceneController
             ResetTarget2.SetActive(true);
             HideTuto_Display_Points_Button();
             DrawLine(upper, lower);
-            DrawPoints();
+            DrawPoints(upper, lower, Color.Red, 0);
         }
         else
         {
@@ -93,7 +93,7 @@ public class TrackableListarcore : PointSceneController
     }
 
     /// <summary>Makes a sphere alternate between its own material and white. However it ends, the sphere is left with its own.</summary>
-    public IEnumerable<Wait> BlinkText(SceneObject gameobj, Material? currentColorMaterial)
+    private IEnumerable<Wait> BlinkText(SceneObject gameobj, Material? currentColorMaterial)
     {
         var sphere = gameobj.Require<MeshRenderer>();
         var white = Host.Assets.Material("White");
@@ -147,33 +147,49 @@ public class TrackableListarcore : PointSceneController
 
     private void SetLineWidth(float width) => (rendere.StartWidth, rendere.EndWidth) = (width, width);
 
-    private void DrawPoints()
+    /// <summary>Lays the points out along the two markers; the colour and duration are not used.</summary>
+    private void DrawPoints(SceneObject TargetHigh, SceneObject TargetLow, Color color, float duration)
     {
-        if (!DataPersistance.mIsFirsttargetVisible || DataPersistance.Target3 is not { } extension || DataPersistance.anchor is not { } anchor)
+        _ = (color, duration);
+        if (!DataPersistance.mIsSecondTargetVisible || !DataPersistance.mIsFirsttargetVisible
+            || DataPersistance.Target3 is not { } extension || DataPersistance.anchor is not { } anchor)
         {
             return;
         }
 
+        (pointA, pointB) = (TargetHigh.Transform.Position, TargetLow.Transform.Position);
         distance = Vector3.Distance(pointA, pointB);
         var layout = new PointLayout(pointA, pointB, extension.Transform.Position, anchor.Owner);
+        var materialRead = false;
         foreach (var point in createPoints.AcuPoints)
         {
             layout.PlaceOnLine(point);
-            Present(point, layout);
+            Present(point, layout, ref materialRead);
         }
 
         foreach (var point in createPoints.AcuPointsSecondary)
         {
             layout.PlaceBesideLine(point);
-            Present(point, layout);
+            Present(point, layout, ref materialRead);
         }
     }
 
-    private void Present(ListAcu point, PointLayout layout)
+    private void Present(ListAcu point, PointLayout layout, ref bool materialRead)
     {
         var isSearched = point.getPointsNomenclature()[ListAcu.InternationalCode] == PointToSearch;
         layout.Show(point, isSearched);
-        if (isSearched && !Quit && !DataPersistance.CoroutineBlinking)
+        if (!isSearched || Quit)
+        {
+            return;
+        }
+
+        if (!materialRead)
+        {
+            currentColorMaterial = point.objectPoint.Require<MeshRenderer>().Material;
+            materialRead = true;
+        }
+
+        if (!DataPersistance.CoroutineBlinking)
         {
             StartBlink(point.objectPoint);
         }

@@ -94,7 +94,7 @@ public static class ArWidgets
         var open = bar.IconButton("OpenHelp", Icons.Help, null, Theme.Accent).Owner;
 
         var window = canvas.Card("MoreHelpWindow").Pin(Widgets.Centre, new(900, 1000)).FitHeight(towards: 0.5f).Column(padding: new(Theme.Margin));
-        var texts = (window.Label("Title", size: 48, color: Theme.Navy, bold: true), window.Label("Content", size: 34));
+        var texts = (window.Label("Title", size: Theme.PanelTitleSize, color: Theme.Navy, bold: true), window.Label("Content", size: Theme.PanelBodySize));
         var gotIt = window.ConfirmButton("GotIt").Sized(height: Theme.TouchSize).Require<Button>();
 
         Array.ForEach([bar, open, window], node => node.SetActive(false));

@@ -51,11 +51,10 @@ public static class BodyArScene
         replace.Clicked += controller.Reinitialize;
         removeLower.Clicked += controller.DestroyTarget2;
         display.Clicked += controller.addPointsToScrollView;
-        display.Clicked += () => list.SetActive(!list.ActiveSelf);
-
-        // The instruction comes back where the list lies.
-        replace.Clicked += () => list.SetActive(false);
-        removeLower.Clicked += () => list.SetActive(false);
+        var panel = list.Add(new PointListPanel());
+        display.Clicked += panel.Toggle;
+        replace.Clicked += panel.Hide;
+        removeLower.Clicked += panel.Hide;
 
         AddDialogsAndTexts(canvas, replace.Owner.First<Text>(), display.Owner.First<Text>(), listHint);
     }
@@ -75,7 +74,7 @@ public static class BodyArScene
         var list = canvas.Panel("DialogPanel", Theme.DarkPanel).Column(ArWidgets.Gap, new(ArWidgets.Gap)).WhenTurned(
             portrait: node => node.Place(Vector2.Zero, new(0, 0.78f), new(ArWidgets.Edge, ArWidgets.PastButtons), new(ArWidgets.Edge + ListWidth, 0)),
             landscape: node => node.LeftSide());
-        hint = list.Label("Hint", size: 26, color: Theme.InkOnNavy);
+        hint = list.Label("Hint", size: Theme.PanelHintSize, color: Theme.InkOnNavy);
         list.SetActive(false);
         return list;
     }
@@ -85,9 +84,9 @@ public static class BodyArScene
         var row = scene.Template("Point").Sized(height: Theme.TouchSize);
         row.Add(new Image { Color = Theme.Navy, Radius = ArWidgets.Gap });
         row.OnClick(null);
-        row.Label("Text", size: 34, color: Color.White, bold: true).Owner.Top(52, 6, Theme.Gap);
-        row.Label("TextPiyin", size: 28, color: Theme.InkOnNavy).Owner.Bottom(46, 8, Theme.Gap);
-        var french = row.Label("TextEurope", size: 28, color: Theme.InkOnNavy);
+        row.Label("Text", size: Theme.PanelBodySize, color: Color.White, bold: true).Owner.Top(52, 6, Theme.Gap);
+        row.Label("TextPiyin", size: Theme.PanelSmallSize, color: Theme.InkOnNavy).Owner.Bottom(46, 8, Theme.Gap);
+        var french = row.Label("TextEurope", size: Theme.PanelSmallSize, color: Theme.InkOnNavy);
         french.Alignment = Widgets.RightEdge;
         french.Owner.Top(52, 6, Theme.Gap);
         return row;

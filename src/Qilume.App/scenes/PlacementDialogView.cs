@@ -34,7 +34,7 @@ public sealed class PlacementDialogView
 
         InformationTitle = Tab("CanvasTargeInformationPoint", InformationTab.Value);
         var description = InformationTitle.Owner.Parent!.ScrollText("ScrollRect", "InformationPoint_ScrollText");
-        description.FontSize = 36;
+        description.FontSize = Theme.PanelLeadSize;
         description.Owner.Parent!.Fill(top: HeadHeight);
     }
 
@@ -80,7 +80,7 @@ public sealed class PlacementDialogView
         var pastButton = Padding + Theme.TouchSize + Theme.Gap;
         var page = Panel.Child(name).Fill(Padding, landscape ? pastButton : pastButton + TitleHeight - ArWidgets.Gap, Padding, landscape ? Padding : pastButton);
         var title = page.Label("Title", caption, Theme.CaptionSize, Theme.SecondaryInk, bold: true);
-        var line = page.Label("Dialog_textbodyparts", size: 36, color: Theme.Navy, bold: true);
+        var line = page.Label("Dialog_textbodyparts", size: Theme.PanelLeadSize, color: Theme.Navy, bold: true);
         if (landscape)
         {
             title.Alignment = Widgets.RightEdge;
@@ -102,7 +102,7 @@ public sealed class PlacementDialogView
         const float PictureShare = 0.54f;
         var page = PlacementTitle.Owner.Parent!;
         var picture = page.Child(pictureName).Add(new Image { Radius = Theme.Radius });
-        var text = page.Label(textName, size: 34);
+        var text = page.Label(textName, size: Theme.PanelBodySize);
         Place(picture.Owner, 0, PictureShare);
         Place(text.Owner, PictureShare, 1);
         return (picture, text);

@@ -16,7 +16,7 @@ public sealed class SettingsDialogView
             .Pin(Widgets.Centre, new(landscape ? 940 : 900, showOnlyTop + (2 * RowPitch) + Theme.Gap + Theme.Gap));
         Panel.SetActive(false);
 
-        Title = Panel.Label("Title", size: 48, color: Theme.Navy, bold: true);
+        Title = Panel.Label("Title", size: Theme.PanelTitleSize, color: Theme.Navy, bold: true);
         Title.Owner.Top(80, Theme.Gap, Padding);
         SubTitle = Panel.Label("SubTitle", size: Theme.CaptionSize, color: Theme.SecondaryInk, bold: true);
         SubTitle.Owner.Top(56, FirstRow - 68, Padding);
@@ -86,7 +86,7 @@ public sealed class SettingsDialogView
         mark.SetActive(false);
         card.Add(new Toggle { Mark = mark, IsChoice = isChoice });
 
-        var label = card.Label("Label", size: 34);
+        var label = card.Label("Label", size: Theme.PanelBodySize);
         label.Owner.Fill(left: MarkSize + 36, right: 8);
         return label;
     }

@@ -14,6 +14,13 @@ public static class Theme
     public const float BodySize = 40;
     public const float CaptionSize = 32;
 
+    // Panels over the camera's picture keep it in view with a denser scale.
+    public const float PanelTitleSize = 48;
+    public const float PanelLeadSize = 36;
+    public const float PanelBodySize = 34;
+    public const float PanelSmallSize = 28;
+    public const float PanelHintSize = 26;
+
     public const uint PracticeBackdrop = 0xDCE4EC;
 
     public static readonly Color Navy = Color.Hex(0x12304A);

@@ -106,4 +106,33 @@ public class ArControllerTests
         app.Find<TrackableAugmentedFaces>().QuitScene();
         Assert.False(DataPersistance.DialogIsShow);
     }
+
+    // UB 1 lies 0.43 and UB 2 0.5 of half the pupil distance from the midline, 0.04 and 0.55 of it above the pupils.
+    // At 1000 pixels a metre of focal length, a face 0.4 m away has 157.5 pixels between the pupils.
+    [Theory]
+    [InlineData(0.4f, 0, 0, "UB 1", 0.43f, 0.04f)]
+    [InlineData(0.4f, 0, 0, "UB 2", 0.5f, 0.55f)]
+    [InlineData(0.8f, 0, 0, "UB 1", 0.43f, 0.04f)]
+    [InlineData(0.4f, 20, 0.05f, "UB 1", 0.43f, 0.04f)]
+    [InlineData(0.6f, -15, -0.03f, "UB 2", 0.5f, 0.55f)]
+    public void TheFacePointsSitOnTheFaceWhereverItIs(float distance, float roll, float sideways, string code, float across, float up)
+    {
+        using var app = ArVisit.Open("UB 1", out var session);
+        var face = session.AddFace(distance);
+        face.Pose = session.CameraPose.ToWorld(new(new(sideways, 0, distance), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll * MathF.PI / 180)));
+        app.Frames(2);
+
+        var halfPupils = ScriptedSession.FocalLength * ArFace.PupilDistance / 2 / distance;
+        var (cos, sin) = (MathF.Cos(roll * MathF.PI / 180), MathF.Sin(roll * MathF.PI / 180));
+        var centre = new Vector2(540 + ScriptedSession.FocalLength * sideways / distance, 960);
+        var seen = app.Find<TrackableAugmentedFaces>().FaceInter.Children.Where(node => node.Name == code)
+            .Select(node => app.Scene.Camera!.WorldToScreen(node.Transform.Position)!.Value).OrderBy(point => point.X).ToList();
+        Assert.Equal(2, seen.Count);
+        foreach (var (point, side) in seen.Zip(new[] { -1, 1 }))
+        {
+            var (x, y) = (side * across * halfPupils, up * halfPupils);
+            var expected = centre + new Vector2((x * cos) - (y * sin), (x * sin) + (y * cos));
+            Assert.True(Vector2.Distance(expected, point) < 0.5f, $"{code} at {point}, not {expected}");
+        }
+    }
 }

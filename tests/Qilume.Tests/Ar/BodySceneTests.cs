@@ -55,6 +55,30 @@ public class BodySceneTests
         Assert.Equal(y, seen.Y, 0.2f);
     }
 
+    // Markers 200 pixels apart lie 0.2 m apart on the scripted ground.
+    [Theory]
+    [InlineData("DU 11", true, 0.0018f, 0.001f, 0.002f, 45)]
+    [InlineData("UB 18", false, 0.0014f, 0.0008f, 0.0016f, 40)]
+    public void SizesFollowTheDistanceBetweenTheMarkers(string code, bool isSearched, float labelX, float labelY, float labelZ, int fontSize)
+    {
+        using var app = ArVisit.Open("DU 11", out var session);
+        DataPersistance.showOnlyOnePoint = false;
+        session.AddSurface();
+        app.Tap("OkButton");
+        app.Tap(ArVisit.Upper);
+        var line = app.Find<TrackableListarcore>().rendere;
+        Assert.Equal(0, line.StartWidth);
+        app.Tap(ArVisit.Upper - new Vector2(0, 200));
+        app.Frames(1);
+
+        var point = app.BodyPoint(code);
+        AssertNear(new(0.004f, 0.001f, 0.004f), point.objectPoint.Transform.LocalScale);
+        AssertNear(new(labelX, labelY, labelZ), point.getTextPoint().Transform.LocalScale);
+        Assert.Equal(fontSize, point.getTextPoint().Require<TextMesh>().FontSize);
+        Assert.Equal(isSearched, code == app.Find<TrackableListarcore>().PointToSearch);
+        Assert.Equal((0.002f, 0.002f), (line.StartWidth, line.EndWidth));
+    }
+
     [Fact]
     public void OnlyTheSearchedPointBlinksAndItKeepsItsColour()
     {
@@ -168,4 +192,6 @@ public class BodySceneTests
             app.Frames(1);
         }
     }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-5f, $"{actual} is not {expected}");
 }
