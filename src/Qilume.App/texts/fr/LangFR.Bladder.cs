@@ -501,7 +501,7 @@ public partial class LangFR
         indications: "Insomnie, mal de tête, vertiges, épilepsie, yeux rouges, raideur de la nuque et du dos, entorse de la cheville.",
         name: "V62, SHENMAI",
         meridian: Bladder,
-        characteristics: "Point d'ouverture du vaisseau Yang du Talon (yang qiao mai), couplé à ➞ IG-3 ; l'un des treize points des démons de Sun Simiao.",
+        characteristics: "Point d'ouverture du vaisseau Yang du Talon (yang qiao mai), couplé à ➞ IG-3 ; l'un des treize points des revenants de Sun Simiao.",
         puncture: "Perpendiculaire ou oblique vers le bas, de 0,3 à 0,5 cun, à côté des tendons fibulaires et sans les traverser.");
 
     public override string DescriptionPointV63 => Describe(
