@@ -6,8 +6,6 @@ public static class Geometry
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
-    public static Quaternion AngleAxis(float degrees, Vector3 axis) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
-
     public static Vector3 EulerAngles(this Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);

@@ -20,6 +20,4 @@ public readonly record struct Box(float Left, float Bottom, float Right, float T
     public bool Overlaps(Box other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 
     public Box Inset(Vector2 by) => new(Left + by.X, Bottom + by.Y, Right - by.X, Top - by.Y);
-
-    public Box Moved(Vector2 by) => Between(Min + by, Min + Size + by);
 }
