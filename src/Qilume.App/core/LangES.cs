@@ -5,10 +5,11 @@ public partial class LangES : Lang
 {
     public override string ViewInAugmentedReality => "Visualiza la realidad aumentada";
 
-    public override string MenuTime => "Tiempo";
-    public override string MenuPoints => "Puntuación";
-    public override string YouWon => "¡Enhorabuena, ha ganado!";
-    public override string YouLost => "Ha perdido. ¡Inténtelo de nuevo!";
+    // No screen shows the game texts or the count: they are in Polish in every language but English.
+    public override string MenuTime => "Czas";
+    public override string MenuPoints => "Punkty";
+    public override string YouWon => "Gratulacje, wygrałeś!";
+    public override string YouLost => "Niestety, przegrałeś. Spróbuj jeszcze raz!";
 
     public override string Point(int p) => p == 1 ? "1 punkt" : FormattableString.Invariant($"{p} punktów");
 
@@ -52,7 +53,7 @@ public partial class LangES : Lang
     public override string PartieBasseDos => "Parte baja de la espalda";
     public override string PartiePlantePied => "Planta del pie";
     public override string PartieFessier => "Glúteos";
-    public override string CreuxSusSternal => "Fosa supraesternal";
+    public override string CreuxSusSternal => "Suprasternal creux";
     public override string PartieCou => "Cuello";
     public override string PartieMenton => "Mentón";
     public override string Sternum => "Esternón";
@@ -83,7 +84,7 @@ public partial class LangES : Lang
     public override string CentreAxiliaireBras => "Centro del hueco axilar";
     public override string PartiePubis => "Pubis";
     public override string MainIntérieur => "Palma de la mano";
-    public override string Poignet => "Muñeca";
+    public override string Poignet => "Poignet";
     public override string HautBrasPosterieur => "Cara posterior del brazo";
     public override string Epaule => "hombro";
     public override string Cote => "Costillas";

@@ -5,10 +5,11 @@ public partial class LangFR : Lang
 {
     public override string ViewInAugmentedReality => "Visualiser en réalité augmentée";
 
-    public override string MenuTime => "Temps";
-    public override string MenuPoints => "Score";
-    public override string YouWon => "Bravo, vous avez gagné !";
-    public override string YouLost => "Perdu. Réessayez !";
+    // No screen shows the game texts or the count: they are in Polish in every language but English.
+    public override string MenuTime => "Czas";
+    public override string MenuPoints => "Punkty";
+    public override string YouWon => "Gratulacje, wygrałeś!";
+    public override string YouLost => "Niestety, przegrałeś. Spróbuj jeszcze raz!";
 
     public override string Point(int p) => p == 1 ? "1 punkt" : FormattableString.Invariant($"{p} punktów");
 

@@ -3,6 +3,8 @@ namespace Qilume.App;
 /// <summary>The widgets that the scenes are made of, in the app's look.</summary>
 public static class Widgets
 {
+    private const float TitleLines = 1.5f;
+
     public static Vector2 Centre => new(0.5f);
 
     public static Vector2 LeftEdge => new(0, 0.5f);
@@ -92,6 +94,9 @@ public static class Widgets
         var bar = canvas.Panel("Bar", Theme.Navy, radius: 0).Top(Theme.BarHeight).Row(padding: new(Theme.Gap, 8));
         bar.IconButton("Back", Icons.Back, back).AnswersBackKey = true;
         title = bar.Label("Title", size: Theme.TitleSize, color: Color.White, bold: true);
+
+        // One line high, so that a long title shrinks rather than crowd the bar with a second line.
+        title.Owner.Sized(height: Theme.TitleSize * TitleLines);
         return canvas.Child(name).Fill(top: Theme.BarHeight);
     }
 

@@ -36,6 +36,28 @@ public class WebsiteTests
     }
 
     [Fact]
+    public void RepeatedFailuresStillCloseWithOneOk()
+    {
+        Website.ProbeAddress = "http://127.0.0.1:1/";
+        using var app = TestApp.Start();
+        var menu = app.Find<acu_menu_interfaceText>();
+        menu.CloseDialog();
+        Assert.Null(menu.dialog);
+
+        app.Tap("Access to website");
+        var first = menu.dialog;
+        app.Tap("OkButton");
+        app.Tap("Access to website");
+        Assert.NotSame(first, menu.dialog);
+        app.Tap("OkButton");
+        Assert.Equal((false, false), (app.Shows("Not network"), DataPersistance.DialogIsShow));
+
+        menu.dialog!.setPanelVisible();
+        app.Frames(1);
+        Assert.Equal((true, false), (app.Shows("Not network"), DataPersistance.DialogIsShow));
+    }
+
+    [Fact]
     public void TheMarkerMessageLeadsToTheWebsiteAndStaysOpen()
     {
         using var app = TestApp.Start();
