@@ -1,13 +1,16 @@
 namespace Qilume.App;
 
-/// <summary>The search through the descriptions, as they are displayed. Case does not count; accents do.</summary>
+/// <summary>
+/// The search through the descriptions, as they are displayed. Case does not count; accents do.
+/// The texts write both "cœur" and "coeur", so a ligature counts as its two letters.
+/// </summary>
 public class AutoCompleteScrollRectBySymptom : PointSearch<ListPointAcu>
 {
     protected override ListPointAcu KeyOf(ListPointAcu point) => point;
 
     protected override string SearchedText(ListPointAcu point) => point.descriptionlocalisation;
 
-    protected override string Fold(string text) => DisplayText.Of(text).ToLowerInvariant().Replace('’', '\'');
+    protected override string Fold(string text) => DisplayText.Of(text).ToLowerInvariant().Replace('’', '\'').Replace("œ", "oe").Replace("æ", "ae");
 
     protected override void OpenPointPage() => Host.LoadScene(SceneNames.PointFromSymptom);
 }

@@ -13,6 +13,9 @@ public class SearchTests
     [InlineData("BySymptom", "FR", "méridien d'acupuncture", 26)]
     [InlineData("BySymptom", "FR", "caractéristiques particulières", 18)]
     [InlineData("BySymptom", "FR", "caracteristiques", 0)]
+    [InlineData("BySymptom", "FR", "cœur", 6)]
+    [InlineData("BySymptom", "FR", "COEUR", 6)]
+    [InlineData("BySymptom", "FR", "œdème", 2)]
     public void TheListShowsTheMatchingRows(string search, string language, string query, int matches)
     {
         using var app = TestApp.Start(language);
