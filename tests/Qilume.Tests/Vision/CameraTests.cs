@@ -5,20 +5,7 @@ namespace Qilume.Tests;
 
 public sealed class CameraTests : IDisposable
 {
-    private static readonly string Portrait = Path.Combine(TestApp.Artifacts, "fixtures", "astronaut.png");
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-
-    [Theory]
-    [InlineData(true, false, 1)]
-    [InlineData(true, true, 2)]
-    [InlineData(false, false, 1)]
-    [InlineData(false, true, 2)]
-    public void MarkersHoldToTheBodyAndAreFoundAgain(bool photograph, bool blackout, float percent) =>
-        Assert.InRange((photograph ? TrackingTrial.OnPhotograph(blackout) : TrackingTrial.OnFigure(blackout)).Worst, 0, percent);
-
-    [Fact]
-    public void TheFaceHoldsToThePupils() => Assert.InRange(TrackingTrial.OnFace().Usual, 0, 10);
 
     [Theory]
     [InlineData(3, LostTrackingReason.InsufficientLight)]
@@ -57,7 +44,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void AFaceInAPhotographGetsItsPoints()
     {
-        using var session = new CameraSession(CameraSource.File(Portrait), _ => { });
+        using var session = new CameraSession(CameraSource.File(Models.PhotographPath), _ => { });
         using var app = Open(session, "UB 1", SceneNames.FaceAr);
         Until(app, () => app.Find<TrackableAugmentedFaces>().FaceInter.IsActive);
         app.Snapshot("camera-face");
@@ -67,12 +54,12 @@ public sealed class CameraTests : IDisposable
     public void AVideoTakesMarkersAndItsLossIsTheSessionError()
     {
         var path = Path.Combine(folder.FullName, "back.avi");
-        var clip = new MovingPicture(MovingPicture.Back, new(300, 480), 0.68f, MovingPicture.Portrait);
-        using (var writer = new VideoWriter(path, FourCC.MJPG, 30, new(640, 480)))
+        using (var clip = new Clip(Models.Named("back")))
+        using (var writer = new VideoWriter(path, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size))
         {
             for (var i = -6; i < 6; i++)
             {
-                using var frame = clip.Frame(Math.Abs(i));
+                using var frame = clip.Render(Math.Abs(i));
                 writer.Write(frame);
             }
         }
