@@ -60,6 +60,18 @@ public sealed class CameraSessionTests : IDisposable
     }
 
     [Fact]
+    public void APhotographThatBreaksOffShowsWhatItHas()
+    {
+        using var model = Models.Named("portrait");
+        var jpeg = model.Picture.CvtColor(ColorConversionCodes.BGRA2BGR).ImEncode(".jpg");
+        using var session = Started(Write("cut.jpg", jpeg[..(jpeg.Length / 2)]), ArMode.Face);
+        RunUntil(session, () => session.Picture is not null);
+
+        Assert.Equal((ArStatus.Tracking, new Vector2(512, 512)), (session.Status, session.View.PictureSize));
+        Assert.Single(session.Faces);
+    }
+
+    [Fact]
     public void APhotographIsTurnedUprightAndItsFaceFound()
     {
         byte[] turnClockwise = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, 6, 0, 0, 0, 0, 0, 0];
