@@ -42,8 +42,8 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     /// <summary>Why the region cannot be followed, judged by how it went while it could: none if that tells nothing.</summary>
     public LostTrackingReason Trouble =>
-        !wasFirm ? LostTrackingReason.InsufficientFeatures
-        : Speed > FastMotion * region.LongSide * Pose.ScaleAt(region.Centre) ? LostTrackingReason.ExcessiveMotion
+        Speed > FastMotion * region.LongSide * Pose.ScaleAt(region.Centre) ? LostTrackingReason.ExcessiveMotion
+        : !wasFirm ? LostTrackingReason.InsufficientFeatures
         : LostTrackingReason.None;
 
     public bool Follow(GreyFrame frame)
