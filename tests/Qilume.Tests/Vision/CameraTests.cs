@@ -51,19 +51,25 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public async Task TheCameraIsOpenOnlyInAnArScene()
+    {
+        using var session = new CameraSession(CameraSource.File(WriteBackVideo()), _ => { });
+        using var app = Open(session, "UB 18", SceneNames.Home);
+        app.Frames(10);
+        Assert.Equal((ArStatus.Stopped, null), (session.Status, session.Picture));
+
+        app.Load(SceneNames.BodyAr);
+        Until(app, () => session.Picture is not null);
+        app.Load(SceneNames.Home);
+        app.Frames(1);
+        await session.Released.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal((ArStatus.Stopped, null), (session.Status, session.Picture));
+    }
+
+    [Fact]
     public void AVideoTakesMarkersAndItsLossIsTheSessionError()
     {
-        var path = Path.Combine(folder.FullName, "back.avi");
-        using (var clip = new Clip(Models.Named("back")))
-        using (var writer = new VideoWriter(path, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size))
-        {
-            for (var i = -6; i < 6; i++)
-            {
-                using var frame = clip.Render(Math.Abs(i));
-                writer.Write(frame);
-            }
-        }
-
+        var path = WriteBackVideo();
         using var session = new CameraSession(CameraSource.File(path), _ => { });
         using var app = Open(session, "UB 18", SceneNames.BodyAr);
         app.Tap("OkButton");
@@ -83,6 +89,21 @@ public sealed class CameraTests : IDisposable
     }
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>A back that sways to and fro, so that the video loops without a jump.</summary>
+    private string WriteBackVideo()
+    {
+        var path = Path.Combine(folder.FullName, "back.avi");
+        using var clip = new Clip(Models.Named("back"));
+        using var writer = new VideoWriter(path, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size);
+        for (var i = -6; i < 6; i++)
+        {
+            using var frame = clip.Render(Math.Abs(i));
+            writer.Write(frame);
+        }
+
+        return path;
+    }
 
     private static TestApp Open(CameraSession session, string code, string scene)
     {
