@@ -87,7 +87,7 @@ public static class Models
         Vector2 InPicture(Vector2 drawn) => (drawn - corner) * scale;
 
         // The face's points were placed on this very drawing, which so shows where they truly lie.
-        var spots = FigurePoints.All.Where(point => $"{point.Figure.Name}.svg" == file)
+        var spots = FigurePoints.All.Where(point => point.Figure == App.Figure.Face && file == "face.svg")
             .ToDictionary(point => point.Code, point => (InPicture(point.Position with { X = -point.Position.X }), InPicture(point.Position)));
         return new(pixels.Clone(), InPicture(first), InPicture(second), span) { Spots = spots };
     }
