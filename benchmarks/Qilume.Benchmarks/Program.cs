@@ -28,12 +28,12 @@ internal static class Program
             Print("body_frame_bytes", body.Bytes);
         }
 
-        TrackingTrial[] surfaces = [TrackingTrial.OnPhotograph(), TrackingTrial.OnFigure()];
-        Print("surface_track_ms", surfaces.Max(trial => trial.Milliseconds));
-        Print("surface_error_percent", surfaces.Max(trial => trial.Worst));
-        var face = TrackingTrial.OnFace();
-        Print("face_track_ms", face.Milliseconds);
-        Print("face_error_percent", face.Usual);
+        var surface = SurfaceTrial.Measure();
+        Print("surface_track_ms", surface.TrackMs);
+        Print("surface_error_percent", surface.ErrorPercent);
+        var face = FaceTrial.Measure();
+        Print("face_track_ms", face.TrackMs);
+        Print("face_error_percent", face.ErrorPercent);
     }
 
     private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));

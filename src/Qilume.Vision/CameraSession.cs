@@ -81,6 +81,14 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
             return false;
         }
 
+        // A frame tracked before the tracker heard of the latest tap would show that marker where the body was.
+        // A photograph has no frame number: it is examined once, and the surface never moves.
+        if (mode == ArMode.Surface && frame.Sighting.Frame > 0 && frame.Marks != feed.Marks)
+        {
+            frame.Dispose();
+            return false;
+        }
+
         shown?.Dispose();
         shown = frame;
         Report(frame.Sighting.Problem == LostTrackingReason.None ? ArStatus.Tracking : ArStatus.LostTracking, frame.Sighting);

@@ -84,7 +84,7 @@ internal sealed class CameraFeed
     {
         using var picture = Shrunk(photograph);
         using var tracker = NewTracker();
-        tracked.Post(new(picture, tracker.Examine(picture)));
+        tracked.Post(new(picture, tracker.Examine(picture), marks));
     }
 
     private void TrackFrames()
@@ -94,7 +94,8 @@ internal sealed class CameraFeed
         {
             using (picture)
             {
-                tracked.Post(new(picture, tracker.Track(picture, marks)));
+                var held = marks;
+                tracked.Post(new(picture, tracker.Track(picture, held), held));
             }
         }
     }

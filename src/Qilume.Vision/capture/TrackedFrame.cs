@@ -4,11 +4,16 @@ using SkiaSharp;
 namespace Qilume.Vision;
 
 /// <summary>A picture and what was tracked in it, which travel together so that neither is shown without the other.</summary>
-internal sealed class TrackedFrame(Mat picture, Sighting sighting) : IDisposable
+/// <param name="picture">In BGR.</param>
+/// <param name="sighting">What was tracked in it.</param>
+/// <param name="marks">The markers that tracking held on to.</param>
+internal sealed class TrackedFrame(Mat picture, Sighting sighting, Marks marks) : IDisposable
 {
     public SKImage Image { get; } = ToImage(picture);
 
     public Sighting Sighting => sighting;
+
+    public Marks Marks => marks;
 
     public void Dispose() => Image.Dispose();
 

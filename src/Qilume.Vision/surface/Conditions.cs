@@ -40,10 +40,13 @@ internal sealed class Conditions : IDisposable
         thumbnail.CopyTo(previous);
     }
 
+    /// <summary>Too little light to tell texture from noise.</summary>
+    public bool IsDim => IsDark || previous.Mean().Val0 < DimMean;
+
     /// <summary>What is wrong with the last frame, or <paramref name="otherwise"/> if it looks fine.</summary>
     public LostTrackingReason Explain(LostTrackingReason otherwise)
     {
-        if (IsDark || previous.Mean().Val0 < DimMean)
+        if (IsDim)
         {
             return LostTrackingReason.InsufficientLight;
         }

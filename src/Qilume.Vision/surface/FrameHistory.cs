@@ -28,16 +28,18 @@ internal sealed class FrameHistory : IDisposable
     }
 
     /// <summary>That frame, or the nearest to it that is left.</summary>
-    public (GreyFrame Frame, Homography Pose)? Nearest(int number)
+    public (int Number, GreyFrame Frame, Homography Pose)? Nearest(int number)
     {
         if (seen.Count == 0)
         {
             return null;
         }
 
-        var (_, frame, pose) = seen.MinBy(entry => Math.Abs(entry.Number - number));
-        return (frame, pose);
+        return seen.MinBy(entry => Math.Abs(entry.Number - number));
     }
+
+    /// <summary>The frames kept since that one, oldest first.</summary>
+    public IEnumerable<GreyFrame> After(int number) => seen.Where(entry => entry.Number > number).Select(entry => entry.Frame);
 
     public void Dispose()
     {

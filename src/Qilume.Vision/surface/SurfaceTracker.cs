@@ -74,9 +74,17 @@ public sealed class SurfaceTracker : ITracker
         }
 
         followedMarks = marks;
-        if (marks.First is { } first && history.Nearest(marks.Frame) is var (frame, pose))
+        if (marks.First is { } first && history.Nearest(marks.Frame) is var (number, frame, pose))
         {
-            Replace(FollowerWithTexture(frame, pose, BodyRegion.Around(first, marks.Second ?? first, frame, pose)));
+            var next = FollowerWithTexture(frame, pose, BodyRegion.Around(first, marks.Second ?? first, frame, pose));
+
+            // The body may have moved far since the tap, so the region is followed through every frame in between.
+            foreach (var later in history.After(number))
+            {
+                next.Follow(later);
+            }
+
+            Replace(next);
             framesHeld = FramesToConfirm;
         }
         else
@@ -104,12 +112,14 @@ public sealed class SurfaceTracker : ITracker
         {
             follower?.Lose();
         }
-        else if (follower?.Follow(frame) == true)
+        else if (follower?.Follow(frame) == true && follower.IsConfirmed)
         {
             return LostTrackingReason.None;
         }
 
-        return conditions.Explain(follower?.HasTexture == false ? LostTrackingReason.InsufficientFeatures : LostTrackingReason.BadState);
+        // The region's own trouble comes first: a busy background can hide that the body is too plain or too quick.
+        var trouble = follower is null ? LostTrackingReason.BadState : follower.HasTexture ? follower.Trouble : LostTrackingReason.InsufficientFeatures;
+        return conditions.IsDim || trouble == LostTrackingReason.None ? conditions.Explain(LostTrackingReason.BadState) : trouble;
     }
 
     /// <summary>Nothing is fixed to the surface yet, so whatever is in view may become it.</summary>

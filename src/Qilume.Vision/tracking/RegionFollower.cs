@@ -9,6 +9,12 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private const float LeastSupportToRenew = 0.35f;
     private const int FramesBetweenLooksBack = 4;
 
+    /// <summary>A search can half fit a plain region in the wrong place for a frame, but not for several in a row.</summary>
+    private const int FramesToConfirm = 3;
+
+    /// <summary>In shares of the region's long side in the frame, per frame.</summary>
+    private const float FastMotion = 0.08f;
+
     private readonly Keyframe original = new(firstFrame, firstPose, region);
     private readonly PoseSearch originalSearch = new();
     private readonly PoseSearch recentSearch = new();
@@ -17,6 +23,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Homography firmPose = firstPose;
     private int frameCount;
     private int weakFrames;
+    private int confirmations = FramesToConfirm;
+    private int firmInARow;
+    private bool wasFirm;
 
     /// <summary>From the plane to the last frame in which the region was seen.</summary>
     public Homography Pose { get; private set; } = firstPose;
@@ -27,6 +36,15 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     /// <summary>Frame pixels per frame, when the region was last seen.</summary>
     public float Speed { get; private set; }
+
+    /// <summary>False from a loss until the region has been found convincingly in several frames in a row.</summary>
+    public bool IsConfirmed => confirmations >= FramesToConfirm;
+
+    /// <summary>Why the region cannot be followed, judged by how it went while it could: none if that tells nothing.</summary>
+    public LostTrackingReason Trouble =>
+        Speed > FastMotion * region.LongSide * Pose.ScaleAt(region.Centre) ? LostTrackingReason.ExcessiveMotion
+        : !wasFirm ? LostTrackingReason.InsufficientFeatures
+        : LostTrackingReason.None;
 
     public bool Follow(GreyFrame frame)
     {
@@ -43,7 +61,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return true;
     }
 
-    public void Lose() => (Alignment, motion, weakFrames) = (default, Homography.Identity, 0);
+    public void Lose() => (Alignment, motion, weakFrames, confirmations) = (default, Homography.Identity, 0, 0);
 
     public void Dispose()
     {
@@ -103,6 +121,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         var shift = Alignment.Holds ? pose.Map(region.Centre) - Pose.Map(region.Centre) : Vector2.Zero;
         (Alignment, Pose, motion, Speed) = (alignment, pose, Homography.Shift(shift), shift.Length());
         firmPose = alignment.Convinces ? pose : firmPose;
+        firmInARow = alignment.IsFirm ? firmInARow + 1 : 0;
+        wasFirm |= firmInARow >= FramesToConfirm;
+        confirmations = IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
     }

@@ -1,5 +1,6 @@
 using OpenCvSharp;
 using Qilume.Vision;
+using SkiaSharp;
 
 namespace Qilume.Tests;
 
@@ -60,6 +61,18 @@ public sealed class CameraSessionTests : IDisposable
     }
 
     [Fact]
+    public void APhotographThatBreaksOffShowsWhatItHas()
+    {
+        using var model = Models.Named("portrait");
+        var jpeg = model.Picture.CvtColor(ColorConversionCodes.BGRA2BGR).ImEncode(".jpg");
+        using var session = Started(Write("cut.jpg", jpeg[..(jpeg.Length / 2)]), ArMode.Face);
+        RunUntil(session, () => session.Picture is not null);
+
+        Assert.Equal((ArStatus.Tracking, new Vector2(512, 512)), (session.Status, session.View.PictureSize));
+        Assert.Single(session.Faces);
+    }
+
+    [Fact]
     public void APhotographIsTurnedUprightAndItsFaceFound()
     {
         byte[] turnClockwise = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, 6, 0, 0, 0, 0, 0, 0];
@@ -91,6 +104,46 @@ public sealed class CameraSessionTests : IDisposable
         File.Delete(path);
         RunUntil(session, () => session.Status == ArStatus.Error);
         Assert.False(session.Surfaces[0].IsTracking);
+    }
+
+    [Fact]
+    public void AMarkerIsNeverShownWhereTheBodyWasBeforeTrackingHeardOfIt()
+    {
+        const int Last = 11;
+        Vector2 upper = new(-0.5f, 0), lower = new(0.5f, 0);
+        using var clip = new Clip(Models.Skin(seed: 3)) { Detour = frame => Homography.Shift(new((16 * frame) - 90, 0)) };
+        using (var writer = new VideoWriter(PathOf("stamped.avi"), FourCC.MJPG, Clip.FramesPerSecond, Clip.Size))
+        {
+            // To and fro, so that the loop does not jump, and each frame stamped with its number.
+            for (var i = -Last; i < Last; i++)
+            {
+                using var picture = clip.Render(Math.Abs(i));
+                picture.Rectangle(new Rect(0, 0, 24, 24), Scalar.All(FrameStamp(Math.Abs(i))), thickness: -1);
+                writer.Write(picture);
+            }
+        }
+
+        using var session = Started(PathOf("stamped.avi"), ArMode.Surface);
+        RunUntil(session, () => session.Surfaces is [{ IsTracking: true }]);
+        var tapped = session.HitTest(session.View.RayThrough(clip.Truth(StampOf(session.Picture!.Value.Image), upper)))!.Value;
+        var anchor = session.CreateAnchor(tapped);
+        anchor.IsMarked = true;
+
+        // Meanwhile, the tracker goes on with frames in which the body is followed without the marker.
+        Thread.Sleep(200);
+        var (errors, pictures) = (new List<float>(), new HashSet<uint>());
+        RunUntil(session, () =>
+        {
+            if (session.Picture is { } shown && pictures.Add(shown.Image.UniqueId) && session.Surfaces[0].IsTracking
+                && session.View.TryProject(anchor.Pose.Position, out var pixel))
+            {
+                var frame = StampOf(shown.Image);
+                errors.Add(100 * Vector2.Distance(pixel, clip.Truth(frame, upper)) / Vector2.Distance(clip.Truth(frame, upper), clip.Truth(frame, lower)));
+            }
+
+            return errors.Count >= 40;
+        });
+        Assert.All(errors, error => Assert.InRange(error, 0, 2));
     }
 
     [Fact]
@@ -133,6 +186,14 @@ public sealed class CameraSessionTests : IDisposable
         var session = new CameraSession(source, advice.Add);
         session.Start(new(mode));
         return session;
+    }
+
+    private static int FrameStamp(int frame) => 20 + (18 * frame);
+
+    private static int StampOf(SKImage picture)
+    {
+        using var pixels = picture.PeekPixels();
+        return (int)Math.Round((pixels.GetPixelColor(12, 12).Red - FrameStamp(0)) / (double)(FrameStamp(1) - FrameStamp(0)));
     }
 
     private string PathOf(string name) => Path.Combine(folder.FullName, name);

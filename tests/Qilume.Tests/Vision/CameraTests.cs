@@ -5,20 +5,7 @@ namespace Qilume.Tests;
 
 public sealed class CameraTests : IDisposable
 {
-    private static readonly string Portrait = Path.Combine(TestApp.Artifacts, "fixtures", "astronaut.png");
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-
-    [Theory]
-    [InlineData(true, false, 1)]
-    [InlineData(true, true, 2)]
-    [InlineData(false, false, 1)]
-    [InlineData(false, true, 2)]
-    public void MarkersHoldToTheBodyAndAreFoundAgain(bool photograph, bool blackout, float percent) =>
-        Assert.InRange((photograph ? TrackingTrial.OnPhotograph(blackout) : TrackingTrial.OnFigure(blackout)).Worst, 0, percent);
-
-    [Fact]
-    public void TheFaceHoldsToThePupils() => Assert.InRange(TrackingTrial.OnFace().Usual, 0, 10);
 
     [Theory]
     [InlineData(3, LostTrackingReason.InsufficientLight)]
@@ -57,26 +44,32 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void AFaceInAPhotographGetsItsPoints()
     {
-        using var session = new CameraSession(CameraSource.File(Portrait), _ => { });
+        using var session = new CameraSession(CameraSource.File(Models.PhotographPath), _ => { });
         using var app = Open(session, "UB 1", SceneNames.FaceAr);
         Until(app, () => app.Find<TrackableAugmentedFaces>().FaceInter.IsActive);
         app.Snapshot("camera-face");
     }
 
     [Fact]
+    public async Task TheCameraIsOpenOnlyInAnArScene()
+    {
+        using var session = new CameraSession(CameraSource.File(WriteBackVideo()), _ => { });
+        using var app = Open(session, "UB 18", SceneNames.Home);
+        app.Frames(10);
+        Assert.Equal((ArStatus.Stopped, null), (session.Status, session.Picture));
+
+        app.Load(SceneNames.BodyAr);
+        Until(app, () => session.Picture is not null);
+        app.Load(SceneNames.Home);
+        app.Frames(1);
+        await session.Released.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal((ArStatus.Stopped, null), (session.Status, session.Picture));
+    }
+
+    [Fact]
     public void AVideoTakesMarkersAndItsLossIsTheSessionError()
     {
-        var path = Path.Combine(folder.FullName, "back.avi");
-        var clip = new MovingPicture(MovingPicture.Back, new(300, 480), 0.68f, MovingPicture.Portrait);
-        using (var writer = new VideoWriter(path, FourCC.MJPG, 30, new(640, 480)))
-        {
-            for (var i = -6; i < 6; i++)
-            {
-                using var frame = clip.Frame(Math.Abs(i));
-                writer.Write(frame);
-            }
-        }
-
+        var path = WriteBackVideo();
         using var session = new CameraSession(CameraSource.File(path), _ => { });
         using var app = Open(session, "UB 18", SceneNames.BodyAr);
         app.Tap("OkButton");
@@ -96,6 +89,21 @@ public sealed class CameraTests : IDisposable
     }
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>A back that sways to and fro, so that the video loops without a jump.</summary>
+    private string WriteBackVideo()
+    {
+        var path = Path.Combine(folder.FullName, "back.avi");
+        using var clip = new Clip(Models.Named("back"));
+        using var writer = new VideoWriter(path, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size);
+        for (var i = -6; i < 6; i++)
+        {
+            using var frame = clip.Render(Math.Abs(i));
+            writer.Write(frame);
+        }
+
+        return path;
+    }
 
     private static TestApp Open(CameraSession session, string code, string scene)
     {

@@ -22,13 +22,38 @@ public class SurfaceTrackerTests
     }
 
     [Theory]
-    [InlineData("blackout", LostTrackingReason.InsufficientLight)]
-    [InlineData("blank", LostTrackingReason.InsufficientFeatures)]
-    [InlineData("whirl", LostTrackingReason.ExcessiveMotion)]
-    [InlineData("empty room", LostTrackingReason.BadState)]
-    public void ALossIsExplainedAndTheSameSurfaceIsFoundAgain(string mishap, LostTrackingReason reason)
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void TheFirstMarkerHoldsWhileThePatientSwaysQuicklyBeforeTheSecondTap(int seed)
     {
-        var results = SurfaceTrial.Run(new(Models.Skin(seed: 5), seed: 5)
+        var results = SurfaceTrial.Run(new(Models.Skin(seed), seed) { Length = 120, Detour = QuickSway });
+
+        Assert.All(results, result => Assert.InRange(result.ErrorPercent ?? 0, 0, 1));
+        Assert.All(results[^40..], result => Assert.NotNull(result.ErrorPercent));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void FaintNoisySkinIsCalledTooPlainRatherThanShownAstray(int seed)
+    {
+        var results = SurfaceTrial.Run(new(Models.Skin(seed, contrast: 0.2), seed, noiseLevel: 6) { Length = 100 });
+
+        Assert.All(results, result => Assert.InRange(result.ErrorPercent ?? 0, 0, 2));
+        Assert.Equal(LostTrackingReason.InsufficientFeatures, results[^1].Problem);
+    }
+
+    [Theory]
+    [InlineData("skin", "blackout", LostTrackingReason.InsufficientLight)]
+    [InlineData("back", "blackout", LostTrackingReason.InsufficientLight)]
+    [InlineData("suit", "blackout", LostTrackingReason.InsufficientLight)]
+    [InlineData("skin", "blank", LostTrackingReason.InsufficientFeatures)]
+    [InlineData("skin", "whirl", LostTrackingReason.ExcessiveMotion)]
+    [InlineData("skin", "empty room", LostTrackingReason.BadState)]
+    public void ALossIsExplainedAndTheSameSurfaceIsFoundAgain(string model, string mishap, LostTrackingReason reason)
+    {
+        var results = SurfaceTrial.Run(new(model == "skin" ? Models.Skin(seed: 5) : Models.Named(model), seed: 5)
         {
             Length = MishapEnd + 30,
             Mishap = (frame, picture) => Spoil(frame is >= MishapStart and < MishapEnd ? mishap : null, frame, picture),
@@ -79,6 +104,13 @@ public class SurfaceTrackerTests
         var later = Enumerable.Range(0, 5).Select(_ => tracker.Track(otherRoom, Marks.None)).ToList();
         Assert.Null(later[0].Subject);
         Assert.NotNull(later[^1].Subject);
+    }
+
+    /// <summary>Over a fifth of the picture and back in a third of a second, turning as it goes.</summary>
+    private static Homography QuickSway(int frame)
+    {
+        var swing = MathF.Sin(MathF.PI * Math.Clamp(frame - 7, 0, 10) / 10);
+        return Homography.Shift(new Vector2(-120, 40) * swing) * Homography.Turn(8 * swing);
     }
 
     private static void Spoil(string? mishap, int frame, Mat picture)

@@ -47,8 +47,13 @@ public sealed class Clip : IDisposable
     /// <summary>Spoils a given frame before the sensor sees it.</summary>
     public Action<int, Mat> Mishap { get; init; } = (_, _) => { };
 
+    public Model Model => model;
+
     /// <summary>Where a place truly is, given in the model's own units: (∓½, 0) are its two marked places.</summary>
-    public Vector2 Truth(int frame, Vector2 place) => Placement(frame).Map(Marked.Map(place)) + new Vector2(0.5f);
+    public Vector2 Truth(int frame, Vector2 place) => Where(frame, Marked.Map(place));
+
+    /// <summary>Where a pixel of the model's picture shows.</summary>
+    public Vector2 Where(int frame, Vector2 pixel) => Placement(frame).Map(pixel) + new Vector2(0.5f);
 
     private Homography Marked => Homography.Similarity(model.Second - model.First, (model.First + model.Second) / 2);
 

@@ -6,9 +6,6 @@ namespace Qilume.Tests;
 /// <summary>Runs the face tracker through a clip.</summary>
 public static class FaceTrial
 {
-    /// <summary>The inner corners of the eyes and the inner ends of the eyebrows, in pupil distances, with y up.</summary>
-    private static readonly Vector2[] Points = [new(-0.215f, 0.02f), new(0.215f, 0.02f), new(-0.25f, 0.275f), new(0.25f, 0.275f)];
-
     /// <summary>The mean time per frame, and the error that 95% of the frames stay within, on a photograph.</summary>
     public static (double TrackMs, double ErrorPercent) Measure()
     {
@@ -45,9 +42,21 @@ public static class FaceTrial
         return view.TryProject(face.ToWorld(local).Position, out var pixel) ? pixel : Vector2.PositiveInfinity;
     }
 
+    /// <summary>How far the worst of the face's points lies from where the model's picture shows it, in percent of the pupils' distance.</summary>
     private static double Error(Clip clip, int frame, CameraView view, Pose face)
     {
         var pupilDistance = Vector2.Distance(clip.Truth(frame, new(-0.5f, 0)), clip.Truth(frame, new(0.5f, 0)));
-        return 100 * Points.Max(point => Vector2.Distance(Project(view, face, point), clip.Truth(frame, point with { Y = -point.Y }))) / pupilDistance;
+        var misses = from spot in clip.Model.Spots
+                     from side in new[] { -1, 1 }
+                     let shown = Project(view, face, OnFace(spot.Key, side))
+                     select Vector2.Distance(shown, clip.Where(frame, side < 0 ? spot.Value.Left : spot.Value.Right));
+        return 100 * misses.Max() / pupilDistance;
+    }
+
+    /// <summary>Where the face scene puts a point, in pupil distances with y up.</summary>
+    private static Vector2 OnFace(string code, int side)
+    {
+        var drawn = FigurePoints.Get(code).Position;
+        return new Vector2(side * drawn.X, -drawn.Y) * PracticeFigures.FaceMetresPerUnit / ArFace.PupilDistance;
     }
 }

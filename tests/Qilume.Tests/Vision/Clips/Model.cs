@@ -9,5 +9,8 @@ namespace Qilume.Tests;
 /// <param name="Span">How far apart the two are in the clip, in pixels, before any zoom.</param>
 public sealed record Model(Mat Picture, Vector2 First, Vector2 Second, float Span) : IDisposable
 {
+    /// <summary>For a face, where each of its points truly lies in the picture, on the picture's left and on its right.</summary>
+    public IReadOnlyDictionary<string, (Vector2 Left, Vector2 Right)> Spots { get; init; } = new Dictionary<string, (Vector2, Vector2)>();
+
     public void Dispose() => Picture.Dispose();
 }

@@ -18,8 +18,15 @@ public static class Models
         "drawn face" => Figure("face.svg", new(-400, -440, 800, 1120), new(-100, 0), new(100, 0), span: 80),
         "skin" => Skin(seed: 1),
         "suit" => Photograph(new(215, 235), new(205, 450), span: 230),
-        "portrait" => Photograph(new(203.5f, 101.5f), new(247, 104), span: 60),
+        "portrait" => Photograph(new(203.5f, 101.5f), new(247, 104), span: 60) with { Spots = PortraitSpots },
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
+    };
+
+    /// <summary>Marked by hand on the enlarged photograph: the inner corners of the eyes, and the inner ends of the eyebrows.</summary>
+    private static Dictionary<string, (Vector2 Left, Vector2 Right)> PortraitSpots => new()
+    {
+        ["UB 1"] = (new(213.5f, 102.5f), new(236, 104)),
+        ["UB 2"] = (new(213.75f, 92), new(238, 92.9f)),
     };
 
     /// <summary>A bare torso: soft shading and mottling of a few grey levels, and no lines at all.</summary>
@@ -77,7 +84,12 @@ public static class Models
         using var bitmap = SKBitmap.FromImage(image);
         using var pixels = Mat.FromPixelData(bitmap.Height, bitmap.Width, MatType.CV_8UC4, bitmap.GetPixels(), bitmap.RowBytes);
         var corner = new Vector2(view.X, view.Y);
-        return new(pixels.Clone(), (first - corner) * scale, (second - corner) * scale, span);
+        Vector2 InPicture(Vector2 drawn) => (drawn - corner) * scale;
+
+        // The face's points were placed on this very drawing, which so shows where they truly lie.
+        var spots = FigurePoints.All.Where(point => point.Figure == App.Figure.Face && file == "face.svg")
+            .ToDictionary(point => point.Code, point => (InPicture(point.Position with { X = -point.Position.X }), InPicture(point.Position)));
+        return new(pixels.Clone(), InPicture(first), InPicture(second), span) { Spots = spots };
     }
 
     private static Model Photograph(Vector2 first, Vector2 second, float span)

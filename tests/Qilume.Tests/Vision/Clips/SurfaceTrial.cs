@@ -19,7 +19,7 @@ public static class SurfaceTrial
     public static (double TrackMs, double ErrorPercent) Measure()
     {
         string[] models = ["back", "skin", "suit"];
-        var results = models.SelectMany(name => Run(new(Models.Named(name))).Skip(SecondTap)).ToList();
+        var results = models.SelectMany(name => Run(new(Models.Named(name))).Skip(SecondTap + TapDelay + 1)).ToList();
         return (results.Average(result => result.Milliseconds), results.Max(result => result.ErrorPercent ?? 100));
     }
 
@@ -28,22 +28,27 @@ public static class SurfaceTrial
     {
         using var owned = clip;
         using var tracker = new SurfaceTracker();
-        var (placed, heard) = (Marks.None, Marks.None);
+        var (placed, heard, tapped) = (Marks.None, Marks.None, -TapDelay);
         List<FrameResult> results = [];
         for (var frame = 0; frame < clip.Length; frame++)
         {
             using var picture = clip.Render(frame);
-            heard = frame is FirstTap + TapDelay or SecondTap + TapDelay ? placed : heard;
+            heard = frame == tapped + TapDelay ? placed : heard;
             var clock = Stopwatch.StartNew();
             var sighting = tracker.Track(picture, heard);
             var time = clock.Elapsed.TotalMilliseconds;
-            placed = frame switch
+
+            // A tap hits nothing while the surface is lost, so the user taps again.
+            if (sighting.Subject is not null && placed.Second is null && frame >= (placed.First is null ? FirstTap : SecondTap))
             {
-                FirstTap => new(Tap(sighting.View, clip.Truth(frame, Upper)), null, sighting.Frame),
-                SecondTap => new(placed.First, Tap(sighting.View, clip.Truth(frame, Lower)), sighting.Frame),
-                _ => placed,
-            };
-            results.Add(new(Error(clip, frame, sighting, placed), sighting.Problem, time));
+                placed = placed.First is null
+                    ? new(Tap(sighting.View, clip.Truth(frame, Upper)), null, sighting.Frame)
+                    : new(placed.First, Tap(sighting.View, clip.Truth(frame, Lower)), sighting.Frame);
+                tapped = frame;
+            }
+
+            // The session holds back the frames that were tracked before the tracker heard of the latest tap.
+            results.Add(new(heard == placed ? Error(clip, frame, sighting, placed) : null, sighting.Problem, time));
         }
 
         return results;
@@ -56,15 +61,17 @@ public static class SurfaceTrial
         return new(hit.X, hit.Z);
     }
 
+    /// <summary>The upper marker shows on its own until the lower one is placed.</summary>
     private static double? Error(Clip clip, int frame, Sighting sighting, Marks marks)
     {
-        if (sighting.Subject is null || marks is not { First: { } first, Second: { } second })
+        if (sighting.Subject is null || marks.First is not { } first)
         {
             return null;
         }
 
         var (upper, lower) = (clip.Truth(frame, Upper), clip.Truth(frame, Lower));
-        return 100 * MathF.Max(Miss(sighting.View, first, upper), Miss(sighting.View, second, lower)) / Vector2.Distance(upper, lower);
+        var miss = MathF.Max(Miss(sighting.View, first, upper), marks.Second is { } second ? Miss(sighting.View, second, lower) : 0);
+        return 100 * miss / Vector2.Distance(upper, lower);
     }
 
     private static float Miss(CameraView view, Vector2 mark, Vector2 truth) =>
