@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Qilume.Tests;
 
@@ -11,6 +12,13 @@ public readonly record struct ProcessUsage(long Managed, long Native, long Resid
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var managed = GC.GetTotalMemory(forceFullCollection: true);
+
+        // What the C heap keeps of freed blocks goes back first, or it would hide a leak under tens of megabytes of noise.
+        if (OperatingSystem.IsLinux())
+        {
+            _ = TrimHeap(0);
+        }
+
         var status = File.Exists("/proc/self/status") ? File.ReadLines("/proc/self/status").ToDictionary(line => line.Split(':')[0], line => line.Split(':')[1].Trim()) : [];
         using var process = Process.GetCurrentProcess();
         var resident = status.TryGetValue("RssAnon", out var anonymous) ? long.Parse(anonymous.Split(' ')[0], CultureInfo.InvariantCulture) << 10 : process.WorkingSet64;
@@ -25,4 +33,7 @@ public readonly record struct ProcessUsage(long Managed, long Native, long Resid
 
     public static ProcessUsage Min(ProcessUsage a, ProcessUsage b) =>
         new(Math.Min(a.Managed, b.Managed), Math.Min(a.Native, b.Native), Math.Min(a.Resident, b.Resident), Math.Min(a.Threads, b.Threads), Math.Min(a.Files, b.Files));
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimHeap(nuint keep);
 }

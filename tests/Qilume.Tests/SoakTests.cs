@@ -22,7 +22,7 @@ public class SoakTests(ITestOutputHelper output)
     private const int LeastWarmUpSteps = 4000;
     private const int WarmUpShare = 10;
     private const long MostManagedGrowth = 8 << 20;
-    private const long MostNativeGrowth = 64 << 20;
+    private const long MostNativeGrowth = 32 << 20;
     private const int MostNewThreads = 4;
     private const int MostNewFiles = 8;
 
@@ -159,7 +159,7 @@ public class SoakTests(ITestOutputHelper output)
             return;
         }
 
-        // Against the highest figure while warming up, since the native heap swells and shrinks by a few dozen megabytes.
+        // Against the highest figure while warming up, since the native heap still swells and shrinks by some megabytes.
         var warm = usage.Take(warming).Select(sample => sample.Usage).Aggregate(ProcessUsage.Max);
         var after = usage.Skip(warming).Select(sample => sample.Usage).ToList();
         output.WriteLine($"highest until step {warmUp}: {Describe(warm)}");
