@@ -10,7 +10,7 @@ namespace Qilume.Tests;
 /// </summary>
 public class SoakTests(ITestOutputHelper output)
 {
-    private const int UsualSteps = 8000;
+    private const int UsualSteps = 12000;
     private const int Reports = 10;
     private const int StepsBetweenSamples = 400;
     private const int StepsBetweenTripsHome = 100;

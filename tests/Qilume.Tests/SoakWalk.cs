@@ -16,6 +16,8 @@ public sealed class SoakWalk(Random random)
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (960, 540), (400, 420), (280, 900), (1920, 1080), (1, 1)];
     private static readonly string[] Words = ["1", "lu", "u", "zhōng", "pain", "é", "🪡", " ", "ST-36", "douleur de tête"];
 
+    private readonly Dictionary<string, int> taps = [];
+
     public Random Random => random;
 
     public ScriptedSession Session { get; } = NewSession();
@@ -38,7 +40,7 @@ public sealed class SoakWalk(Random random)
         switch (random.Next(20))
         {
             case < 9 when controls.Count > 0:
-                var control = controls[random.Next(controls.Count)].Owner;
+                var control = Curious(app.Scene, controls);
                 Do($"tap {control.Name}", () => app.Tap(control.Rect.Bounds.Centre));
                 break;
             case < 13:
@@ -46,12 +48,20 @@ public sealed class SoakWalk(Random random)
                 Do($"tap {point}", () => app.Tap(point));
                 break;
             case 13:
-                var (from, to) = (Anywhere(app), Anywhere(app));
-                Do($"drag {from} to {to}", () => app.Drag(from, to));
+                Move(app);
                 break;
             case 14:
-                var word = Words[random.Next(Words.Length)];
-                Do($"type {word}", () => app.Type(word));
+                var (word, composing) = (Words[random.Next(Words.Length)], random.Next(4) == 0);
+                Do(composing ? $"compose {word}" : $"type {word}", () =>
+                {
+                    if (composing)
+                    {
+                        app.Host.Input.Compose(word);
+                        app.Frames(1);
+                    }
+
+                    app.Type(word);
+                });
                 break;
             case 15:
                 var (key, shift) = ((Key)random.Next((int)Key.Paste + 1), random.Next(2) == 0);
@@ -66,7 +76,9 @@ public sealed class SoakWalk(Random random)
                 Do(LoseOrFind(), () => app.Frames(2));
                 break;
             default:
-                Do("wait", () => app.Frames(4, seconds: 0.3f));
+                // Now and then long enough for every hint and offer of help to come up.
+                var pause = random.Next(4) == 0 ? 20 : 4;
+                Do($"wait {pause} frames", () => app.Frames(pause, seconds: 0.5f));
                 break;
         }
     }
@@ -127,6 +139,70 @@ public sealed class SoakWalk(Random random)
                 face.IsTracking = random.Next(3) != 0;
                 See(face.IsTracking ? "face found" : "face lost");
                 return $"face {(face.IsTracking ? "found" : "lost")}";
+        }
+    }
+
+    /// <summary>A control picked at random, but the less it, or a row with its text, has been tapped the likelier, so that rare buttons get their turn.</summary>
+    private SceneObject Curious(Scene scene, List<Control> controls)
+    {
+        var names = controls.ConvertAll(control => $"{scene.Name}/{control.Owner.Name}/{control.Owner.Tree().Select(node => node.Get<Text>()?.Value).FirstOrDefault(text => text is not null)}");
+        var weights = names.ConvertAll(name => 1.0 / (1 + taps.GetValueOrDefault(name)));
+        var (pick, chosen) = (random.NextDouble() * weights.Sum(), 0);
+        while (chosen < controls.Count - 1 && (pick -= weights[chosen]) >= 0)
+        {
+            chosen++;
+        }
+
+        taps[names[chosen]] = taps.GetValueOrDefault(names[chosen]) + 1;
+        return controls[chosen].Owner;
+    }
+
+    /// <summary>A drag, the wheel, the mouse passing over, a touch that the system takes back, or a second finger.</summary>
+    private void Move(TestApp app)
+    {
+        var (from, to, input) = (Anywhere(app), Anywhere(app), app.Host.Input);
+        switch (random.Next(5))
+        {
+            case 0:
+                Do($"drag {from} to {to}", () => app.Drag(from, to));
+                break;
+            case 1:
+                var notches = (random.NextSingle() - 0.5f) * 20;
+                Do($"wheel {notches} at {from}", () =>
+                {
+                    input.Wheel(from, notches);
+                    app.Frames(1);
+                });
+                break;
+            case 2:
+                Do($"hover {from}", () =>
+                {
+                    input.Hover(from);
+                    app.Frames(1);
+                    input.Hover(null);
+                    app.Frames(1);
+                });
+                break;
+            case 3:
+                Do($"cancelled touch at {from}", () =>
+                {
+                    input.TouchDown(0, from);
+                    input.TouchMove(0, to);
+                    input.TouchUp(0, to, cancelled: true);
+                    app.Frames(3);
+                });
+                break;
+            default:
+                Do($"two fingers at {from} and {to}", () =>
+                {
+                    input.TouchDown(0, from);
+                    input.TouchDown(1, to);
+                    input.TouchMove(1, from);
+                    input.TouchUp(0, from);
+                    input.TouchUp(1, from);
+                    app.Frames(3);
+                });
+                break;
         }
     }
 
