@@ -5,8 +5,8 @@ using Xunit.Abstractions;
 namespace Qilume.Tests;
 
 /// <summary>
-/// Uses the whole app at random through real input. QILUME_SOAK_STEPS and QILUME_SOAK_SEED make a longer or another run;
-/// the usual run must also have been everywhere, and a long one watches for leaks.
+/// Uses the whole app at random through real input. QILUME_SOAK_STEPS and QILUME_SOAK_SEED make a longer or another run.
+/// A run of the usual length must have been everywhere, and once warmed up keep its memory, threads and open files flat.
 /// </summary>
 public class SoakTests(ITestOutputHelper output)
 {
