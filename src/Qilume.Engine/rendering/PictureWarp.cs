@@ -36,7 +36,8 @@ internal sealed class PictureWarp : IDisposable
         {
             sourcePixels?.Dispose();
             (source, sourceId, sourcePixels) = (picture, picture.UniqueId, picture.PeekPixels());
-            var readable = sourcePixels is { BytesPerPixel: BytesPerPixel, Width: >= 2, Height: >= 2 } pixels &&
+            // Offsets into the picture are counted in 32 bits.
+            var readable = sourcePixels is { BytesPerPixel: BytesPerPixel, Width: >= 2, Height: >= 2 } pixels && (long)pixels.RowBytes * pixels.Height < int.MaxValue &&
                 pixels.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && pixels.AlphaType is SKAlphaType.Opaque or SKAlphaType.Premul;
             sourceShape = readable ? new(sourcePixels!.Info, sourcePixels.RowBytes) : null;
         }
