@@ -7,6 +7,9 @@ public static class FaceArScene
     private const float LineWidth = 0.0011f;
     private const float LabelScale = 0.0009f;
 
+    /// <summary>The eye on the right of the face drawing, its lids with it, which no label may cover.</summary>
+    private static readonly (Vector2 Centre, Vector2 Size) Eye = (new(98.5f, 0), new(104, 48));
+
     /// <summary>The meridian above its last point, on the right of the face drawing.</summary>
     private static readonly Vector2[] UpTheForehead = [new(50, -90), new(47, -130), new(42, -170), new(37, -210), new(35, -232)];
 
@@ -14,6 +17,7 @@ public static class FaceArScene
     {
         scene.Add(new ArCamera(new(ArMode.Face, PracticeFigures.Face)));
         var face = scene.Add(new FaceFollower()).Owner;
+        KeepEyesClear(face);
         var canvas = scene.Create("Canvas");
         canvas.PracticeBadge();
         var hint = canvas.ArInstruction();
@@ -60,6 +64,16 @@ public static class FaceArScene
 
         set.SetActive(false);
         return set;
+    }
+
+    private static void KeepEyesClear(SceneObject face)
+    {
+        foreach (var side in Sides)
+        {
+            var eye = face.Child("Eye").Add(new LabelFreeArea()).Owner.Transform;
+            eye.LocalPosition = OnFace(Eye.Centre, side);
+            eye.LocalScale = new Vector3(Eye.Size, 1) * PracticeFigures.FaceMetresPerUnit;
+        }
     }
 
     private static SceneObject LineSet(SceneObject face)

@@ -34,6 +34,8 @@ internal sealed class LabelPainter : IDisposable
 
     public void Avoid(Vector2 centre, float radius) => placer.Avoid(centre, radius);
 
+    public void KeepClear(Box area) => placer.KeepClear(area);
+
     public void Draw(SKCanvas canvas, Projection projection, Vector2 screen)
     {
         var room = Box.Between(default, screen);

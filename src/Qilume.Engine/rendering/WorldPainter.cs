@@ -8,6 +8,7 @@ internal sealed class WorldPainter : IDisposable
     private const float RimWidth = 2.5f;
     private const float ThinnestLine = 2;
     private const uint LargestTexture = 1024;
+    private const int FreeAreaStrips = 8;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Color DarkRim = Color.Hex(0x0B1C2C);
@@ -82,6 +83,32 @@ internal sealed class WorldPainter : IDisposable
             case TextMesh { Enabled: true, Text.Length: > 0 } label:
                 labels.Add(label);
                 break;
+            case LabelFreeArea area:
+                KeepClear(area.Owner.Transform);
+                break;
+        }
+    }
+
+    /// <summary>Keeps labels off an ellipse, as strips across it, so that they may come close to its narrow ends.</summary>
+    private void KeepClear(Transform place)
+    {
+        for (var strip = 0; strip < FreeAreaStrips; strip++)
+        {
+            var (left, right) = ((strip / (float)FreeAreaStrips) - 0.5f, ((strip + 1) / (float)FreeAreaStrips) - 0.5f);
+            var nearest = left * right <= 0 ? 0 : MathF.Min(MathF.Abs(left), MathF.Abs(right));
+            var half = MathF.Sqrt(0.25f - (nearest * nearest));
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var corner in (ReadOnlySpan<Vector3>)[new(left, -half, 0), new(right, -half, 0), new(right, half, 0), new(left, half, 0)])
+            {
+                if (!projection.TryPoint(place.ToWorld(corner), out var point))
+                {
+                    return;
+                }
+
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+            labels.KeepClear(Box.Between(min, max));
         }
     }
 

@@ -42,6 +42,7 @@ public class ArPicturesTests
         Pictures(app, $"ar-face-{language}-hint", labels: 0);
         app.Wait(1.5f);
         Pictures(app, $"ar-face-{language}-points", labels: 4);
+        AssertEyesClear(app);
         app.Tap("Information");
         Pictures(app, $"ar-face-{language}-information");
         app.Tap("Button_PlacementCible");
@@ -49,6 +50,11 @@ public class ArPicturesTests
         app.Tap("Information");
         app.Tap("Settings");
         Pictures(app, $"ar-face-{language}-settings");
+
+        app.Tap(language == "FR" ? "Toggle-europenumber" : "Toggle-pyin");
+        app.Tap("Settings");
+        Pictures(app, $"ar-face-{language}-other-names", labels: 4);
+        AssertEyesClear(app);
     }
 
     [Theory]
@@ -165,6 +171,23 @@ public class ArPicturesTests
             if (labels is { } count)
             {
                 AssertReadable(app, count);
+            }
+        }
+    }
+
+    /// <summary>No label covers either eye, here the bulk of its opening in the face drawing: units from between the pupils, x outwards, y down.</summary>
+    private static void AssertEyesClear(TestApp app)
+    {
+        var face = app.Find<FaceFollower>().Owner.Transform;
+        foreach (var (shape, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var corners = new[] { new Vector2(55, -13), new Vector2(142, 13) }.Select(corner =>
+                    app.Scene.Camera!.WorldToScreen(face.ToWorld(new Vector3(corner.X * side, -corner.Y, 0) * PracticeFigures.FaceMetresPerUnit))!.Value).ToList();
+                var eye = Box.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+                Assert.All(app.Scene.Root.All<TextMesh>().Where(label => label.Owner.IsActive), label => Assert.False(label.Bounds.Overlaps(eye), $"{label.Text} covers an eye in {shape}"));
             }
         }
     }
