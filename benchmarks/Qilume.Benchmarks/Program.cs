@@ -4,12 +4,21 @@ namespace Qilume.Benchmarks;
 
 internal static class Program
 {
+    /// <summary>Measures the surface tracker alone.</summary>
+    private const string SurfaceOnly = "--surface";
+
     /// <summary>Takes the path of the published app.</summary>
     private static void Main(string[] args)
     {
         if (args[0] == BareWindow.Argument)
         {
             BareWindow.Show();
+            return;
+        }
+
+        if (args[0] == SurfaceOnly)
+        {
+            PrintSurface();
             return;
         }
 
@@ -28,12 +37,18 @@ internal static class Program
             Print("body_frame_bytes", body.Bytes);
         }
 
-        var surface = SurfaceTrial.Measure();
-        Print("surface_track_ms", surface.TrackMs);
-        Print("surface_error_percent", surface.ErrorPercent);
+        PrintSurface();
         var face = FaceTrial.Measure();
         Print("face_track_ms", face.TrackMs);
         Print("face_error_percent", face.ErrorPercent);
+    }
+
+    private static void PrintSurface()
+    {
+        foreach (var (name, value) in SurfaceFigures.Measure())
+        {
+            Print(name, value);
+        }
     }
 
     private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));

@@ -9,7 +9,7 @@ namespace Qilume.Tests;
 /// <summary>The pictures that clips are made from.</summary>
 public static class Models
 {
-    public static string PhotographPath => Path.Combine(RepositoryRoot(), "artifacts", "fixtures", "astronaut.png");
+    public static string PhotographPath => FixturePath("astronaut");
 
     public static Model Named(string name) => name switch
     {
@@ -17,8 +17,13 @@ public static class Models
         "front" => Figure("front.svg", new(-300, -310, 600, 780), new(0, 0), new(0, 339), span: 240),
         "drawn face" => Figure("face.svg", new(-400, -440, 800, 1120), new(-100, 0), new(100, 0), span: 80),
         "skin" => Skin(seed: 1),
-        "suit" => Photograph(new(215, 235), new(205, 450), span: 230),
-        "portrait" => Photograph(new(203.5f, 101.5f), new(247, 104), span: 60) with { Spots = PortraitSpots },
+        "suit" => Photograph("astronaut", new(215, 235), new(205, 450), span: 230),
+        "portrait" => Photograph("astronaut", new(203.5f, 101.5f), new(247, 104), span: 60) with { Spots = PortraitSpots },
+        "cat" => Photograph("chelsea", new(170, 60), new(290, 250), span: 240),
+        "coffee" => Photograph("coffee", new(250, 60), new(330, 320), span: 250),
+        "gravel" => Ground("gravel", contrast: 1),
+        "brick" => Ground("brick", contrast: 1),
+        "plain ground" => Ground("gravel", contrast: 0.25, blur: 2),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 
@@ -92,11 +97,41 @@ public static class Models
         return new(pixels.Clone(), InPicture(first), InPicture(second), span) { Spots = spots };
     }
 
-    private static Model Photograph(Vector2 first, Vector2 second, float span)
+    /// <summary>A photograph or a texture, in BGR.</summary>
+    public static Mat Fixture(string name) => Cv2.ImDecode(File.ReadAllBytes(FixturePath(name)), ImreadModes.Color);
+
+    /// <summary>A whole photograph, corner to corner, with two places marked on it.</summary>
+    public static Model Photograph(string name, Vector2 first = default, Vector2 second = default, float span = 200)
     {
-        using var photograph = Cv2.ImDecode(File.ReadAllBytes(PhotographPath), ImreadModes.Color);
+        using var photograph = Fixture(name);
         return new(photograph.CvtColor(ColorConversionCodes.BGR2BGRA), first, second, span);
     }
+
+    /// <summary>
+    /// Ground or a wall that fills the view, from a texture mirrored into a square of four, so that it has no seam.
+    /// Its markers lie 200 pixels apart about its middle, and its contrast and sharpness can be lowered.
+    /// </summary>
+    private static Model Ground(string name, double contrast, double blur = 0)
+    {
+        using var texture = Fixture(name);
+        using var flipped = texture.Flip(FlipMode.Y);
+        using var top = new Mat();
+        Cv2.HConcat([texture, flipped], top);
+        using var bottom = top.Flip(FlipMode.X);
+        using var square = new Mat();
+        Cv2.VConcat([top, bottom], square);
+        var mean = square.Mean();
+        square.ConvertTo(square, -1, contrast, mean.Val0 * (1 - contrast));
+        if (blur > 0)
+        {
+            Cv2.GaussianBlur(square, square, default, blur);
+        }
+
+        var middle = new Vector2(square.Width, square.Height) / 2;
+        return new(square.CvtColor(ColorConversionCodes.BGR2BGRA), middle - new Vector2(0, 100), middle + new Vector2(0, 100), Span: 200);
+    }
+
+    private static string FixturePath(string name) => Path.Combine(RepositoryRoot(), "artifacts", "fixtures", name + ".png");
 
     private static string RepositoryRoot()
     {

@@ -15,13 +15,13 @@ public static class SurfaceTrial
     private static readonly Vector2 Upper = new(-0.5f, 0);
     private static readonly Vector2 Lower = new(0.5f, 0);
 
-    /// <summary>The mean time per frame and the worst error of a marker, over a drawing, bare skin and a photograph.</summary>
-    public static (double TrackMs, double ErrorPercent) Measure()
-    {
-        string[] models = ["back", "skin", "suit"];
-        var results = models.SelectMany(name => Run(new(Models.Named(name))).Skip(SecondTap + TapDelay + 1)).ToList();
-        return (results.Average(result => result.Milliseconds), results.Max(result => result.ErrorPercent ?? 100));
-    }
+    /// <summary>The first frame in which both markers are held.</summary>
+    public const int Placed = SecondTap + TapDelay + 1;
+
+    /// <summary>How much of the body around each marker, in marker distances, counts for whether it is in view.</summary>
+    private const float Surroundings = 0.3f;
+
+    private const float LeastInView = 0.5f;
 
     /// <summary>One result for each frame. Disposes of the clip.</summary>
     public static List<FrameResult> Run(Clip clip)
@@ -48,10 +48,21 @@ public static class SurfaceTrial
             }
 
             // The session holds back the frames that were tracked before the tracker heard of the latest tap.
-            results.Add(new(heard == placed ? Error(clip, frame, sighting, placed) : null, sighting.Problem, time));
+            results.Add(new(heard == placed ? Error(clip, frame, sighting, placed) : null, sighting.Problem, time)
+            {
+                BodyInView = IsInView(clip, frame),
+                IsSeen = sighting.Subject is not null,
+            });
         }
 
         return results;
+    }
+
+    private static bool IsInView(Clip clip, int frame)
+    {
+        var (upper, lower) = (clip.Truth(frame, Upper), clip.Truth(frame, Lower));
+        var radius = Surroundings * Vector2.Distance(upper, lower);
+        return (clip.Visible(upper, radius) + clip.Visible(lower, radius)) / 2 >= LeastInView;
     }
 
     private static Vector2 Tap(CameraView view, Vector2 pixel)
