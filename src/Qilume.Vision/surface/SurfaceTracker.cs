@@ -38,7 +38,7 @@ public sealed class SurfaceTracker : ITracker
         conditions.Observe(frame);
         var problem = marks.First is null ? FollowView(frame) : FollowBody(frame);
         var pose = follower?.Pose ?? FacingCamera(frame.Size);
-        var isSeen = problem == LostTrackingReason.None && framesHeld >= FramesToConfirm;
+        var isSeen = problem == LostTrackingReason.None && framesHeld >= FramesToConfirm && follower?.Alignment.IsSettled != false;
         if (isSeen)
         {
             history.KeepLoaded(frameNumber, pose);

@@ -8,6 +8,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     private const float LeastSupportToRenew = 0.35f;
     private const int FramesBetweenLooksBack = 4;
+    private const int SearchesPerLandmarkSearch = 3;
 
     /// <summary>A search can half fit a plain region in the wrong place for a frame, but not for several in a row.</summary>
     private const int FramesToConfirm = 3;
@@ -30,7 +31,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>From the plane to the last frame in which the region was seen.</summary>
     public Homography Pose { get; private set; } = firstPose;
 
-    public Alignment Alignment { get; private set; } = new(firstPose, 1, 1);
+    public Alignment Alignment { get; private set; } = new(firstPose, 1, 1) { IsSettled = true };
 
     public bool HasTexture => original.HasTexture;
 
@@ -97,6 +98,13 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     private Alignment Search(GreyFrame frame)
     {
+        // Landmarks find the region from far other viewpoints, and turns and sizes find plain skin.
+        if (frameCount % SearchesPerLandmarkSearch == 0 && original.HasLandmarks)
+        {
+            var byLandmarks = Convincing(original.FindByLandmarks(frame));
+            return byLandmarks.Holds ? BackToOriginal(byLandmarks) : byLandmarks;
+        }
+
         if (recent is not null && frameCount % 2 == 0)
         {
             return Convincing(recentSearch.FindNext(recent, frame, firmPose));
@@ -137,7 +145,14 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         }
 
         weakFrames = 0;
+        var current = recent ?? original;
+        var seen = current.Align(frame, Pose) is { Holds: true } ? current.Found() : null;
+        if (seen is null)
+        {
+            return;
+        }
+
         recent?.Dispose();
-        recent = new(frame, Pose, region);
+        recent = new(frame, Pose, region, seen);
     }
 }
