@@ -31,16 +31,16 @@ internal static class SurfaceFigures
         return
         [
             ("surface_error_worst_percent", plain.Max(result => result.ErrorPercent ?? 0)),
-            ("surface_occluded_error_p99_percent", Percentile(Drawn(occluded), 99)),
-            ("surface_occluded_error_worst_percent", Drawn(occluded).DefaultIfEmpty(100).Max()),
-            ("surface_occluded_hidden_percent", HiddenPercent(occluded)),
-            ("surface_street_error_worst_percent", Drawn(street).DefaultIfEmpty(100).Max()),
-            ("surface_street_hidden_percent", HiddenPercent(street)),
+            ("surface_occluded_error_p99_percent", SurfaceTrial.Percentile(SurfaceTrial.Drawn(occluded), 99)),
+            ("surface_occluded_error_worst_percent", SurfaceTrial.Drawn(occluded).DefaultIfEmpty(100).Max()),
+            ("surface_occluded_hidden_percent", SurfaceTrial.HiddenPercent(occluded)),
+            ("surface_street_error_worst_percent", SurfaceTrial.Drawn(street).DefaultIfEmpty(100).Max()),
+            ("surface_street_hidden_percent", SurfaceTrial.HiddenPercent(street)),
             ("surface_street_hidden_longest_s", LongestHidden(street) / Clip.FramesPerSecond),
             ("surface_refind_tilt_ms_worst", refind.Max(cut => cut.Milliseconds)),
             ("surface_refind_tilt_error_worst_percent", refind.Max(cut => cut.ErrorPercent)),
-            ("surface_track_p95_ms", Percentile(TrackTimes, 95)),
-            ("surface_lost_p95_ms", Percentile(LostTimes, 95)),
+            ("surface_track_p95_ms", SurfaceTrial.Percentile(TrackTimes, 95)),
+            ("surface_lost_p95_ms", SurfaceTrial.Percentile(LostTimes, 95)),
         ];
     }
 
@@ -124,15 +124,6 @@ internal static class SurfaceFigures
         return results;
     }
 
-    private static IEnumerable<double> Drawn(List<FrameResult> results) =>
-        results.Where(result => result.ErrorPercent is not null).Select(result => result.ErrorPercent!.Value);
-
-    private static double HiddenPercent(List<FrameResult> results)
-    {
-        var inView = results.Where(result => result.BodyInView).ToList();
-        return 100.0 * inView.Count(result => result.ErrorPercent is null) / inView.Count;
-    }
-
     private static double LongestHidden(List<FrameResult> results)
     {
         var (longest, run) = (0, 0);
@@ -143,11 +134,5 @@ internal static class SurfaceFigures
         }
 
         return longest;
-    }
-
-    private static double Percentile(IEnumerable<double> values, double percent)
-    {
-        var sorted = values.Order().ToList();
-        return sorted.Count == 0 ? 0 : sorted[(int)Math.Min(sorted.Count - 1, Math.Ceiling(percent / 100 * sorted.Count) - 1)];
     }
 }

@@ -15,7 +15,6 @@ internal sealed class GreyFrame : IDisposable
     private readonly Mat[] levels = [.. Enumerable.Range(0, LevelCount).Select(_ => new Mat())];
     private readonly Mat fullSize = new();
     private readonly Mat small = new();
-    private Landmarks? landmarks;
 
     public Vector2 Size { get; private set; }
 
@@ -29,8 +28,8 @@ internal sealed class GreyFrame : IDisposable
     /// <summary>An eighth of the size, which leaves little of the sensor's noise.</summary>
     public Mat Thumbnail => levels[3];
 
-    /// <summary>Found when first asked for, as only a search needs them.</summary>
-    public Landmarks Landmarks => landmarks ??= Landmarks.InFrame(small);
+    /// <summary>Found when asked for, as only a search needs them; the caller disposes of them.</summary>
+    public Landmarks FindLandmarks() => Landmarks.InFrame(small);
 
     public void Load(Mat bgr)
     {
@@ -42,8 +41,6 @@ internal sealed class GreyFrame : IDisposable
             Cv2.PyrDown(levels[level - 1], levels[level]);
         }
 
-        landmarks?.Dispose();
-        landmarks = null;
         Size = new(small.Width, small.Height);
         var scale = new Vector2(bgr.Width, bgr.Height) / Size;
         ToPicture = Homography.FromAxes(new(scale.X, 0), new(0, scale.Y), scale / 2);
@@ -77,6 +74,5 @@ internal sealed class GreyFrame : IDisposable
         Array.ForEach(levels, level => level.Dispose());
         fullSize.Dispose();
         small.Dispose();
-        landmarks?.Dispose();
     }
 }

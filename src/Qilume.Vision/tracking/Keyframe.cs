@@ -29,8 +29,8 @@ internal sealed class Keyframe : IDisposable
     /// <summary>How far from a feature that was found the body counts as seen, in keyframe pixels.</summary>
     private const int SeenReach = Patches.Side + Patches.Radius;
 
-    /// <summary>The most by which one corner may look larger than another before a pose counts as absurd.</summary>
-    private const float MostForeshortening = 3;
+    /// <summary>The most by which one corner may look larger than another before a pose counts as absurd: a tilt of 50° and more reaches 3.</summary>
+    private const float MostForeshortening = 4.5f;
 
     private static readonly TermCriteria FlowEnd = new(CriteriaTypes.Count | CriteriaTypes.Eps, 10, 0.03);
 
@@ -50,6 +50,7 @@ internal sealed class Keyframe : IDisposable
     private Mat? grey = new();
     private Mat? inside;
     private Landmarks? landmarks;
+    private LandmarkGatherer? gatherer;
 
     /// <param name="frame">The frame that shows the region.</param>
     /// <param name="planeToFrame">Where the region lies in it.</param>
@@ -87,8 +88,8 @@ internal sealed class Keyframe : IDisposable
 
     public bool HasTexture => features.Length >= MotionFit.FewestFeatures;
 
-    /// <summary>Whether a search by landmarks may find it: until they are worked out, it may.</summary>
-    public bool HasLandmarks => landmarks is null || landmarks.Count >= Landmarks.FewestAgreeing;
+    /// <summary>Whether a search by landmarks may find it.</summary>
+    public bool HasLandmarks => landmarks?.Count >= Landmarks.FewestAgreeing;
 
     /// <summary>Corrects a guess that is no more than a few percent of the region off.</summary>
     public Alignment Align(GreyFrame frame, Homography guess)
@@ -119,33 +120,49 @@ internal sealed class Keyframe : IDisposable
     }
 
     /// <summary>
-    /// Finds the region from any viewpoint by its landmarks, and checks the pose as any other. The landmarks are
-    /// worked out on the first try, which so finds nothing: only a search needs them.
+    /// Works out its landmarks a view at a time, as they take long and only a search needs them; true once done.
     /// </summary>
-    public Alignment FindByLandmarks(GreyFrame frame)
+    public bool PrepareLandmarks()
     {
-        if (landmarks is null)
+        if (landmarks is not null)
         {
-            landmarks = Landmarks.FromViewpoints(grey!, inside!, isMirrored: turning < 0);
-            grey!.Dispose();
-            inside!.Dispose();
-            (grey, inside) = (null, null);
-            return default;
+            return true;
         }
 
-        if (landmarks.FindIn(frame.Landmarks) is not { } toFrame || !IsPlausible(toFrame))
+        gatherer ??= new(grey!, inside!, isMirrored: turning < 0);
+        if (!gatherer.TakeNextView())
         {
-            return default;
+            return false;
+        }
+
+        landmarks = gatherer.Finish();
+        gatherer.Dispose();
+        grey!.Dispose();
+        inside!.Dispose();
+        (gatherer, grey, inside) = (null, null, null);
+        return true;
+    }
+
+    /// <summary>Where the region may lie, from any viewpoint, by its landmarks: a rough pose, to be aligned.</summary>
+    /// <param name="seen">The landmarks of a frame.</param>
+    /// <param name="frame">That frame, or one soon after.</param>
+    public Homography? Locate(Landmarks seen, GreyFrame frame)
+    {
+        if (landmarks?.FindIn(seen) is not { } toFrame || !IsPlausible(toFrame))
+        {
+            return null;
         }
 
         // Few landmarks match across a strong tilt, and the pose that they give is rough; many more match
         // once the frame is straightened by it.
+        // It is straightened as the frames show it, mirrored or not, for the descriptors to match.
         var guess = toPlane.Inverse * toFrame;
-        frame.Sample(toPlane * guess, size, piece);
+        var mirror = turning < 0 ? Homography.FromAxes(new(-1, 0), new(0, 1), new(size.Width, 0)) : Homography.Identity;
+        frame.Sample(mirror * toPlane * guess, size, piece);
         using var straightened = new Mat();
         piece.ConvertTo(straightened, MatType.CV_8UC1);
-        using var seen = Landmarks.InFrame(straightened, LandmarkCount);
-        return Align(frame, landmarks.FindIn(seen) is { } correction ? toPlane.Inverse * correction * toPlane * guess : guess);
+        using var seenStraight = Landmarks.InFrame(straightened, LandmarkCount);
+        return landmarks.FindIn(seenStraight) is { } correction ? toPlane.Inverse * correction * mirror * toPlane * guess : guess;
     }
 
     /// <summary>The places of the plane where the last alignment found this keyframe's features.</summary>
@@ -155,6 +172,7 @@ internal sealed class Keyframe : IDisposable
     {
         Miniature.Dispose();
         landmarks?.Dispose();
+        gatherer?.Dispose();
         grey?.Dispose();
         inside?.Dispose();
         filter.Dispose();

@@ -3,9 +3,8 @@ using OpenCvSharp;
 namespace Qilume.Vision;
 
 /// <summary>
-/// Corners of a picture, each with a descriptor that is recognised across turns and sizes. A region's landmarks are
-/// also taken from views of it tilted every way, so that they are recognised after a strong change of viewpoint,
-/// which a search by turns and sizes alone cannot cover. Bare skin has few; a textured body has many.
+/// Corners of a picture, each with a descriptor that is recognised across turns and sizes, and so after a change of
+/// viewpoint that a search by turns and sizes alone cannot cover. Bare skin has few; a textured body has many.
 /// </summary>
 internal sealed class Landmarks : IDisposable
 {
@@ -14,14 +13,8 @@ internal sealed class Landmarks : IDisposable
     private const float ScaleStep = 1.2f;
     private const int Levels = 6;
     private const int PatchSize = 19;
-    private const int FrameCount = 700;
-    private const int CountPerView = 150;
-
-    /// <summary>The tilts away from the picture's plane that a region is also seen at, in degrees.</summary>
-    private static readonly float[] Tilts = [40, 60];
-
-    /// <summary>The directions of the axes of those tilts, in degrees.</summary>
-    private static readonly float[] Axes = [0, 45, 90, 135];
+    private const int FrameCount = 500;
+    private const int FrameLevels = 4;
 
     /// <summary>A match must be clearly better than the second best, as repeated patterns give many that are not.</summary>
     private const float MostSecondBestRatio = 0.8f;
@@ -34,45 +27,18 @@ internal sealed class Landmarks : IDisposable
     private readonly Point2f[] places;
     private readonly Mat descriptors;
 
-    private Landmarks(Point2f[] places, Mat descriptors) => (this.places, this.descriptors) = (places, descriptors);
+    /// <summary>Takes ownership of the descriptors, one row for each place.</summary>
+    public Landmarks(Point2f[] places, Mat descriptors) => (this.places, this.descriptors) = (places, descriptors);
 
     public int Count => places.Length;
 
     /// <summary>In a frame, in 8-bit grey.</summary>
     public static Landmarks InFrame(Mat grey, int count = FrameCount)
     {
-        using var detector = Detector(count);
+        using var detector = Detector(count, FrameLevels);
         var descriptors = new Mat();
         detector.DetectAndCompute(grey, null, out var points, descriptors);
         return new([.. points.Select(point => point.Pt)], descriptors);
-    }
-
-    /// <summary>In a region straightened out, in 8-bit grey, and in views of it tilted every way.</summary>
-    /// <param name="grey">The region.</param>
-    /// <param name="inside">Where it shows the body.</param>
-    /// <param name="isMirrored">Whether the frames show it mirrored, which descriptors do not survive.</param>
-    public static Landmarks FromViewpoints(Mat grey, Mat inside, bool isMirrored)
-    {
-        using var detector = Detector(CountPerView);
-        List<Point2f> places = [];
-        List<Mat> described = [];
-        using var view = new Mat();
-        using var viewInside = new Mat();
-        var mirror = isMirrored ? Homography.FromAxes(new(-1, 0), new(0, 1), new(grey.Width, 0)) : Homography.Identity;
-        foreach (var change in Views(grey.Size()).Select(view => view * mirror))
-        {
-            change.Sample(grey, view, grey.Size(), BorderTypes.Constant);
-            change.Sample(inside, viewInside, grey.Size(), BorderTypes.Constant);
-            var descriptors = new Mat();
-            detector.DetectAndCompute(view, viewInside, out var points, descriptors);
-            places.AddRange(points.Select(point => change.Map(new(point.Pt.X, point.Pt.Y))).Select(place => new Point2f(place.X, place.Y)));
-            described.Add(descriptors);
-        }
-
-        var all = new Mat();
-        Cv2.VConcat([.. described.Where(descriptors => !descriptors.Empty())], all);
-        described.ForEach(descriptors => descriptors.Dispose());
-        return new([.. places], all);
     }
 
     /// <summary>Where this picture lies in <paramref name="other"/>, if enough landmarks agree on it.</summary>
@@ -101,22 +67,7 @@ internal sealed class Landmarks : IDisposable
 
     public void Dispose() => descriptors.Dispose();
 
-    private static ORB Detector(int count) => ORB.Create(count, ScaleStep, Levels, PatchSize, 0, 2, ORBScoreType.Harris, PatchSize);
-
-    /// <summary>From a view's pixels to the picture's: the picture itself, then squeezed across each axis as a tilt would.</summary>
-    private static IEnumerable<Homography> Views(Size size)
-    {
-        var centre = new Vector2(size.Width, size.Height) / 2;
-        yield return Homography.Identity;
-        foreach (var tilt in Tilts)
-        {
-            foreach (var axis in Axes)
-            {
-                var squeeze = Homography.FromAxes(new(1, 0), new(0, 1 / MathF.Cos(float.DegreesToRadians(tilt))), Vector2.Zero);
-                yield return Homography.Shift(-centre) * Homography.Turn(-axis) * squeeze * Homography.Turn(axis) * Homography.Shift(centre);
-            }
-        }
-    }
+    public static ORB Detector(int count, int levels = Levels) => ORB.Create(count, ScaleStep, levels, PatchSize, 0, 2, ORBScoreType.Harris, PatchSize);
 
     private static Homography FromMatrix(Mat fit)
     {

@@ -23,6 +23,24 @@ public static class SurfaceTrial
 
     private const float LeastInView = 0.5f;
 
+    /// <summary>The errors of the frames in which the markers are drawn.</summary>
+    public static List<double> Drawn(IEnumerable<FrameResult> results) =>
+        [.. results.Where(result => result.ErrorPercent is not null).Select(result => result.ErrorPercent!.Value)];
+
+    /// <summary>The share of the frames with the body in view in which the markers are hidden, in percent.</summary>
+    public static double HiddenPercent(IEnumerable<FrameResult> results)
+    {
+        var inView = results.Where(result => result.BodyInView).ToList();
+        return inView.Count == 0 ? 0 : 100.0 * inView.Count(result => result.ErrorPercent is null) / inView.Count;
+    }
+
+    /// <summary>The value below which a share of the values lie, in percent.</summary>
+    public static double Percentile(IEnumerable<double> values, double percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? 0 : sorted[(int)Math.Clamp(Math.Ceiling(percent / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
+
     /// <summary>One result for each frame. Disposes of the clip.</summary>
     public static List<FrameResult> Run(Clip clip)
     {
