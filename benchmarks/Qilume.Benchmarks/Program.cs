@@ -49,6 +49,9 @@ internal static class Program
         {
             Print(name, value);
         }
+
+        using var window = new TrackedWindow();
+        Print("surface_window_frame_p95_ms", window.FrameP95());
     }
 
     private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));

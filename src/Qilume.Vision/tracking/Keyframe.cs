@@ -24,6 +24,9 @@ internal sealed class Keyframe : IDisposable
 
     private const int MostPasses = 3;
 
+    /// <summary>A guess that so few features confirm is not near enough for more passes to help.</summary>
+    private const float HopelessSupport = 0.1f;
+
     private const int LandmarkCount = 300;
 
     /// <summary>How far from a feature that was found the body counts as seen, in keyframe pixels.</summary>
@@ -99,7 +102,7 @@ internal sealed class Keyframe : IDisposable
         {
             var before = alignment.PlaneToFrame;
             alignment = AlignOnce(frame, before);
-            if (alignment.Support == 0)
+            if (alignment.Support < HopelessSupport)
             {
                 break;
             }

@@ -126,6 +126,16 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Alignment Search(GreyFrame frame)
     {
         searches++;
+
+        // Whatever hid the region may have moved on, and left it where it was. If a region that was followed well
+        // fits firmly there, it is surely back; noise on plain skin can only fit for a frame.
+        var whereItWas = original.Align(frame, Pose);
+        if (whereItWas.Convinces)
+        {
+            confirmations = whereItWas.IsFirm && wasFirm ? FramesToConfirm : confirmations;
+            return BackToOriginal(whereItWas);
+        }
+
         if (located is { } guess)
         {
             located = null;
@@ -143,9 +153,8 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
         if (searches % SearchCycle == 1 && original.HasLandmarks)
         {
-            // Whatever hid the region may have moved on, and left it where it was.
             seen = frame.FindLandmarks();
-            return Convincing(original.Align(frame, Pose));
+            return default;
         }
 
         if (recent is not null && frameCount % 2 == 0)

@@ -108,18 +108,14 @@ public static class Models
     }
 
     /// <summary>
-    /// Ground or a wall that fills the view, from a texture mirrored into a square of four, so that it has no seam.
-    /// Its markers lie 200 pixels apart about its middle, and its contrast and sharpness can be lowered.
+    /// Ground or a wall that fills the view, from a texture enlarged to twice its size. Its markers lie 200 pixels
+    /// apart about its middle, and its contrast and sharpness can be lowered. It is not tiled, as copies side by side
+    /// would give the tracker places that truly look the same.
     /// </summary>
     private static Model Ground(string name, double contrast, double blur = 0)
     {
         using var texture = Fixture(name);
-        using var flipped = texture.Flip(FlipMode.Y);
-        using var top = new Mat();
-        Cv2.HConcat([texture, flipped], top);
-        using var bottom = top.Flip(FlipMode.X);
-        using var square = new Mat();
-        Cv2.VConcat([top, bottom], square);
+        using var square = texture.Resize(default, 2, 2, InterpolationFlags.Cubic);
         var mean = square.Mean();
         square.ConvertTo(square, -1, contrast, mean.Val0 * (1 - contrast));
         if (blur > 0)
