@@ -27,8 +27,6 @@ internal sealed class Keyframe : IDisposable
     /// <summary>A guess that so few features confirm is not near enough for more passes to help.</summary>
     private const float HopelessSupport = 0.1f;
 
-    private const int LandmarkCount = 300;
-
     /// <summary>How far from a feature that was found the body counts as seen, in keyframe pixels.</summary>
     private const int SeenReach = Patches.Side + Patches.Radius;
 
@@ -156,16 +154,7 @@ internal sealed class Keyframe : IDisposable
             return null;
         }
 
-        // Few landmarks match across a strong tilt, and the pose that they give is rough; many more match
-        // once the frame is straightened by it.
-        // It is straightened as the frames show it, mirrored or not, for the descriptors to match.
-        var guess = toPlane.Inverse * toFrame;
-        var mirror = turning < 0 ? Homography.FromAxes(new(-1, 0), new(0, 1), new(size.Width, 0)) : Homography.Identity;
-        frame.Sample(mirror * toPlane * guess, size, piece);
-        using var straightened = new Mat();
-        piece.ConvertTo(straightened, MatType.CV_8UC1);
-        using var seenStraight = Landmarks.InFrame(straightened, LandmarkCount);
-        return landmarks.FindIn(seenStraight) is { } correction ? toPlane.Inverse * correction * mirror * toPlane * guess : guess;
+        return toPlane.Inverse * toFrame;
     }
 
     /// <summary>The places of the plane where the last alignment found this keyframe's features.</summary>

@@ -11,7 +11,7 @@ namespace Qilume.Vision;
 /// <param name="isMirrored">Whether the frames show it mirrored, which descriptors do not survive.</param>
 internal sealed class LandmarkGatherer(Mat grey, Mat inside, bool isMirrored) : IDisposable
 {
-    private const int CountPerView = 150;
+    private const int CountPerView = 100;
 
     /// <summary>The tilts away from the picture's plane that a region is also seen at, in degrees.</summary>
     private static readonly float[] Tilts = [40, 60];

@@ -13,7 +13,7 @@ internal sealed class Landmarks : IDisposable
     private const float ScaleStep = 1.2f;
     private const int Levels = 6;
     private const int PatchSize = 19;
-    private const int FrameCount = 500;
+    private const int FrameCount = 400;
     private const int FrameLevels = 4;
 
     /// <summary>A match must be clearly better than the second best, as repeated patterns give many that are not.</summary>
@@ -22,7 +22,7 @@ internal sealed class Landmarks : IDisposable
     /// <summary>In pixels of the picture in which the landmarks are found.</summary>
     private const double Tolerance = 4;
 
-    private const int RansacTries = 500;
+    private const int RansacTries = 150;
 
     private readonly Point2f[] places;
     private readonly Mat descriptors;
@@ -52,7 +52,7 @@ internal sealed class Landmarks : IDisposable
         using var matcher = new BFMatcher(NormTypes.Hamming);
         var pairs = matcher.KnnMatch(descriptors, other.descriptors, 2)
             .Where(best => best.Length == 2 && best[0].Distance < MostSecondBestRatio * best[1].Distance)
-            .Select(best => best[0]).ToList();
+            .Select(best => best[0]).GroupBy(pair => pair.TrainIdx).Select(same => same.MinBy(pair => pair.Distance)).ToList();
         if (pairs.Count < FewestAgreeing)
         {
             return null;
@@ -61,6 +61,7 @@ internal sealed class Landmarks : IDisposable
         using var from = Mat.FromArray(pairs.Select(pair => places[pair.QueryIdx]));
         using var to = Mat.FromArray(pairs.Select(pair => other.places[pair.TrainIdx]));
         using var agreeing = new Mat();
+        // Each landmark of the frame keeps only its best match, as a corner of the region is found in several views.
         using var fit = Cv2.FindHomography(from, to, HomographyMethods.Ransac, Tolerance, agreeing, RansacTries);
         return fit.Empty() || Cv2.CountNonZero(agreeing) < FewestAgreeing ? null : FromMatrix(fit);
     }

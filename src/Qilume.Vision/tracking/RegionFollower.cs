@@ -127,28 +127,26 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     {
         searches++;
 
-        // Whatever hid the region may have moved on, and left it where it was. If a region that was followed well
-        // fits firmly there, it is surely back; noise on plain skin can only fit for a frame.
-        var whereItWas = original.Align(frame, Pose);
-        if (whereItWas.Convinces)
-        {
-            confirmations = whereItWas.IsFirm && wasFirm ? FramesToConfirm : confirmations;
-            return BackToOriginal(whereItWas);
-        }
-
-        if (located is { } guess)
-        {
-            located = null;
-            var byLandmarks = Convincing(original.Align(frame, guess));
-            return byLandmarks.Holds ? BackToOriginal(byLandmarks) : byLandmarks;
-        }
-
         if (seen is not null)
         {
             located = original.Locate(seen, frame);
             seen.Dispose();
             seen = null;
             return default;
+        }
+
+        // Whatever hid the region may have moved on, and left it where it was.
+        var whereItWas = original.Align(frame, Pose);
+        if (whereItWas.Convinces)
+        {
+            return Found(whereItWas);
+        }
+
+        if (located is { } guess)
+        {
+            located = null;
+            var byLandmarks = Convincing(original.Align(frame, guess));
+            return byLandmarks.Holds ? Found(byLandmarks) : byLandmarks;
         }
 
         if (searches % SearchCycle == 1 && original.HasLandmarks)
@@ -167,6 +165,16 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     }
 
     private static Alignment Convincing(Alignment alignment) => alignment.Convinces ? alignment : default;
+
+    /// <summary>
+    /// Found by the original keyframe. A region that was followed well and fits firmly is surely back; noise on
+    /// plain skin can fit for a frame, but not for several in a row.
+    /// </summary>
+    private Alignment Found(Alignment alignment)
+    {
+        confirmations = alignment.IsFirm && wasFirm ? FramesToConfirm : confirmations;
+        return BackToOriginal(alignment);
+    }
 
     private Alignment BackToOriginal(Alignment alignment)
     {
