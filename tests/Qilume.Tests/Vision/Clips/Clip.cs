@@ -3,7 +3,10 @@ using Qilume.Vision;
 
 namespace Qilume.Tests;
 
-/// <summary>A model that sways, turns, tilts and comes closer before a still, busy background, seen by a noisy sensor.</summary>
+/// <summary>
+/// A model that sways, turns, tilts and comes closer before a still, busy background, seen by a noisy sensor;
+/// or, at a pace of zero, a still model before a still camera. Things may pass in front of it.
+/// </summary>
 public sealed class Clip : IDisposable
 {
     public const int FramesPerSecond = 30;
