@@ -9,6 +9,7 @@ internal sealed class Frames : IPlatform, IDisposable
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
     private readonly Host host;
+    private readonly Web web = new();
     private Renderer renderer;
 
     public Frames()
@@ -24,7 +25,9 @@ internal sealed class Frames : IPlatform, IDisposable
 
     public string PicturesFolder => Path.GetTempPath();
 
-    public void OpenUrl(string url) => throw new NotSupportedException();
+    public IWeb Web => web;
+
+    public Task<bool> OpenUrl(string url) => throw new NotSupportedException();
 
     public double Keystroke()
     {
@@ -82,6 +85,7 @@ internal sealed class Frames : IPlatform, IDisposable
         host.Dispose();
         renderer.Dispose();
         surface.Dispose();
+        web.Dispose();
     }
 
     private static void Choose(string code) => Catalogue.Shared().First(point => point.CodeInternational == code).ChooseWithMeridian();

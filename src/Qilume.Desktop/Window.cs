@@ -13,6 +13,7 @@ internal sealed unsafe class Window : IPlatform, IDisposable
     private static readonly Vector2 PreferredSize = new(540, 960);
 
     private readonly SDL_Window* handle;
+    private readonly Web web = new();
     private readonly Dictionary<SDL_SystemCursor, nint> cursors = [];
     private SDL_SystemCursor cursor;
     private Box? typingArea;
@@ -26,6 +27,8 @@ internal sealed unsafe class Window : IPlatform, IDisposable
     }
 
     public string PicturesFolder => Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+
+    public IWeb Web => web;
 
     public Vector2 PixelSize
     {
@@ -71,7 +74,7 @@ internal sealed unsafe class Window : IPlatform, IDisposable
         return handle is null ? null : new(handle);
     }
 
-    public void OpenUrl(string url) => SDL_OpenURL(url);
+    public Task<bool> OpenUrl(string url) => Browser.Open(url);
 
     public void Present(Action<SKCanvas> draw)
     {
@@ -117,6 +120,7 @@ internal sealed unsafe class Window : IPlatform, IDisposable
 
     public void Dispose()
     {
+        web.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }

@@ -23,7 +23,7 @@ public static class HomeScene
         var languages = page.Child("Languages").Row();
         var footer = page.Child("Footer").Row();
         var website = footer.Panel("Website", default).Sized(480, Theme.TouchSize).Row(16, new(Theme.Gap, 0));
-        website.Glyph(Icons.Globe, Theme.Navy, 52);
+        var globe = website.Glyph(Icons.Globe, Theme.Navy, 52);
         var patent = footer.Label("Patent", size: Theme.CaptionSize, color: Theme.SecondaryInk);
         patent.Alignment = Widgets.RightEdge;
         var message = MessageDialog(canvas);
@@ -42,17 +42,20 @@ public static class HomeScene
             DialogOK = message.First<Button>(),
         });
         website.OnClick(menu.LaunchShop);
-        menu.TextsChanged += scene.Add(new HomeMenuCaptions
+        var captions = scene.Add(new HomeMenuCaptions
         {
             Symptom = bySymptom,
             Website = website.Label("Text", size: 36, color: Theme.Navy, bold: true),
+            WebsiteIcon = globe,
             Languages =
             [
                 (typeof(LangEN), languages.Choice("English", menu.setLanguageEN)),
                 (typeof(LangFR), languages.Choice("Français", menu.setLanguageFR)),
                 (typeof(LangES), languages.Choice("Español", menu.setLanguageES)),
             ],
-        }).Refresh;
+        });
+        menu.TextsChanged += captions.Refresh;
+        menu.WebsiteBusy += captions.ShowWebsiteBusy;
     }
 
     private static Text Way(SceneObject page, string name, string icon, Action open)
