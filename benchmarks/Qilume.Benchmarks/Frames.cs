@@ -44,6 +44,21 @@ internal sealed class Frames : IPlatform, IDisposable
         })).Median();
     }
 
+    /// <summary>From the click on a language button to the redrawn home menu, across the three languages in turn.</summary>
+    public double LanguageChange()
+    {
+        Load(SceneNames.Home);
+        string[] buttons = ["Français", "Español", "English"];
+        return Enumerable.Range(0, 30).Select(i => Samples.Milliseconds(() =>
+        {
+            var button = host.Scene.Root.All<Text>().First(text => text.Value == buttons[i % buttons.Length]).Owner.Rect.Bounds.Centre;
+            host.Input.TouchDown(0, button);
+            Frame();
+            host.Input.TouchUp(0, button);
+            Frame();
+        })).Median();
+    }
+
     public double SlowestSceneChange()
     {
         return SceneList.All().Keys.ToList().Max(name => Enumerable.Range(0, 7).Select(_ => Change(name)).Median());

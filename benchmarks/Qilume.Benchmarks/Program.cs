@@ -23,6 +23,7 @@ internal static class Program
         {
             Print("keystroke_ms", frames.Keystroke());
             Print("scene_change_ms", frames.SlowestSceneChange());
+            Print("language_change_ms", frames.LanguageChange());
             var body = frames.BodyFrame();
             Print("body_frame_ms", body.Milliseconds);
             Print("body_frame_bytes", body.Bytes);
