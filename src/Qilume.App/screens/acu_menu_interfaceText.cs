@@ -107,7 +107,11 @@ public class acu_menu_interfaceText : Component
         }
         finally
         {
-            WebsiteBusy?.Invoke(false);
+            // A routine also ends when its scene does, and then there is no button left to restore.
+            if (!Owner.IsDestroyed)
+            {
+                WebsiteBusy?.Invoke(false);
+            }
         }
     }
 
