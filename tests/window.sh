@@ -41,9 +41,9 @@ expect "Showing Acu_Menu_Accueil"
 window=$(xdotool search --name '^Qilume$' | tail -n 1)
 xdotool windowfocus --sync "$window"
 
-click 270 370
+# Thirty quick language changes, a click and typing at once: none of them is lost.
+xdotool mousemove --window "$window" 100 840 click --repeat 30 --delay 10 1 mousemove --window "$window" 270 370 click 1 type --delay 40 zhong
 expect "Showing acu_recherche"
-xdotool type --delay 40 zhong
 click 270 215
 expect "Clicked option LU-1"
 expect "Showing acu_recherche_pointInformationFromsearch"
