@@ -21,10 +21,14 @@ public static class BodyPartsScene
         var browser = scene.Add(new BodyPartsBrowser());
         var tabs = page.Child("Groups").Top(Theme.TouchSize, Theme.Gap, Theme.Margin).Row(12);
         var card = page.Card("Plates").Fill(Theme.Margin, Theme.TouchSize + (2 * Theme.Gap), Theme.Margin, Theme.Margin);
+
+        // A short screen, such as a wide window's column, has less room than a figure, which then scrolls.
+        var figures = card.Child("Figures").Column();
+        card.Scrolls(figures);
         foreach (var (group, name) in Groups)
         {
             var tab = tabs.Choice(WithoutArticle(name), () => browser.Show(group), Theme.CaptionSize);
-            browser.Groups.Add((group, tab, Plate(card.Child(group), BodyPlate.All[group], browser)));
+            browser.Groups.Add((group, tab, Plate(figures.Child(group), BodyPlate.All[group], browser)));
         }
     }
 
