@@ -50,7 +50,7 @@ public partial class LangEN
         puncture: "Transversely along the bone, 0.5 to 0.8 cun, without scraping the periosteum.");
 
     public override string DescriptionPointF6 => Describe(
-        location: "In the middle of the inner surface of the tibia, 7 cun above the prominence of the medial malleolus and 2 cun above ➞ F-5.",
+        location: "In the middle of the inner surface of the tibia, 7 cun above the prominence of the medial malleolus and 2 cun above ➞ Liv-5.",
         actions: "Unblocks the meridian and stops pain. \n Regulates the Blood and drains Damp.",
         indications: "Acute lower abdominal pain, hernia, uterine bleeding, prolonged discharge after childbirth, cold aching shins.",
         name: "F-6, ZHONGDU",
@@ -59,7 +59,7 @@ public partial class LangEN
         puncture: "Transversely under the skin, 0.5 to 0.8 cun. Avoid fragile skin or varicose veins, as the shin heals slowly.");
 
     public override string DescriptionPointF7 => Describe(
-        location: "On the inner side of the leg, below the medial condyle of the tibia, 1 cun behind Yinlingquan (➞ Rte-9).",
+        location: "On the inner side of the leg, below the medial condyle of the tibia, 1 cun behind Yinlingquan (➞ SP-9).",
         actions: "Dispels Wind-Damp from the knee. \n Relaxes the sinews around the joint. \n Main uses: pain and swelling of the inner knee, difficulty bending it, weak legs.",
         indications: "",
         name: "F-7, XIGUAN",
@@ -85,7 +85,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.8 to 1.5 cun. The femoral artery runs deep in this part of the thigh.");
 
     public override string DescriptionPointF10 => Describe(
-        location: "High on the inner thigh, 3 cun below ➞ E-30, where the pulse of the artery can be felt.",
+        location: "High on the inner thigh, 3 cun below ➞ St-30, where the pulse of the artery can be felt.",
         actions: "Drains Damp-Heat from the Bladder and genitals. \n Relaxes the thigh.",
         indications: "Difficult urination, fullness of the lower abdomen, itchy or swollen scrotum, drowsiness.",
         name: "F-10, ZUWULI",
@@ -94,7 +94,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1.5 cun. Find the pulse first and stay well medial to the femoral artery and vein.");
 
     public override string DescriptionPointF11 => Describe(
-        location: "At the root of the inner thigh, 2 cun below ➞ E-30, at the lateral border of the adductor longus.",
+        location: "At the root of the inner thigh, 2 cun below ➞ St-30, at the lateral border of the adductor longus.",
         actions: "",
         indications: "Infertility, irregular periods, vaginal discharge, pain in the lower abdomen or inner thigh.",
         name: "F-11, YINLIAN",

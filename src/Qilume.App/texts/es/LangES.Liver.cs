@@ -50,7 +50,7 @@ public partial class LangES
         puncture: "Transversal a lo largo del hueso, de 0,5 a 0,8 cun, sin raspar el periostio.");
 
     public override string DescriptionPointF6 => Describe(
-        location: "En el centro de la cara interna de la tibia, 7 cun sobre la prominencia del maléolo interno y 2 cun por encima de ➞ F-5.",
+        location: "En el centro de la cara interna de la tibia, 7 cun sobre la prominencia del maléolo interno y 2 cun por encima de ➞ Liv-5.",
         actions: "Desbloquea el meridiano y calma el dolor. \n Regula la Sangre y drena la Humedad.",
         indications: "Dolor agudo del bajo vientre, hernia, sangrado uterino, loquios prolongados, espinillas frías y doloridas.",
         name: "F-6, ZHONGDU",
@@ -59,7 +59,7 @@ public partial class LangES
         puncture: "Transversal bajo la piel, de 0,5 a 0,8 cun. Evitar la piel frágil y las varices, pues la espinilla cicatriza despacio.");
 
     public override string DescriptionPointF7 => Describe(
-        location: "En la cara interna de la pierna, bajo el cóndilo interno de la tibia, 1 cun por detrás de Yinlingquan (➞ Rte-9).",
+        location: "En la cara interna de la pierna, bajo el cóndilo interno de la tibia, 1 cun por detrás de Yinlingquan (➞ SP-9).",
         actions: "Expulsa el Viento-Humedad de la rodilla. \n Relaja los tendones que rodean la articulación. \n Usos principales: dolor e hinchazón de la cara interna de la rodilla, dificultad para doblarla, piernas débiles.",
         indications: "",
         name: "F-7, XIGUAN",
@@ -85,7 +85,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,8 a 1,5 cun. La arteria femoral discurre en profundidad a este nivel.");
 
     public override string DescriptionPointF10 => Describe(
-        location: "En lo alto de la cara interna del muslo, 3 cun por debajo de ➞ E-30, donde se nota el latido de la arteria.",
+        location: "En lo alto de la cara interna del muslo, 3 cun por debajo de ➞ St-30, donde se nota el latido de la arteria.",
         actions: "Drena la Humedad-Calor de la Vejiga y los genitales. \n Relaja el muslo.",
         indications: "Dificultad para orinar, plenitud del bajo vientre, picor o hinchazón del escroto, somnolencia.",
         name: "F-10, ZUWULI",
@@ -94,7 +94,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1,5 cun. Localizar antes el pulso y mantenerse bien por dentro de la arteria y la vena femorales.");
 
     public override string DescriptionPointF11 => Describe(
-        location: "En la raíz del muslo, por dentro, 2 cun por debajo de ➞ E-30, en el borde externo del aductor largo.",
+        location: "En la raíz del muslo, por dentro, 2 cun por debajo de ➞ St-30, en el borde externo del aductor largo.",
         actions: "",
         indications: "Infertilidad, reglas irregulares, flujo vaginal, dolor del bajo vientre o de la cara interna del muslo.",
         name: "F-11, YINLIAN",
