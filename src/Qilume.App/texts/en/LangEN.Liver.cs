@@ -112,7 +112,7 @@ public partial class LangEN
         puncture: "For trained hands only: slightly obliquely inwards, 0.5 to 0.8 cun, more than a finger's width medial to the femoral artery so as to miss the vein too. Beware of the spermatic cord. Never into a hernia; avoid in pregnancy.");
 
     public override string DescriptionPointF13 => Describe(
-        location: "On the side of the abdomen, in front of and below the free end of the eleventh rib, about 1 cun above the level of the navel.",
+        location: "On the side of the abdomen, in front of and below the free end of the eleventh rib, about 2 cun above the level of the navel.",
         actions: "Harmonises the Liver and the Spleen, regulates Liver Qi (above all in the Middle and Lower Burners) and strengthens the Spleen. Main uses: bloating, abdominal pain, diarrhoea, vomiting, pain under the ribs.",
         indications: "",
         name: "F-13, ZHANGMEN",

@@ -112,7 +112,7 @@ public partial class LangES
         puncture: "Solo para manos expertas: algo oblicua hacia dentro, de 0,5 a 0,8 cun, a más de un dedo por dentro de la arteria femoral para evitar también la vena. Cuidado con el cordón espermático. Nunca sobre una hernia; evitar en el embarazo.");
 
     public override string DescriptionPointF13 => Describe(
-        location: "En el costado del abdomen, por delante y por debajo del extremo libre de la undécima costilla, cerca de 1 cun por encima del nivel del ombligo.",
+        location: "En el costado del abdomen, por delante y por debajo del extremo libre de la undécima costilla, cerca de 2 cun por encima del nivel del ombligo.",
         actions: "Armoniza el Hígado y el Bazo, regula el Qi de Hígado (sobre todo en los Jiao Medio e Inferior) y fortalece el Bazo. Usos principales: hinchazón, dolor abdominal, diarrea, vómitos, dolor bajo las costillas.",
         indications: "",
         name: "F-13, ZHANGMEN",

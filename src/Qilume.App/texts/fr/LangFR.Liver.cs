@@ -112,7 +112,7 @@ public partial class LangFR
         puncture: "Réservé aux mains expérimentées : légèrement oblique en dedans, de 0,5 à 0,8 cun, à plus d'un travers de doigt en dedans de l'artère fémorale pour épargner aussi la veine. Attention au cordon spermatique. Jamais dans une hernie ; à éviter pendant la grossesse.");
 
     public override string DescriptionPointF13 => Describe(
-        location: "Sur le côté de l'abdomen, en avant et au-dessous de l'extrémité libre de la onzième côte, à environ 1 cun au-dessus du niveau de l'ombilic.",
+        location: "Sur le côté de l'abdomen, en avant et au-dessous de l'extrémité libre de la onzième côte, à environ 2 cun au-dessus du niveau de l'ombilic.",
         actions: "Harmonise le Foie et la Rate, régularise le Qi du Foie (surtout dans les Foyers Moyen et Inférieur), fortifie la Rate. Principaux usages : ballonnements, mal de ventre, diarrhée, vomissements, douleur sous les côtes.",
         indications: "",
         name: "F-13, ZHANGMEN",
