@@ -7,7 +7,7 @@ public partial class LangEN
     private const string KidneyPenetratingVesselCrossing = "Crossing point (jiaohui) with the Penetrating Vessel (chong mai).";
     private const string KidneyBelowNavelPuncture = "Perpendicularly into the rectus abdominis, 0.8 to 1.2 cun, less in thin patients because of the peritoneum. Contraindicated in pregnancy.";
     private const string KidneyAboveNavelPuncture = "Perpendicularly, 0.5 to 1 cun. Beware of the peritoneum, especially in thin patients, and take care in pregnancy.";
-    private const string KidneyChestCharacteristics = "One of the Kidney's chest shu points, used when the Kidney fails to grasp the Qi of the Lung.";
+    private const string KidneyChestCharacteristics = "One of the four Kidney points in the first to fourth intercostal spaces, over the lung that the meridian enters on its inner course. No classical category names them: they are local points for cough, a full or oppressed chest and pain or swelling of the breast.";
     private const string KidneyChestPuncture = "Obliquely or transversely outwards, parallel to the ribs, 0.3 to 0.5 cun. Never deeply or perpendicularly: the lung lies beneath, with a real risk of pneumothorax. Just under the collarbone, beware also of the subclavian vessels.";
 
     public override string DescriptionPointR1 => Describe(

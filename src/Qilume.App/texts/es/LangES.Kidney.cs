@@ -7,7 +7,7 @@ public partial class LangES
     private const string KidneyPenetratingVesselCrossing = "Punto de cruce (jiaohui) con vaso penetrante (chong mai)";
     private const string KidneyBelowNavelPuncture = "Perpendicular en el recto del abdomen, de 0,8 a 1,2 cun, menos en personas delgadas por el peritoneo. Contraindicado en el embarazo.";
     private const string KidneyAboveNavelPuncture = "Perpendicular, de 0,5 a 1 cun. Cuidado con el peritoneo, sobre todo en personas delgadas, y precaución en el embarazo.";
-    private const string KidneyChestCharacteristics = "Uno de los puntos shu torácicos del Riñón, usados cuando el Riñón no recibe el Qi del Pulmón.";
+    private const string KidneyChestCharacteristics = "Uno de los cuatro puntos del Riñón situados del primer al cuarto espacio intercostal, sobre el pulmón en el que penetra el trayecto interno del meridiano. Ninguna categoría clásica los nombra: son puntos locales para la tos, la plenitud u opresión del pecho y el dolor o la hinchazón de la mama.";
     private const string KidneyChestPuncture = "Oblicua o transversal hacia fuera, paralela a las costillas, de 0,3 a 0,5 cun. Nunca profunda ni perpendicular: debajo está el pulmón, con riesgo real de neumotórax. Justo bajo la clavícula, cuidado también con los vasos subclavios.";
 
     public override string DescriptionPointR1 => Describe(

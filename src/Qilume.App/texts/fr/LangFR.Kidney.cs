@@ -8,9 +8,8 @@ public partial class LangFR
     private const string KidneyBelowNavelPuncture = "Perpendiculaire dans le grand droit, de 0,8 à 1,2 cun, moins chez le sujet maigre à cause du péritoine. Contre-indiqué pendant la grossesse.";
     private const string KidneyAboveNavelPuncture = "Perpendiculaire, de 0,5 à 1 cun. Attention au péritoine, surtout chez le sujet maigre, et prudence pendant la grossesse.";
     private const string KidneyBreastIndications = "A des effets be\u0301ne\u0301fiques sur les seins.";
-    private const string KidneyChestCharacteristics = "L'un des points shu thoraciques du Rein, employés quand le Rein ne reçoit plus le Qi du Poumon.";
+    private const string KidneyChestCharacteristics = "L'un des quatre points du Rein situés du premier au quatrième espace intercostal, au-dessus du poumon où pénètre le trajet interne du méridien. Aucune catégorie classique ne les nomme : ce sont des points locaux de la toux, de la plénitude ou de l'oppression thoracique et des douleurs ou gonflements du sein.";
     private const string KidneyChestPuncture = "Oblique ou transversale vers l'extérieur, parallèlement aux côtes, de 0,3 à 0,5 cun. Jamais profonde ni perpendiculaire : le poumon est dessous, avec un risque réel de pneumothorax. Juste sous la clavicule, attention aussi aux vaisseaux sous-claviers.";
-    private const string KidneyChestCharacteristicsWithoutFullStop = "L'un des points shu thoraciques du Rein, employés quand le Rein ne reçoit plus le Qi du Poumon";
 
     public override string DescriptionPointR1 => Describe(
         location: "Sur la plante du pied, dans le creux le plus marqué quand les orteils sont fléchis, au tiers de la distance entre la commissure des deuxième et troisième orteils et l'arrière du talon.",
@@ -234,7 +233,7 @@ public partial class LangFR
         indications: KidneyBreastIndications,
         name: "Rn-25, R25, SHENCANG",
         meridian: Kidney,
-        characteristics: KidneyChestCharacteristicsWithoutFullStop,
+        characteristics: KidneyChestCharacteristics,
         puncture: KidneyChestPuncture);
 
     public override string DescriptionPointR26 => Describe(
@@ -243,7 +242,7 @@ public partial class LangFR
         indications: KidneyBreastIndications,
         name: "Rn-26, R26, YUZHONG",
         meridian: Kidney,
-        characteristics: KidneyChestCharacteristicsWithoutFullStop,
+        characteristics: KidneyChestCharacteristics,
         puncture: KidneyChestPuncture);
 
     public override string DescriptionPointR27 => Describe(
