@@ -314,7 +314,7 @@ public partial class LangEN
 
     public override string DescriptionPointV40 => Describe(
         location: "At the midpoint of the popliteal crease, between the tendons of biceps femoris and semitendinosus.",
-        actions: "Sea (he) and Earth point, lower sea point of the Bladder and command point of the back. \n Frees the loins and knees, cools the Blood and clears Summer Heat.",
+        actions: "Sea (he) and Earth point, lower sea point of the Bladder, command point of the back and Heavenly Star point of Ma Danyang. \n Frees the loins and knees, cools the Blood and clears Summer Heat.",
         indications: "Acute low back pain, sciatica, knee pain, eczema, boils, heatstroke, vomiting with diarrhoea, difficult urination.",
         name: "V40, WEIZHONG",
         meridian: Bladder,
@@ -483,7 +483,7 @@ public partial class LangEN
         indications: "Occipital headache, stiff neck, chronic back pain, sciatica, ankle or heel pain, slow labour.",
         name: "V60, KUNLUN",
         meridian: Bladder,
-        characteristics: "River (jing) point and Fire point; a major distal point for the nape and the spine.",
+        characteristics: "River (jing) point and Fire point; Heavenly Star point of Ma Danyang and a major distal point for the nape and the spine.",
         puncture: "Perpendicularly, 0.5 to 0.8 cun, in the direction of ➞ Kd-3. Contraindicated in pregnancy.");
 
     public override string DescriptionPointV61 => Describe(

@@ -367,7 +367,7 @@ public partial class LangEN
         indications: "Migraine, red eyes, dizziness, rib pain, breast pain, mastitis, irregular periods, hip pain, swollen foot.",
         name: "VB41, ZULINQI",
         meridian: Gallbladder,
-        characteristics: "Stream (shu) and Wood point; exit point; opening point of the Girdle Vessel (dai mai), paired with ➞ SJ-5.",
+        characteristics: "Stream (shu) and Wood point, hence the ben point of the meridian; exit point; opening point of the Girdle Vessel (dai mai), paired with ➞ SJ-5.",
         puncture: "Perpendicularly, 0.3 to 0.5 cun, sparing the tendon and the veins of the foot.");
 
     public override string DescriptionPointVB42 => Describe(

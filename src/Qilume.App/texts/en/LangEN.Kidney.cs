@@ -205,7 +205,7 @@ public partial class LangEN
         indications: "",
         name: "Rn-22, BULANG",
         meridian: Kidney,
-        characteristics: "First point of the meridian on the chest, after it parts from the Penetrating Vessel (chong mai).",
+        characteristics: "First point of the meridian on the chest, after it parts from the Penetrating Vessel (chong mai); exit point.",
         puncture: "Obliquely or transversely along the intercostal space, 0.3 to 0.5 cun. Deep needling risks pneumothorax and injury to the heart on the left or the liver on the right.");
 
     public override string DescriptionPointR23 => Describe(

@@ -28,7 +28,7 @@ public partial class LangEN
         indications: "",
         name: "F-3, TAICHONG",
         meridian: Liver,
-        characteristics: "Stream (shu) and Earth point; source (yuan) point. With Hegu, on the hand, it forms the Four Gates.",
+        characteristics: "Stream (shu) and Earth point; source (yuan) point; Heavenly Star point of Ma Danyang. With Hegu, on the hand, it forms the Four Gates.",
         puncture: "Perpendicularly, 0.5 to 1 cun, avoiding the dorsal artery of the foot and its branches. No strong stimulation in pregnancy.");
 
     public override string DescriptionPointF4 => Describe(

@@ -7,7 +7,7 @@ public partial class LangEN
 
     public override string DescriptionPointP1 => Describe(
         location: "On the upper outer chest, level with the first intercostal space, 6 cun from the anterior midline and about 1 cun below the hollow under the clavicle.",
-        actions: "Regulates Lung Qi and makes it descend, being the front mu point of the Lung. \n Clears Heat from the Upper Burner and transforms Phlegm.",
+        actions: "Regulates Lung Qi and makes it descend, being the front mu point of the Lung. \n Clears Heat from the Upper Burner and transforms Phlegm. \n Entry point of the meridian and crossing point with the Spleen meridian.",
         indications: "Cough, asthma, sore throat, abdominal pain, tightness and fullness of the chest.",
         name: "P1, ZHONGFU",
         meridian: Lung,

@@ -308,7 +308,7 @@ public partial class LangEN
         indications: "Stomach pain, nausea, vomiting, bloating, diarrhoea, constipation, poor appetite, tiredness, dizziness, frequent colds, knee and leg pain.",
         name: "E36, ZUSANLI",
         meridian: Stomach,
-        characteristics: "Sea (he) and Earth point; lower sea point of the Stomach; command point of the abdomen; point of the Sea of Water and Grain; Heavenly Star point of Ma Danyang.",
+        characteristics: "Sea (he) and Earth point, hence the ben point of the meridian; lower sea point of the Stomach; command point of the abdomen; point of the Sea of Water and Grain; Heavenly Star point of Ma Danyang.",
         puncture: "Perpendicularly, 1 to 1.5 cun; the anterior tibial artery lies deeper. Moxibustion is much used here to strengthen.");
 
     public override string DescriptionPointE37 => Describe(

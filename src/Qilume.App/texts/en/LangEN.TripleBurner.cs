@@ -193,7 +193,7 @@ public partial class LangEN
         indications: TripleBurnerBeforeEarIndications,
         name: "TR22, ERHELIAO",
         meridian: TripleBurner,
-        characteristics: "Crossing point with the Gallbladder and Small Intestine meridians.",
+        characteristics: "Crossing point with the Gallbladder and Small Intestine meridians; exit point.",
         puncture: "Obliquely or transversely, 0.3 to 0.5 cun, keeping a finger on the artery so that the needle stays behind it.");
 
     public override string DescriptionPointTR23 => Describe(

@@ -314,7 +314,7 @@ public partial class LangES
 
     public override string DescriptionPointV40 => Describe(
         location: "En el punto medio del pliegue poplíteo, entre los tendones del bíceps femoral y del semitendinoso.",
-        actions: "Punto mar (he) y Tierra, punto mar inferior de la Vejiga y punto de mando de la espalda. \n Libera la zona lumbar y las rodillas, enfría la Sangre y elimina el Calor de verano.",
+        actions: "Punto mar (he) y Tierra, punto mar inferior de la Vejiga, punto de mando de la espalda y punto Estrella celestial de Ma Danyang. \n Libera la zona lumbar y las rodillas, enfría la Sangre y elimina el Calor de verano.",
         indications: "Lumbago agudo, ciática, dolor de rodilla, eccema, forúnculos, golpe de calor, vómitos con diarrea, micción difícil.",
         name: "V40, WEIZHONG",
         meridian: Bladder,
@@ -483,7 +483,7 @@ public partial class LangES
         indications: "Dolor de cabeza occipital, rigidez de nuca, dolor de espalda crónico, ciática, dolor de tobillo o talón, parto lento.",
         name: "V60, KUNLUN",
         meridian: Bladder,
-        characteristics: "Punto río (jing) y punto Fuego; gran punto distal de la nuca y la columna.",
+        characteristics: "Punto río (jing) y punto Fuego; punto Estrella celestial de Ma Danyang y gran punto distal de la nuca y la columna.",
         puncture: "Perpendicular, de 0,5 a 0,8 cun, en dirección a ➞ Kd-3. Contraindicado en el embarazo.");
 
     public override string DescriptionPointV61 => Describe(

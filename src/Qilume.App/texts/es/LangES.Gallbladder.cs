@@ -366,7 +366,7 @@ public partial class LangES
         indications: "Migraña, ojos rojos, mareo, dolor costal, dolor de mamas, mastitis, menstruación irregular, dolor de cadera, pie hinchado.",
         name: "VB41, ZULINQI",
         meridian: Gallbladder,
-        characteristics: "Punto arroyo (shu) y punto Madera; punto de salida; punto de apertura del vaso Cinturón (dai mai), acoplado con ➞ SJ-5.",
+        characteristics: "Punto arroyo (shu) y punto Madera, y por tanto punto ben del meridiano; punto de salida; punto de apertura del vaso Cinturón (dai mai), acoplado con ➞ SJ-5.",
         puncture: "Perpendicular, de 0,3 a 0,5 cun, respetando el tendón y las venas del pie.");
 
     public override string DescriptionPointVB42 => Describe(

@@ -205,7 +205,7 @@ public partial class LangES
         indications: "",
         name: "Rn-22, BULANG",
         meridian: Kidney,
-        characteristics: "Primer punto torácico del meridiano, tras separarse del vaso Penetrante (chong mai).",
+        characteristics: "Primer punto torácico del meridiano, tras separarse del vaso Penetrante (chong mai); punto de salida.",
         puncture: "Oblicua o transversal a lo largo del espacio intercostal, de 0,3 a 0,5 cun. La punción profunda expone a un neumotórax y a lesionar el corazón a la izquierda o el hígado a la derecha.");
 
     public override string DescriptionPointR23 => Describe(

@@ -28,7 +28,7 @@ public partial class LangES
         indications: "",
         name: "F-3, TAICHONG",
         meridian: Liver,
-        characteristics: "Punto arroyo (shu) y Tierra; punto fuente (yuan). Con Hegu, en la mano, forma las Cuatro Puertas.",
+        characteristics: "Punto arroyo (shu) y Tierra; punto fuente (yuan); punto Estrella celestial de Ma Danyang. Con Hegu, en la mano, forma las Cuatro Puertas.",
         puncture: "Perpendicular, de 0,5 a 1 cun, evitando la arteria dorsal del pie y sus ramas. Sin estimulación fuerte en el embarazo.");
 
     public override string DescriptionPointF4 => Describe(

@@ -307,7 +307,7 @@ public partial class LangES
         indications: "Dolor de estómago, náuseas, vómitos, hinchazón abdominal, diarrea, estreñimiento, falta de apetito, cansancio, mareo, resfriados frecuentes, dolor de rodilla y de pierna.",
         name: "E36, ZUSANLI",
         meridian: Stomach,
-        characteristics: "Punto mar (he) y punto Tierra; punto he inferior del Estómago; punto de mando del abdomen; punto del Mar del agua y los cereales; punto Estrella celestial de Ma Danyang.",
+        characteristics: "Punto mar (he) y punto Tierra, y por tanto punto ben del meridiano; punto he inferior del Estómago; punto de mando del abdomen; punto del Mar del agua y los cereales; punto Estrella celestial de Ma Danyang.",
         puncture: "Perpendicular, de 1 a 1,5 cun; la arteria tibial anterior pasa a mayor profundidad. La moxibustión se usa mucho aquí para tonificar.");
 
     public override string DescriptionPointE37 => Describe(

@@ -193,7 +193,7 @@ public partial class LangES
         indications: TripleBurnerBeforeEarIndications,
         name: "TR22, ERHELIAO",
         meridian: TripleBurner,
-        characteristics: "Punto de cruce con los meridianos de la Vesícula Biliar y del Intestino Delgado.",
+        characteristics: "Punto de cruce con los meridianos de la Vesícula Biliar y del Intestino Delgado; punto de salida.",
         puncture: "Oblicua o transversal, de 0,3 a 0,5 cun, con un dedo sobre la arteria para que la aguja quede por detrás.");
 
     public override string DescriptionPointTR23 => Describe(

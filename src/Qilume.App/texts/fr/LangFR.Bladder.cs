@@ -314,7 +314,7 @@ public partial class LangFR
 
     public override string DescriptionPointV40 => Describe(
         location: "Au milieu du pli poplité, entre les tendons du biceps fémoral et du semi-tendineux.",
-        actions: "Point mer (he) et Terre, point mer inférieur de la Vessie et point de commande du dos. \n Libère les lombes et les genoux, rafraîchit le Sang et élimine la Chaleur de l'été.",
+        actions: "Point mer (he) et Terre, point mer inférieur de la Vessie, point de commande du dos et point Étoile céleste de Ma Danyang. \n Libère les lombes et les genoux, rafraîchit le Sang et élimine la Chaleur de l'été.",
         indications: "Lumbago aigu, sciatique, douleur du genou, eczéma, furoncles, coup de chaleur, vomissement avec diarrhée, miction difficile.",
         name: "V40, WEIZHONG",
         meridian: Bladder,
@@ -483,7 +483,7 @@ public partial class LangFR
         indications: "Mal de tête occipital, nuque raide, mal de dos chronique, sciatique, douleur de la cheville ou du talon, accouchement lent.",
         name: "V60, KUNLUN",
         meridian: Bladder,
-        characteristics: "Point fleuve (jing) et point Feu ; grand point distal de la nuque et du rachis.",
+        characteristics: "Point fleuve (jing) et point Feu ; point Étoile céleste de Ma Danyang et grand point distal de la nuque et du rachis.",
         puncture: "Perpendiculaire, de 0,5 à 0,8 cun, en direction de ➞ R 3. Contre-indiqué pendant la grossesse.");
 
     public override string DescriptionPointV61 => Describe(

@@ -366,7 +366,7 @@ public partial class LangFR
         indications: "Migraine, yeux rouges, vertiges, douleur des côtes, douleur des seins, mastite, règles irrégulières, douleur de la hanche, pied enflé.",
         name: "VB41, ZULINQI",
         meridian: Gallbladder,
-        characteristics: "Point rivière (shu) et point Bois ; point de sortie ; point d'ouverture du vaisseau Ceinture (dai mai), couplé à ➞ TR 5.",
+        characteristics: "Point rivière (shu) et point Bois, donc point ben du méridien ; point de sortie ; point d'ouverture du vaisseau Ceinture (dai mai), couplé à ➞ TR 5.",
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun, en épargnant le tendon et les veines du pied.");
 
     public override string DescriptionPointVB42 => Describe(

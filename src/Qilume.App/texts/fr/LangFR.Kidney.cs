@@ -206,7 +206,7 @@ public partial class LangFR
         indications: "",
         name: "Rn-22, BULANG",
         meridian: Kidney,
-        characteristics: "Premier point thoracique du méridien, après qu'il a quitté le vaisseau Pénétrant (chong mai).",
+        characteristics: "Premier point thoracique du méridien, après qu'il a quitté le vaisseau Pénétrant (chong mai) ; point de sortie.",
         puncture: "Oblique ou transversale le long de l'espace intercostal, de 0,3 à 0,5 cun. Une poncture profonde expose au pneumothorax et à une lésion du cœur à gauche ou du foie à droite.");
 
     public override string DescriptionPointR23 => Describe(

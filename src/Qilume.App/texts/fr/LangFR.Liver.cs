@@ -28,7 +28,7 @@ public partial class LangFR
         indications: "",
         name: "F-3, TAICHONG",
         meridian: Liver,
-        characteristics: "Point rivière (shu) et Terre ; point source (yuan). Avec Hegu, sur la main, il forme les Quatre Barrières.",
+        characteristics: "Point rivière (shu) et Terre ; point source (yuan) ; point Étoile céleste de Ma Danyang. Avec Hegu, sur la main, il forme les Quatre Barrières.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun, en évitant l'artère dorsale du pied et ses branches. Pas de stimulation forte pendant la grossesse.");
 
     public override string DescriptionPointF4 => Describe(

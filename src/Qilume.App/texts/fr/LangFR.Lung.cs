@@ -7,7 +7,7 @@ public partial class LangFR
 
     public override string DescriptionPointP1 => Describe(
         location: "Sur la partie supérieure et externe du thorax, au niveau du premier espace intercostal, à 6 cun de la ligne médiane antérieure et à environ 1 cun sous le creux sous-claviculaire.",
-        actions: "Régularise et fait descendre le Qi du Poumon, dont il est le point mu antérieur. \n Élimine la Chaleur du Réchauffeur Supérieur et transforme les Glaires.",
+        actions: "Régularise et fait descendre le Qi du Poumon, dont il est le point mu antérieur. \n Élimine la Chaleur du Réchauffeur Supérieur et transforme les Glaires. \n Point d'entrée du méridien et point de croisement avec le méridien de la Rate.",
         indications: "Toux, Asthme, douleurs gorge, abdominale, oppression plénitude poitrine.",
         name: "P1, ZHONGFU",
         meridian: Lung,

@@ -309,7 +309,7 @@ public partial class LangFR
         indications: "Douleur d'estomac, nausées, vomissements, ballonnements, diarrhée, constipation, manque d'appétit, fatigue, vertiges, rhumes fréquents, douleur du genou et de la jambe.",
         name: "E36, ZUSANLI",
         meridian: Stomach,
-        characteristics: "Point mer (he) et point Terre ; point he inférieur de l'Estomac ; point de commande de l'abdomen ; point de la Mer de l'eau et des céréales ; point Étoile céleste de Ma Danyang.",
+        characteristics: "Point mer (he) et point Terre, donc point ben du méridien ; point he inférieur de l'Estomac ; point de commande de l'abdomen ; point de la Mer de l'eau et des céréales ; point Étoile céleste de Ma Danyang.",
         puncture: "Perpendiculaire, de 1 à 1,5 cun ; l'artère tibiale antérieure passe plus en profondeur. La moxibustion y est très employée pour tonifier.");
 
     public override string DescriptionPointE37 => Describe(

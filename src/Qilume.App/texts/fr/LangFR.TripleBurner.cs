@@ -193,7 +193,7 @@ public partial class LangFR
         indications: TripleBurnerBeforeEarIndications,
         name: "TR22, ERHELIAO",
         meridian: TripleBurner,
-        characteristics: "Point de croisement avec les méridiens de la Vésicule Biliaire et de l'Intestin Grêle.",
+        characteristics: "Point de croisement avec les méridiens de la Vésicule Biliaire et de l'Intestin Grêle ; point de sortie.",
         puncture: "Oblique ou transversale, de 0,3 à 0,5 cun, un doigt posé sur l'artère pour que l'aiguille reste en arrière d'elle.");
 
     public override string DescriptionPointTR23 => Describe(
