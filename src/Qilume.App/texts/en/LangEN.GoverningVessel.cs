@@ -151,7 +151,7 @@ public partial class LangEN
         indications: "",
         name: "RM18 – QIANGJIAN",
         meridian: GoverningVessel,
-        characteristics: "Local point for the back of the head, with no classical category.",
+        characteristics: "Chosen for headache with a neck too stiff to turn the head, and for dizziness with vomiting; it also calms restlessness and insomnia.",
         puncture: "Transversely along the midline, 0.5 to 0.8 cun, between scalp and bone.");
 
     public override string DescriptionPointVG19 => Describe(

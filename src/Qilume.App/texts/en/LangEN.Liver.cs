@@ -81,7 +81,7 @@ public partial class LangEN
         indications: "",
         name: "F-9, YINBAO",
         meridian: Liver,
-        characteristics: "Local point for the inner thigh, with no classical category.",
+        characteristics: "Used for the uterus and the bladder: irregular periods, urine that is retained or leaks, above all with pain that spreads from the lower back and sacrum into the lower abdomen.",
         puncture: "Perpendicularly, 0.8 to 1.5 cun. The femoral artery runs deep in this part of the thigh.");
 
     public override string DescriptionPointF10 => Describe(
@@ -90,7 +90,7 @@ public partial class LangEN
         indications: "Difficult urination, fullness of the lower abdomen, itchy or swollen scrotum, drowsiness.",
         name: "F-10, ZUWULI",
         meridian: Liver,
-        characteristics: "Local point for the adductors, not to be confused with Shouwuli on the arm.",
+        characteristics: "Chosen for Damp-Heat in the Bladder and genitals: difficult urination, a full lower abdomen, an itching or swollen scrotum. Its name, Five Li of the Leg, mirrors that of Shouwuli, Five Li of the Arm, with which it is not to be confused.",
         puncture: "Perpendicularly, 0.5 to 1.5 cun. Find the pulse first and stay well medial to the femoral artery and vein.");
 
     public override string DescriptionPointF11 => Describe(

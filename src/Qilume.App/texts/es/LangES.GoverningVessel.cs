@@ -151,7 +151,7 @@ public partial class LangES
         indications: "",
         name: "RM18 - QIANGJIAN",
         meridian: GoverningVessel,
-        characteristics: "",
+        characteristics: "Se elige para el dolor de cabeza con una nuca tan rígida que no deja girar la cabeza, y para el vértigo con vómitos; calma también la inquietud y el insomnio.",
         puncture: "Transversal a lo largo de la línea media, de 0,5 a 0,8 cun, entre el cuero cabelludo y el hueso.");
 
     public override string DescriptionPointVG19 => Describe(

@@ -81,7 +81,7 @@ public partial class LangES
         indications: "",
         name: "F-9, YINBAO",
         meridian: Liver,
-        characteristics: "Punto local de la cara interna del muslo, sin categoría clásica.",
+        characteristics: "Se usa para el útero y la vejiga: reglas irregulares, retención o escape de orina, sobre todo con un dolor que se irradia de la zona lumbar y el sacro al bajo vientre.",
         puncture: "Perpendicular, de 0,8 a 1,5 cun. La arteria femoral discurre en profundidad a este nivel.");
 
     public override string DescriptionPointF10 => Describe(
@@ -90,7 +90,7 @@ public partial class LangES
         indications: "Dificultad para orinar, plenitud del bajo vientre, picor o hinchazón del escroto, somnolencia.",
         name: "F-10, ZUWULI",
         meridian: Liver,
-        characteristics: "Punto local de los aductores, que no debe confundirse con Shouwuli, en el brazo.",
+        characteristics: "Se elige para la Humedad-Calor de la Vejiga y los genitales: dificultad para orinar, plenitud del bajo vientre, picor o hinchazón del escroto. Su nombre, los Cinco Li de la pierna, hace pareja con el de Shouwuli, los Cinco Li del brazo, con el que no debe confundirse.",
         puncture: "Perpendicular, de 0,5 a 1,5 cun. Localizar antes el pulso y mantenerse bien por dentro de la arteria y la vena femorales.");
 
     public override string DescriptionPointF11 => Describe(

@@ -151,7 +151,7 @@ public partial class LangFR
         indications: "",
         name: "RM18 – QIANGJIAN",
         meridian: GoverningVessel,
-        characteristics: ".",
+        characteristics: "Choisi pour le mal de tête avec une nuque trop raide pour tourner la tête, et pour les vertiges avec vomissements ; il calme aussi l'agitation et l'insomnie.",
         puncture: "Transversale le long de la ligne médiane, de 0,5 à 0,8 cun, entre le cuir chevelu et l'os.");
 
     public override string DescriptionPointVG19 => Describe(

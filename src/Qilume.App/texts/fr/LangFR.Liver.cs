@@ -81,7 +81,7 @@ public partial class LangFR
         indications: "",
         name: "F-9, YINBAO",
         meridian: Liver,
-        characteristics: "Point local de la face interne de la cuisse, sans catégorie classique.",
+        characteristics: "Employé pour l'utérus et la vessie : règles irrégulières, rétention ou fuite d'urine, surtout avec une douleur qui irradie des lombes et du sacrum vers le bas-ventre.",
         puncture: "Perpendiculaire, de 0,8 à 1,5 cun. L'artère fémorale chemine en profondeur à ce niveau.");
 
     public override string DescriptionPointF10 => Describe(
@@ -90,7 +90,7 @@ public partial class LangFR
         indications: "Difficulté à uriner, plénitude du bas-ventre, scrotum enflé ou qui démange, somnolence.",
         name: "F-10, ZUWULI",
         meridian: Liver,
-        characteristics: "Point local des adducteurs, à ne pas confondre avec Shouwuli, sur le bras.",
+        characteristics: "Choisi pour l'Humidité-Chaleur de la Vessie et des organes génitaux : difficulté à uriner, plénitude du bas-ventre, scrotum enflé ou qui démange. Son nom, les Cinq Li de la jambe, fait pendant à celui de Shouwuli, les Cinq Li du bras, avec lequel il ne faut pas le confondre.",
         puncture: "Perpendiculaire, de 0,5 à 1,5 cun. Repérer d'abord le pouls et rester bien en dedans de l'artère et de la veine fémorales.");
 
     public override string DescriptionPointF11 => Describe(
