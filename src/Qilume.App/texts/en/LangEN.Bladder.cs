@@ -474,7 +474,7 @@ public partial class LangEN
         indications: "Lumbosacral pain, difficulty standing or walking, a swollen outer ankle, heavy head, headache.",
         name: "V59, FUYANG",
         meridian: Bladder,
-        characteristics: "Accumulation (xi) point of the Yang Heel vessel (yang qiao mai).",
+        characteristics: "Cleft (xi) point of the Yang Heel vessel (yang qiao mai).",
         puncture: "Perpendicularly, 0.8 to 1.2 cun, avoiding the small saphenous vein and the sural nerve beside it.");
 
     public override string DescriptionPointV60 => Describe(
@@ -510,7 +510,7 @@ public partial class LangEN
         indications: "Sudden low back pain, headache, ankle pain, cramps, convulsions in children.",
         name: "V63, JINMEN",
         meridian: Bladder,
-        characteristics: "Accumulation (xi) point; the Yang Linking vessel (yang wei mai) starts here.",
+        characteristics: "Cleft (xi) point; the Yang Linking vessel (yang wei mai) starts here.",
         puncture: "Perpendicularly, passing beneath the cuboid, 0.3 to 0.5 cun.");
 
     public override string DescriptionPointV64 => Describe(

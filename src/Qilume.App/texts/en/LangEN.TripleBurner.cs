@@ -68,7 +68,7 @@ public partial class LangEN
         indications: "Deafness, ringing in the ears, pain in the skin and muscles of the forearm; traditionally, epilepsy.",
         name: "TR7, HUIZONG",
         meridian: TripleBurner,
-        characteristics: "Accumulation (xi) point of the meridian, suited to sudden and painful complaints.",
+        characteristics: "Cleft (xi) point of the meridian, suited to sudden and painful complaints.",
         puncture: TripleBurnerForearmPuncture);
 
     public override string DescriptionPointTR8 => Describe(

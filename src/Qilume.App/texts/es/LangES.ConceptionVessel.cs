@@ -21,7 +21,7 @@ public partial class LangES
 
     public override string DescriptionPointVC2 => Describe(
         location: "En la línea media anterior, en el borde superior de la sínfisis del pubis, 5 cun por debajo del ombligo.",
-        actions: "Favorece la micción, calienta el Riñón y regula el Jiao Inferior.",
+        actions: "Favorece la micción, calienta el Riñón y regula el Calefactor Inferior.",
         indications: "Retención o goteo de orina, impotencia, flujo vaginal, menstruación dolorosa.",
         name: "RM-2, QUGU",
         meridian: ConceptionVessel,
@@ -52,7 +52,7 @@ public partial class LangES
         indications: "Edema, dificultad para orinar, diarrea, retortijones bajo el ombligo, sangrado uterino.",
         name: "RM-5, SHIMEN",
         meridian: ConceptionVessel,
-        characteristics: "Punto mu anterior del Triple Calentador. Los clásicos lo desaconsejan en la mujer que desea concebir.",
+        characteristics: "Punto mu anterior del Triple Calefactor. Los clásicos lo desaconsejan en la mujer que desea concebir.",
         puncture: "Perpendicular, de 0,8 a 1,2 cun. Cuidado con el peritoneo y con la vejiga llena. Contraindicado en el embarazo.");
 
     public override string DescriptionPointVC6 => Describe(
@@ -100,7 +100,7 @@ public partial class LangES
 
     public override string DescriptionPointVC11 => Describe(
         location: "En la línea media anterior, 3 cun por encima del ombligo y 1 cun por debajo de ➞ Ren12.",
-        actions: "Consolida el Jiao Medio y restablece en él la circulación del Qi.",
+        actions: "Consolida el Calefactor Medio y restablece en él la circulación del Qi.",
         indications: "Falta de apetito, dolor de estómago, hinchazón abdominal, vómitos, edema.",
         name: "RM-11, JIANLI",
         meridian: ConceptionVessel,
@@ -112,7 +112,7 @@ public partial class LangES
         indications: "Dolor de estómago, náuseas, vómitos, reflujo ácido, hinchazón, falta de apetito, diarrea.",
         name: "RM-12, ZHONGWAN",
         meridian: ConceptionVessel,
-        characteristics: "Punto mu anterior del Estómago; punto de reunión (hui) de las Vísceras (fu); punto de cruce con los meridianos de Intestino Delgado, Triple Calentador y Estómago.",
+        characteristics: "Punto mu anterior del Estómago; punto de reunión (hui) de las Vísceras (fu); punto de cruce con los meridianos de Intestino Delgado, Triple Calefactor y Estómago.",
         puncture: "Perpendicular, de 0,8 a 1,2 cun. Menos profunda en personas delgadas o tras una comida copiosa (peritoneo, estómago). Precaución en el embarazo.");
 
     public override string DescriptionPointVC13 => Describe(
@@ -157,7 +157,7 @@ public partial class LangES
         indications: "",
         name: "RM-17, SHANZHONG",
         meridian: ConceptionVessel,
-        characteristics: "Punto mu anterior del Pericardio; punto de reunión (hui) del Qi; punto del Mar del Qi; punto de cruce con los meridianos de Bazo, Riñón, Intestino Delgado y Triple Calentador.",
+        characteristics: "Punto mu anterior del Pericardio; punto de reunión (hui) del Qi; punto del Mar del Qi; punto de cruce con los meridianos de Bazo, Riñón, Intestino Delgado y Triple Calefactor.",
         puncture: "Solo transversal, de 0,3 a 0,5 cun. Algunas personas tienen aquí un orificio en el esternón, por el que una aguja perpendicular puede llegar al corazón; junto al hueso hay riesgo de neumotórax.");
 
     public override string DescriptionPointVC18 => Describe(

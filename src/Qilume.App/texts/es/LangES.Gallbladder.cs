@@ -239,7 +239,7 @@ public partial class LangES
 
     public override string DescriptionPointVB27 => Describe(
         location: "En el bajo vientre, justo por dentro de la espina ilíaca anterosuperior, 3 cun por debajo del nivel del centro del ombligo.",
-        actions: "Afirma el vaso Cinturón en el prolapso uterino y la leucorrea. \n Mueve el Qi del Calefactor inferior: dolor de hernia, dolor del bajo vientre, estreñimiento.",
+        actions: "Afirma el vaso Cinturón en el prolapso uterino y la leucorrea. \n Mueve el Qi del Calefactor Inferior: dolor de hernia, dolor del bajo vientre, estreñimiento.",
         indications: "",
         name: "VB27, WUSHU",
         meridian: Gallbladder,

@@ -15,7 +15,7 @@ public partial class LangES
 
     public override string DescriptionPointVG2 => Describe(
         location: "En la línea media posterior, en el hiato sacro, pequeño hueco entre las astas del sacro, justo encima del pliegue interglúteo.",
-        actions: "Calienta el Jiao Inferior y fortalece la zona lumbar. \n Expulsa el Viento-Humedad.",
+        actions: "Calienta el Calefactor Inferior y fortalece la zona lumbar. \n Expulsa el Viento-Humedad.",
         indications: "Dolor sacro y lumbar, piernas débiles o entumecidas, menstruación irregular, hemorroides.",
         name: "RM-2, YAOSHU",
         meridian: GoverningVessel,
@@ -56,7 +56,7 @@ public partial class LangES
 
     public override string DescriptionPointVG7 => Describe(
         location: "En la línea media posterior, en el hueco bajo la apófisis espinosa de la décima vértebra torácica (T10), a la altura de ➞ UB 19.",
-        actions: "Mueve el Qi del Jiao Medio. \n Alivia el dolor de la parte media de la espalda.",
+        actions: "Mueve el Qi del Calefactor Medio. \n Alivia el dolor de la parte media de la espalda.",
         indications: "Dolor de estómago, plenitud abdominal, falta de apetito, vómitos, dolor de espalda.",
         name: "RM-7, ZHONGSHU",
         meridian: GoverningVessel,
@@ -80,7 +80,7 @@ public partial class LangES
 
     public override string DescriptionPointVG10 => Describe(
         location: "En la línea media posterior, en el hueco bajo la apófisis espinosa de la sexta vértebra torácica (T6).",
-        actions: "Armoniza el Jiao Superior. Elimina el Calor y el Fuego tóxico. Usos principales: tos, asma, forúnculos, dolor de espalda, rigidez de nuca.",
+        actions: "Armoniza el Calefactor Superior. Elimina el Calor y el Fuego tóxico. Usos principales: tos, asma, forúnculos, dolor de espalda, rigidez de nuca.",
         indications: "",
         name: "RM-10, LINGTAI",
         meridian: GoverningVessel,
@@ -168,7 +168,7 @@ public partial class LangES
         indications: "Dolor de cabeza, vértigo, acúfenos, insomnio, mala memoria, ánimo bajo, prolapso rectal o uterino.",
         name: "RM20 - BAIHUI",
         meridian: GoverningVessel,
-        characteristics: "Punto de cruce con los meridianos de Vejiga, Vesícula Biliar, Triple Calentador e Hígado; punto del Mar de la Médula.",
+        characteristics: "Punto de cruce con los meridianos de Vejiga, Vesícula Biliar, Triple Calefactor e Hígado; punto del Mar de la Médula.",
         puncture: "Transversal, de 0,5 a 1 cun; presionar al retirar, pues el cuero cabelludo sangra con facilidad. La moxa sirve para elevar el Yang. No punzar a niños con las fontanelas abiertas.");
 
     public override string DescriptionPointVG21 => Describe(

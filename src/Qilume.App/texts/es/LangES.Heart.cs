@@ -67,7 +67,7 @@ public partial class LangES
 
     public override string DescriptionPointC8 => Describe(
         location: "En la palma, entre el cuarto y el quinto metacarpiano, proximal a la quinta articulación metacarpofalángica, bajo la punta del meñique al cerrar el puño.",
-        actions: "Drena el Fuego del Corazón. \n Elimina el Calor del Intestino Delgado y del Jiao Inferior. \n Asienta el Espíritu. \n Desobstruye el meridiano en la mano.",
+        actions: "Drena el Fuego del Corazón. \n Elimina el Calor del Intestino Delgado y del Calefactor Inferior. \n Asienta el Espíritu. \n Desobstruye el meridiano en la mano.",
         indications: "Palpitaciones. \n Dolor de pecho. \n Agitación, pesadillas. \n Llagas en la lengua. \n Micción ardiente o difícil. \n Enuresis. \n Picor genital. \n Palmas calientes. \n Contractura del meñique.",
         name: "C8, SHAOFU",
         meridian: Heart,

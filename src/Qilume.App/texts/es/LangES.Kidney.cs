@@ -21,7 +21,7 @@ public partial class LangES
 
     public override string DescriptionPointR2 => Describe(
         location: "En el borde interno del pie, bajo la tuberosidad del navicular, en el límite entre la piel plantar y la dorsal.",
-        actions: "Elimina el Calor por Vacío y regula el Riñón y el Jiao Inferior. Usos principales: sudores nocturnos, garganta seca y dolorida, sed, picor genital, reglas irregulares, dolor de pie.",
+        actions: "Elimina el Calor por Vacío y regula el Riñón y el Calefactor Inferior. Usos principales: sudores nocturnos, garganta seca y dolorida, sed, picor genital, reglas irregulares, dolor de pie.",
         indications: "",
         name: "Rn-2, RANGU",
         meridian: Kidney,
@@ -75,7 +75,7 @@ public partial class LangES
 
     public override string DescriptionPointR8 => Describe(
         location: "En el hueco tras el borde interno de la tibia, 2 cun sobre la prominencia del maléolo interno y 0,5 cun por delante de ➞ Kd-7.",
-        actions: "Frena el sangrado uterino y drena la Humedad-Calor del Jiao Inferior. Usos principales: reglas abundantes o irregulares, dolor testicular, dolor al orinar, diarrea.",
+        actions: "Frena el sangrado uterino y drena la Humedad-Calor del Calefactor Inferior. Usos principales: reglas abundantes o irregulares, dolor testicular, dolor al orinar, diarrea.",
         indications: "",
         name: "Rn-8, JIAOXIN",
         meridian: Kidney,
@@ -93,7 +93,7 @@ public partial class LangES
 
     public override string DescriptionPointR10 => Describe(
         location: "En el extremo interno del pliegue poplíteo, justo por fuera del tendón del semitendinoso, que resalta al flexionar la rodilla.",
-        actions: "Elimina la Humedad-Calor del Jiao Inferior. \n Sostiene el Riñón y libera la rodilla. Usos principales: micción urgente o dolorosa, impotencia, sangrado uterino, dolor en la cara interna de la rodilla.",
+        actions: "Elimina la Humedad-Calor del Calefactor Inferior. \n Sostiene el Riñón y libera la rodilla. Usos principales: micción urgente o dolorosa, impotencia, sangrado uterino, dolor en la cara interna de la rodilla.",
         indications: "",
         name: "Rn-10, YINGU",
         meridian: Kidney,
@@ -102,7 +102,7 @@ public partial class LangES
 
     public override string DescriptionPointR11 => Describe(
         location: "En el borde superior del pubis, 5 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior.",
-        actions: "Beneficia la Vejiga y los genitales y mueve el Qi del Jiao Inferior. Usos principales: dolor del bajo vientre, retención de orina, enuresis, impotencia, dolor genital.",
+        actions: "Beneficia la Vejiga y los genitales y mueve el Qi del Calefactor Inferior. Usos principales: dolor del bajo vientre, retención de orina, enuresis, impotencia, dolor genital.",
         indications: "",
         name: "Rn-11, HENGGU",
         meridian: Kidney,
@@ -155,7 +155,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun, fuera del propio ombligo y sin llegar al peritoneo. Evitar en el embarazo y sobre una hernia umbilical.");
 
     public override string DescriptionPointR17 => Describe(
-        location: "En el abdomen superior, 2 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ Ren10.",
+        location: "En la parte superior del abdomen, 2 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ Ren10.",
         actions: "Deshace las acumulaciones del Estómago y los Intestinos. Usos principales: dolor abdominal, pérdida de apetito, diarrea, estreñimiento.",
         indications: "",
         name: "Rn-17, SHANGQU",
@@ -164,7 +164,7 @@ public partial class LangES
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR18 => Describe(
-        location: "En el abdomen superior, 3 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, junto a ➞ Ren11.",
+        location: "En la parte superior del abdomen, 3 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, junto a ➞ Ren11.",
         actions: "Asienta el Estómago y mueve la estasis de Sangre del abdomen. Usos principales: vómitos, hipo, estreñimiento, dolor punzante tras el parto, infertilidad.",
         indications: "",
         name: "Rn-18, SHIGUAN",
@@ -173,7 +173,7 @@ public partial class LangES
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR19 => Describe(
-        location: "En el abdomen superior, 4 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ Ren12.",
+        location: "En la parte superior del abdomen, 4 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ Ren12.",
         actions: "Hace bajar el Qi que asciende en el Estómago y el Pulmón. Usos principales: dolor de estómago, náuseas, ruidos intestinales, tos con plenitud torácica.",
         indications: "",
         name: "Rn-19, YINDU",
@@ -182,7 +182,7 @@ public partial class LangES
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR20 => Describe(
-        location: "En el abdomen superior, 5 cun por encima del ombligo o 3 cun por debajo del ángulo esternocostal, 0,5 cun por fuera de la línea media anterior.",
+        location: "En la parte superior del abdomen, 5 cun por encima del ombligo o 3 cun por debajo del ángulo esternocostal, 0,5 cun por fuera de la línea media anterior.",
         actions: "Fortalece el Bazo, armoniza el Estómago y los Intestinos y regula el Qi a contracorriente. Usos principales: indigestión, hinchazón, dolor abdominal, vómitos, palpitaciones.",
         indications: "",
         name: "Rn-20, FUTONGGU",
@@ -191,7 +191,7 @@ public partial class LangES
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR21 => Describe(
-        location: "En el abdomen superior, 2 cun por debajo del ángulo esternocostal (6 cun sobre el ombligo), 0,5 cun por fuera de la línea media anterior.",
+        location: "En la parte superior del abdomen, 2 cun por debajo del ángulo esternocostal (6 cun sobre el ombligo), 0,5 cun por fuera de la línea media anterior.",
         actions: "Armoniza el Estómago y regula el Qi a contracorriente. Usos principales: náuseas, vómitos, eructos, dolor de estómago, diarrea.",
         indications: "",
         name: "Rn-21, YOUMEN",

@@ -33,7 +33,7 @@ public partial class LangES
 
     public override string DescriptionPointF4 => Describe(
         location: "En el tobillo, por delante del maléolo interno, en el hueco por dentro del tendón del tibial anterior, que resalta al levantar el pie.",
-        actions: "Mueve el Qi de Hígado en el Jiao Inferior. \n Elimina el Calor estancado del meridiano. \n Usos principales: dolor genital o de hernia, micción difícil, ictericia, dolor de tobillo.",
+        actions: "Mueve el Qi de Hígado en el Calefactor Inferior. \n Elimina el Calor estancado del meridiano. \n Usos principales: dolor genital o de hernia, micción difícil, ictericia, dolor de tobillo.",
         indications: "",
         name: "F-4, ZHONGFENG",
         meridian: Liver,
@@ -68,7 +68,7 @@ public partial class LangES
 
     public override string DescriptionPointF8 => Describe(
         location: "Con la rodilla flexionada, en el extremo interno de su pliegue, en el hueco por dentro (por delante) de los tendones del semitendinoso y el semimembranoso.",
-        actions: "Nutre la Sangre y el Yin de Hígado. \n Drena la Humedad-Calor del Jiao Inferior y alivia la rodilla. \n Usos principales: picor genital, dolor al orinar, reglas escasas o dolorosas, impotencia, dolor de rodilla.",
+        actions: "Nutre la Sangre y el Yin de Hígado. \n Drena la Humedad-Calor del Calefactor Inferior y alivia la rodilla. \n Usos principales: picor genital, dolor al orinar, reglas escasas o dolorosas, impotencia, dolor de rodilla.",
         indications: "",
         name: "F-8, QUQUAN",
         meridian: Liver,
@@ -113,7 +113,7 @@ public partial class LangES
 
     public override string DescriptionPointF13 => Describe(
         location: "En el costado del abdomen, por delante y por debajo del extremo libre de la undécima costilla, cerca de 2 cun por encima del nivel del ombligo.",
-        actions: "Armoniza el Hígado y el Bazo, regula el Qi de Hígado (sobre todo en los Jiao Medio e Inferior) y fortalece el Bazo. Usos principales: hinchazón, dolor abdominal, diarrea, vómitos, dolor bajo las costillas.",
+        actions: "Armoniza el Hígado y el Bazo, regula el Qi de Hígado (sobre todo en los Calefactores Medio e Inferior) y fortalece el Bazo. Usos principales: hinchazón, dolor abdominal, diarrea, vómitos, dolor bajo las costillas.",
         indications: "",
         name: "F-13, ZHANGMEN",
         meridian: Liver,
@@ -122,7 +122,7 @@ public partial class LangES
 
     public override string DescriptionPointF14 => Describe(
         location: "En el tórax, en el sexto espacio intercostal, sobre la línea mamilar, 4 cun por fuera de la línea media anterior.",
-        actions: "Regula el Qi y la Sangre de Hígado (sobre todo en los Jiao Superior y Medio), enfría la Sangre, dispersa las acumulaciones y armoniza el Hígado y el Estómago. Usos principales: dolor de costado, tensión mamaria, reflujo ácido, hipo, náuseas, vómitos.",
+        actions: "Regula el Qi y la Sangre de Hígado (sobre todo en los Calefactores Superior y Medio), enfría la Sangre, dispersa las acumulaciones y armoniza el Hígado y el Estómago. Usos principales: dolor de costado, tensión mamaria, reflujo ácido, hipo, náuseas, vómitos.",
         indications: "",
         name: "F-14, QIMEN",
         meridian: Liver,

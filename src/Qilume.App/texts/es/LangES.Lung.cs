@@ -7,7 +7,7 @@ public partial class LangES
 
     public override string DescriptionPointP1 => Describe(
         location: "En la parte superior y externa del tórax, a la altura del primer espacio intercostal, a 6 cun de la línea media anterior y cerca de 1 cun por debajo de la fosa infraclavicular.",
-        actions: "Regula y hace descender el Qi del Pulmón, del que es el punto mu anterior. \n Elimina el Calor del Jiao Superior y transforma la Flema. \n Punto de entrada del meridiano y punto de cruce con el meridiano del Bazo.",
+        actions: "Regula y hace descender el Qi del Pulmón, del que es el punto mu anterior. \n Elimina el Calor del Calefactor Superior y transforma la Flema. \n Punto de entrada del meridiano y punto de cruce con el meridiano del Bazo.",
         indications: "Tos, asma, dolor de garganta, dolor abdominal, opresión y plenitud en el pecho.",
         name: "P1, ZHONGFU",
         meridian: Lung,

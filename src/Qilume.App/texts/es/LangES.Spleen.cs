@@ -21,7 +21,7 @@ public partial class LangES
 
     public override string DescriptionPointSP2 => Describe(
         location: "En el borde interno del dedo gordo, en el hueco justo distal a la primera articulación metatarsofalángica, en el límite entre la piel plantar y la dorsal.",
-        actions: "Armoniza el Jiao Medio: dolor de estómago, hinchazón abdominal, vómitos. \n Resuelve la Humedad-Calor con diarrea o fiebre sin sudor. \n Alivia el dolor del dedo gordo.",
+        actions: "Armoniza el Calefactor Medio: dolor de estómago, hinchazón abdominal, vómitos. \n Resuelve la Humedad-Calor con diarrea o fiebre sin sudor. \n Alivia el dolor del dedo gordo.",
         indications: "",
         name: "SP2, DADU",
         meridian: Spleen,
@@ -83,7 +83,7 @@ public partial class LangES
 
     public override string DescriptionPointSP9 => Describe(
         location: "Bajo la cara interna de la rodilla, en el ángulo que forman el borde inferior del cóndilo medial de la tibia y el borde medial del hueso.",
-        actions: "Regula el Bazo y drena la Humedad. \n Abre la vía de las aguas del Jiao Inferior.",
+        actions: "Regula el Bazo y drena la Humedad. \n Abre la vía de las aguas del Calefactor Inferior.",
         indications: "Edema, micción difícil o dolorosa, flujo vaginal. \n Hinchazón abdominal, diarrea, ictericia. \n Dolor e hinchazón de rodilla.",
         name: "SP9, YINLINGQUAN",
         meridian: Spleen,

@@ -160,7 +160,7 @@ public partial class LangES
 
     public override string DescriptionPointE19 => Describe(
         location: "En la parte alta del abdomen, 2 cun por debajo del ángulo esternocostal, es decir, 6 cun por encima del centro del ombligo, y a 2 cun de la línea media anterior.",
-        actions: "Regula el Estómago, los Intestinos y el Calefactor medio. \n Regula el Qi de Pulmón.",
+        actions: "Regula el Estómago, los Intestinos y el Calefactor Medio. \n Regula el Qi de Pulmón.",
         indications: "Beneficia las mamas. Se emplea sobre todo en náuseas, vómitos, dolor de estómago, hinchazón abdominal y falta de apetito, y también en la tos y el asma.",
         name: "E19, BURONG",
         meridian: Stomach,
@@ -176,7 +176,7 @@ public partial class LangES
 
     public override string DescriptionPointE21 => Describe(
         location: "Sobre el recto del abdomen, 4 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren12.",
-        actions: "Armoniza el Calefactor medio y dispersa el estancamiento de alimentos. \n Detiene el dolor y la diarrea.",
+        actions: "Armoniza el Calefactor Medio y dispersa el estancamiento de alimentos. \n Detiene el dolor y la diarrea.",
         indications: "Dolor y ardor de estómago, náuseas, vómitos, hinchazón abdominal, heces blandas con alimentos sin digerir.",
         name: "E21, LIANGMEN",
         meridian: Stomach,

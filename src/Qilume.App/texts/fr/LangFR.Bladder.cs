@@ -7,7 +7,7 @@ public partial class LangFR
 
     public override string DescriptionPointV1 => Describe(
         location: "Dans le petit creux situé à 0,1 cun au-dessus et en dedans de l'angle interne de l'œil fermé, contre la paroi médiale de l'orbite. Le globe oculaire et les vaisseaux de l'orbite sont tout proches : puncture réservée au praticien spécialement formé, sans aucune manipulation ; moxibustion interdite.",
-        actions: "Expulse le Vent, élimine la Chaleur et fait du bien aux yeux : œil rouge ou douloureux, larmoiement, démangeaisons, vue trouble.",
+        actions: "Expulse le Vent, élimine la Chaleur et est bénéfique pour les yeux : œil rouge ou douloureux, larmoiement, démangeaisons, vue trouble.",
         indications: "Ouvre les organes des sens",
         name: "V1, JINGMING",
         meridian: Bladder,
@@ -487,7 +487,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 0,8 cun, en direction de ➞ R 3. Contre-indiqué pendant la grossesse.");
 
     public override string DescriptionPointV61 => Describe(
-        location: "Sur la face latérale du calcanéus, à l'aplomb et au-dessous de ➞ V 60, à la limite de la peau plantaire et de la peau dorsale.",
+        location: "Sur la face latérale du calcanéum, à l'aplomb et au-dessous de ➞ V 60, à la limite de la peau plantaire et de la peau dorsale.",
         actions: "Soulage le talon et relâche les tendons. \n Calme le Vent qui trouble l'esprit.",
         indications: "Douleur du talon, faiblesse ou crampe de la jambe, genou enflé, lumbago ; épilepsie selon la tradition.",
         name: "V61, PUCAN",
@@ -496,12 +496,12 @@ public partial class LangFR
         puncture: "Perpendiculaire ou oblique, de 0,3 à 0,5 cun ; l'os est tout près sous la peau.");
 
     public override string DescriptionPointV62 => Describe(
-        location: "Directement sous la saillie de la malléole latérale, dans le creux entre son bord inférieur et le calcanéus.",
-        actions: "Ouvre le vaisseau Yang du Talon et équilibre veille et sommeil. \n Éteint le Vent interne, expulse le Vent externe et fait du bien aux yeux.",
+        location: "Directement sous la saillie de la malléole latérale, dans le creux entre son bord inférieur et le calcanéum.",
+        actions: "Ouvre le vaisseau Yang du Talon et équilibre veille et sommeil. \n Éteint le Vent interne, expulse le Vent externe et est bénéfique pour les yeux.",
         indications: "Insomnie, mal de tête, vertiges, épilepsie, yeux rouges, raideur de la nuque et du dos, entorse de la cheville.",
         name: "V62, SHENMAI",
         meridian: Bladder,
-        characteristics: "Point d'ouverture du vaisseau Yang du Talon (yang qiao mai), couplé à ➞ IG 3 ; l'un des treize points des revenants de Sun Simiao.",
+        characteristics: "Point d'ouverture du vaisseau Yang du Talon (yang qiao mai), couplé à ➞ IG 3 ; l'un des treize points des fantômes (gui) de Sun Simiao.",
         puncture: "Perpendiculaire ou oblique vers le bas, de 0,3 à 0,5 cun, à côté des tendons fibulaires et sans les traverser.");
 
     public override string DescriptionPointV63 => Describe(

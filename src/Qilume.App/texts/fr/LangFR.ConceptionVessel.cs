@@ -16,12 +16,12 @@ public partial class LangFR
         indications: "Démangeaisons ou douleurs génitales, difficulté à uriner, incontinence, hémorroïdes, prolapsus.",
         name: "HUIYIN",
         meridian: ConceptionVessel,
-        characteristics: "Point de croisement avec le Vaisseau Gouverneur et le vaisseau Pénétrant (chong mai) ; point des Revenants.",
+        characteristics: "Point de croisement avec le Vaisseau Gouverneur et le vaisseau Pénétrant (chong mai) ; point des fantômes (gui) de Sun Simiao.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun, avec un consentement explicite et une asepsie stricte. Contre-indiqué pendant la grossesse.");
 
     public override string DescriptionPointVC2 => Describe(
         location: "Sur la ligne médiane antérieure, au bord supérieur de la symphyse pubienne, à 5 cun sous l'ombilic.",
-        actions: "Favorise la miction, réchauffe le Rein et régularise le Foyer Inférieur.",
+        actions: "Favorise la miction, réchauffe le Rein et régularise le Réchauffeur Inférieur.",
         indications: "Rétention ou fuites d'urine, impuissance, pertes blanches, règles douloureuses.",
         name: "RM-2, QUGU",
         meridian: ConceptionVessel,
@@ -100,7 +100,7 @@ public partial class LangFR
 
     public override string DescriptionPointVC11 => Describe(
         location: "Sur la ligne médiane antérieure, à 3 cun au-dessus de l'ombilic et à 1 cun sous ➞ VC 12.",
-        actions: "Consolide le Foyer Moyen et y rétablit la circulation du Qi.",
+        actions: "Consolide le Réchauffeur Moyen et y rétablit la circulation du Qi.",
         indications: "Manque d'appétit, mal d'estomac, ballonnements, vomissements, œdème.",
         name: "RM-11, JIANLI",
         meridian: ConceptionVessel,
@@ -220,6 +220,6 @@ public partial class LangFR
         indications: "Paralysie faciale, salive qui s'écoule, mal aux dents du bas, aphtes, nuque raide.",
         name: "RM-24, CHENGJIANG",
         meridian: ConceptionVessel,
-        characteristics: "Point de croisement avec le Vaisseau Gouverneur et les méridiens du Gros Intestin et de l'Estomac ; point des Revenants.",
+        characteristics: "Point de croisement avec le Vaisseau Gouverneur et les méridiens du Gros Intestin et de l'Estomac ; point des fantômes (gui) de Sun Simiao.",
         puncture: "Oblique vers le haut, de 0,2 à 0,3 cun, sans traverser jusque dans la bouche.");
 }

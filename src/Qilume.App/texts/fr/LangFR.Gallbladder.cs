@@ -185,7 +185,7 @@ public partial class LangFR
         puncture: "Oblique et légèrement vers le bas, en direction de la pointe du nez, de 0,5 à 1 cun. Ne jamais piquer profondément, ni vers le haut et le dedans : on y rencontre le bulbe rachidien et l'artère vertébrale.");
 
     public override string DescriptionPointVB21 => Describe(
-        location: "Sur le dessus de l'épaule, au milieu de la ligne qui joint l'apophyse épineuse de C7 à l'extrémité latérale de l'acromion.",
+        location: "Sur le dessus de l'épaule, au milieu de la ligne qui joint le processus épineux de C7 à l'extrémité latérale de l'acromion.",
         actions: "Fait descendre le Qi et détend les tendons. \n Disperse les nodules de Glaires. \n Favorise l'accouchement et la montée de lait.",
         indications: "Douleur de l'épaule, raideur de la nuque, mal de tête de tension, mastite, manque de lait, accouchement qui traîne.",
         name: "VB21, JIANJING",
@@ -239,7 +239,7 @@ public partial class LangFR
 
     public override string DescriptionPointVB27 => Describe(
         location: "Sur le bas-ventre, juste en dedans de l'épine iliaque antéro-supérieure, à 3 cun au-dessous du niveau du centre de l'ombilic.",
-        actions: "Affermit le vaisseau Ceinture en cas de prolapsus utérin ou de pertes blanches. \n Mobilise le Qi du Réchauffeur inférieur : douleur herniaire, mal au bas-ventre, constipation.",
+        actions: "Affermit le vaisseau Ceinture en cas de prolapsus utérin ou de pertes blanches. \n Mobilise le Qi du Réchauffeur Inférieur : douleur herniaire, mal au bas-ventre, constipation.",
         indications: "",
         name: "VB27, WUSHU",
         meridian: Gallbladder,

@@ -22,7 +22,7 @@ public partial class LangFR
 
     public override string DescriptionPointR2 => Describe(
         location: "Sur le bord interne du pied, sous la tubérosité de l'os naviculaire, à la limite des peaux plantaire et dorsale.",
-        actions: "Élimine la Chaleur-Vide, régularise le Rein et le Foyer Inférieur.",
+        actions: "Élimine la Chaleur-Vide, régularise le Rein et le Réchauffeur Inférieur.",
         indications: "Sueurs nocturnes, gorge sèche et douloureuse, soif, démangeaisons génitales, règles irrégulières, douleur du pied.",
         name: "Rn-2, RANGU",
         meridian: Kidney,
@@ -76,7 +76,7 @@ public partial class LangFR
 
     public override string DescriptionPointR8 => Describe(
         location: "Dans le creux en arrière du bord interne du tibia, à 2 cun au-dessus de la saillie de la malléole interne et à 0,5 cun en avant de ➞ R 7.",
-        actions: "Arrête les saignements utérins et draine l'Humidité-Chaleur du Foyer Inférieur. Principaux usages : règles abondantes ou irrégulières, douleur des testicules, miction douloureuse, diarrhée.",
+        actions: "Arrête les saignements utérins et draine l'Humidité-Chaleur du Réchauffeur Inférieur. Principaux usages : règles abondantes ou irrégulières, douleur des testicules, miction douloureuse, diarrhée.",
         indications: "",
         name: "Rn-8, JIAOXIN",
         meridian: Kidney,
@@ -94,7 +94,7 @@ public partial class LangFR
 
     public override string DescriptionPointR10 => Describe(
         location: "À l'extrémité interne du pli du genou, juste en dehors du tendon du demi-tendineux, qui saille quand le genou est fléchi.",
-        actions: "Élimine l'Humidité-Chaleur du Foyer Inférieur. \n Soutient le Rein et libère le genou.",
+        actions: "Élimine l'Humidité-Chaleur du Réchauffeur Inférieur. \n Soutient le Rein et libère le genou.",
         indications: "Mictions pressantes ou douloureuses, impuissance, saignements utérins, douleur interne du genou.",
         name: "Rn-10, YINGU",
         meridian: Kidney,
@@ -103,7 +103,7 @@ public partial class LangFR
 
     public override string DescriptionPointR11 => Describe(
         location: "Au bord supérieur du pubis, à 5 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure.",
-        actions: "Soulage la Vessie et les organes génitaux, fait circuler le Qi du Foyer Inférieur.",
+        actions: "Soulage la Vessie et les organes génitaux, fait circuler le Qi du Réchauffeur Inférieur.",
         indications: "Douleur du bas-ventre. \n Rétention d'urine. \n Énurésie. \n Impuissance. \n Douleurs génitales.",
         name: "Rn-11, HENGGU",
         meridian: Kidney,

@@ -104,7 +104,7 @@ public partial class LangFR
         indications: "Fièvre, mal de gorge, urticaire, eczéma, hypertension, diarrhée, constipation, douleur du coude, paralysie du bras.",
         name: "GI11, QUCHI",
         meridian: LargeIntestine,
-        characteristics: "Point mer (he), point Terre, point de tonification ; point des revenants et point Étoile céleste. Point de premier choix dans la fièvre et les maladies de peau.",
+        characteristics: "Point mer (he), point Terre, point de tonification ; point des fantômes (gui) de Sun Simiao et point Étoile céleste. Point de premier choix dans la fièvre et les maladies de peau.",
         puncture: "Perpendiculaire, de 1 à 1,5 cun, vers ➞ C 3, le coude posé à angle droit.");
 
     public override string DescriptionPointGI12 => Describe(
@@ -142,7 +142,7 @@ public partial class LangFR
         puncture: "Bras écarté, perpendiculaire vers l'aisselle, ou bras pendant, oblique vers le coude, de 0,8 à 1,5 cun. Le bras doit rester immobile tant que l'aiguille est en place.");
 
     public override string DescriptionPointGI16 => Describe(
-        location: "Sur le dessus de l'épaule, dans le creux entre l'extrémité acromiale de la clavicule et la jonction de l'épine de la scapula avec l'acromion.",
+        location: "Sur le dessus de l'épaule, dans le creux entre l'extrémité acromiale de la clavicule et la jonction de l'épine de l'omoplate avec l'acromion.",
         actions: "Ouvre le méridien, ce qui soulage la douleur de l'épaule et la difficulté à lever le bras.",
         indications: "A des effets be\u0301ne\u0301fiques sur l’e\u0301paule.",
         name: "GI16, JUGU",

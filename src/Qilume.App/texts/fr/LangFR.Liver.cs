@@ -33,7 +33,7 @@ public partial class LangFR
 
     public override string DescriptionPointF4 => Describe(
         location: "À la cheville, en avant de la malléole interne, dans le creux en dedans du tendon du tibial antérieur, qui saille quand on relève le pied.",
-        actions: "Mobilise le Qi du Foie dans le Foyer Inférieur. \n Élimine la Chaleur stagnante du méridien. \n Principaux usages : douleur génitale ou de hernie, miction difficile, jaunisse, douleur de la cheville.",
+        actions: "Mobilise le Qi du Foie dans le Réchauffeur Inférieur. \n Élimine la Chaleur stagnante du méridien. \n Principaux usages : douleur génitale ou de hernie, miction difficile, jaunisse, douleur de la cheville.",
         indications: "",
         name: "F-4, ZHONGFENG",
         meridian: Liver,
@@ -68,7 +68,7 @@ public partial class LangFR
 
     public override string DescriptionPointF8 => Describe(
         location: "Genou fléchi, à l'extrémité interne du pli de flexion, dans le creux en dedans (en avant) des tendons du demi-tendineux et du demi-membraneux.",
-        actions: "Nourrit le Sang et le Yin du Foie. \n Draine l'Humidité-Chaleur du Foyer Inférieur et soulage le genou. \n Principaux usages : démangeaisons génitales, miction douloureuse, règles peu abondantes ou douloureuses, impuissance, douleur du genou.",
+        actions: "Nourrit le Sang et le Yin du Foie. \n Draine l'Humidité-Chaleur du Réchauffeur Inférieur et soulage le genou. \n Principaux usages : démangeaisons génitales, miction douloureuse, règles peu abondantes ou douloureuses, impuissance, douleur du genou.",
         indications: "",
         name: "F-8, QUQUAN",
         meridian: Liver,
@@ -113,7 +113,7 @@ public partial class LangFR
 
     public override string DescriptionPointF13 => Describe(
         location: "Sur le côté de l'abdomen, en avant et au-dessous de l'extrémité libre de la onzième côte, à environ 2 cun au-dessus du niveau de l'ombilic.",
-        actions: "Harmonise le Foie et la Rate, régularise le Qi du Foie (surtout dans les Foyers Moyen et Inférieur), fortifie la Rate. Principaux usages : ballonnements, mal de ventre, diarrhée, vomissements, douleur sous les côtes.",
+        actions: "Harmonise le Foie et la Rate, régularise le Qi du Foie (surtout dans les Réchauffeurs Moyen et Inférieur), fortifie la Rate. Principaux usages : ballonnements, mal de ventre, diarrhée, vomissements, douleur sous les côtes.",
         indications: "",
         name: "F-13, ZHANGMEN",
         meridian: Liver,
@@ -122,7 +122,7 @@ public partial class LangFR
 
     public override string DescriptionPointF14 => Describe(
         location: "Sur le thorax, dans le sixième espace intercostal, sur la ligne mamelonnaire, à 4 cun en dehors de la ligne médiane antérieure.",
-        actions: "Régularise le Qi et le Sang du Foie (surtout dans les Foyers Supérieur et Moyen), rafraîchit le Sang, disperse les accumulations, harmonise le Foie et l'Estomac. Principaux usages : douleur des côtes, seins tendus, reflux acide, hoquet, nausées, vomissements.",
+        actions: "Régularise le Qi et le Sang du Foie (surtout dans les Réchauffeurs Supérieur et Moyen), rafraîchit le Sang, disperse les accumulations, harmonise le Foie et l'Estomac. Principaux usages : douleur des côtes, seins tendus, reflux acide, hoquet, nausées, vomissements.",
         indications: "",
         name: "F-14, QIMEN",
         meridian: Liver,

@@ -98,6 +98,6 @@ public partial class LangFR
         indications: LungThumbIndications,
         name: "P11, SHAOSHANG",
         meridian: Lung,
-        characteristics: "Point puits (jing), point Bois ; l'un des points des revenants de Sun Simiao.",
+        characteristics: "Point puits (jing), point Bois ; l'un des treize points des fantômes (gui) de Sun Simiao.",
         puncture: "Oblique vers le poignet, de 0,1 à 0,2 cun ; dans le mal de gorge aigu, on le fait d'ordinaire saigner.");
 }

@@ -17,7 +17,7 @@ public partial class LangFR
         indications: "Règles abondantes, saignements utérins, sang dans les selles ou les urines, saignement de nez, ballonnements, rêves pénibles, évanouissement.",
         name: "SP1, YINBAI",
         meridian: Spleen,
-        characteristics: "Point puits (jing), point Bois, point d'entrée ; l'un des points des revenants de Sun Simiao.",
+        characteristics: "Point puits (jing), point Bois, point d'entrée ; l'un des treize points des fantômes (gui) de Sun Simiao.",
         puncture: "Superficielle, de 0,1 cun. Dans les saignements par Vide, on préfère la moxibustion.");
 
     public override string DescriptionPointSP2 => Describe(

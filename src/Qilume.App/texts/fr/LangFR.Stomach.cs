@@ -57,7 +57,7 @@ public partial class LangFR
         indications: "Mal de dents, douleur de la mâchoire, grincement des dents, trismus, oreillons, paralysie faciale.",
         name: "E6, JIACHE",
         meridian: StomachWithoutFullStop,
-        characteristics: "L'un des treize points des Revenants (gui) de Sun Simiao ; grand point local des dents du bas.",
+        characteristics: "L'un des treize points des fantômes (gui) de Sun Simiao ; grand point local des dents du bas.",
         puncture: "Mâchoire relâchée, perpendiculaire de 0,3 à 0,5 cun, ou transversale de 0,5 à 1 cun vers la commissure des lèvres.");
 
     public override string DescriptionPointE7 => Describe(
@@ -162,7 +162,7 @@ public partial class LangFR
 
     public override string DescriptionPointE19 => Describe(
         location: "En haut de l'abdomen, à 2 cun sous l'angle sterno-costal, soit 6 cun au-dessus du centre de l'ombilic, et à 2 cun de la ligne médiane antérieure.",
-        actions: "Régularise l'Estomac, les Intestins et le Réchauffeur moyen (nausées, vomissements, douleur d'estomac, ballonnements, manque d'appétit). \n Régularise le Qi du Poumon (toux, asthme).",
+        actions: "Régularise l'Estomac, les Intestins et le Réchauffeur Moyen (nausées, vomissements, douleur d'estomac, ballonnements, manque d'appétit). \n Régularise le Qi du Poumon (toux, asthme).",
         indications: "A des effets bé\u0301né\u0301fiques sur les seins",
         name: "E19, BURONG",
         meridian: Stomach,
@@ -178,7 +178,7 @@ public partial class LangFR
 
     public override string DescriptionPointE21 => Describe(
         location: "Sur le muscle droit de l'abdomen, à 4 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC 12.",
-        actions: "Harmonise le Réchauffeur moyen et disperse la stagnation d'aliments. \n Arrête la douleur et la diarrhée.",
+        actions: "Harmonise le Réchauffeur Moyen et disperse la stagnation d'aliments. \n Arrête la douleur et la diarrhée.",
         indications: "Douleur et brûlures d'estomac, nausées, vomissements, ballonnements, selles molles avec aliments non digérés.",
         name: "E21, LIANGMEN",
         meridian: Stomach,
