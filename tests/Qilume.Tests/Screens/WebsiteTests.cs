@@ -67,6 +67,7 @@ public class WebsiteTests
         app.Frames(30);
 
         Assert.Equal((1, SceneNames.Home, true), (probes, app.Scene.Name, app.Shows("Ouverture du site…")));
+        app.Snapshot("website-busy");
         Assert.Empty(app.OpenedUrls);
         answered.Set();
         WaitForVisit(app);
