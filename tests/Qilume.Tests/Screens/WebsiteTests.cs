@@ -49,12 +49,14 @@ public class WebsiteTests
     [Fact]
     public void TheMenuGoesOnWhileTheProbeWaitsAndTheButtonSaysSo()
     {
+        using var asked = new ManualResetEventSlim();
         using var answered = new ManualResetEventSlim();
         using var app = TestApp.Start();
         var probes = 0;
         app.Web = new ScriptedWeb((_, start) =>
         {
             Interlocked.Increment(ref probes);
+            asked.Set();
             answered.Wait(Patience);
             "<title>Example Domain".CopyTo(start);
             return 200;
@@ -66,11 +68,13 @@ public class WebsiteTests
         app.Tap("Français");
         app.Frames(30);
 
-        Assert.Equal((1, SceneNames.Home, true), (probes, app.Scene.Name, app.Shows("Ouverture du site…")));
-        app.Snapshot("website-busy");
+        Assert.True(asked.Wait(Patience));
+        Assert.Equal((SceneNames.Home, true), (app.Scene.Name, app.Shows("Ouverture du site…")));
         Assert.Empty(app.OpenedUrls);
+        app.Snapshot("website-busy");
         answered.Set();
         WaitForVisit(app);
+        Assert.Equal(1, probes);
         Assert.Equal([Website.Address], app.OpenedUrls);
         Assert.Equal((true, false), (app.Shows("Accéder au site"), app.Shows("Ouverture du site")));
     }
