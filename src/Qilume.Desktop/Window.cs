@@ -18,7 +18,11 @@ internal sealed unsafe class Window : IPlatform, IDisposable
     private SDL_SystemCursor cursor;
     private Box? typingArea;
 
-    private Window(SDL_Window* handle) => this.handle = handle;
+    private Window(SDL_Window* handle)
+    {
+        this.handle = handle;
+        SDL_StartTextInput(handle);
+    }
 
     public string Clipboard
     {
@@ -153,6 +157,10 @@ internal sealed unsafe class Window : IPlatform, IDisposable
         }
     }
 
+    /// <summary>
+    /// Text input stays on while the window is open: keys typed as a field is still on its way, after a click that opens
+    /// a search, would otherwise never become text. The engine hands text to the field that has the focus, or to none.
+    /// </summary>
     private void TypeInto(Box? area, Screen screen)
     {
         if (area == typingArea)
@@ -161,15 +169,11 @@ internal sealed unsafe class Window : IPlatform, IDisposable
         }
 
         typingArea = area;
-        if (area is not { } box)
+        if (area is { } box)
         {
-            SDL_StopTextInput(handle);
-            return;
+            var (corner, size) = (screen.ToWindow(new(box.Left, box.Top)) / Density, box.Size * screen.Scale / Density);
+            var rectangle = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+            SDL_SetTextInputArea(handle, &rectangle, 0);
         }
-
-        var (corner, size) = (screen.ToWindow(new(box.Left, box.Top)) / Density, box.Size * screen.Scale / Density);
-        var rectangle = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
-        SDL_SetTextInputArea(handle, &rectangle, 0);
-        SDL_StartTextInput(handle);
     }
 }
