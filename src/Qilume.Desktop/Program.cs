@@ -35,7 +35,13 @@ internal static class Program
 
     private static int Run(string? camera)
     {
-        var source = Source(camera);
+        var openable = camera is null ? null : UndecodedName.Openable(camera);
+        if (Misread(camera, openable) is { } usage)
+        {
+            return Fail(usage);
+        }
+
+        var source = Source(camera, openable);
         if (source?.Problem() is { } problem)
         {
             return Fail(problem);
@@ -51,6 +57,7 @@ internal static class Program
         var logsEverything = Environment.GetEnvironmentVariable("QILUME_LOG") == "all";
         host.Log.Written += (level, line) => (logsEverything || level != LogLevel.Info ? Console.Error : TextWriter.Null).WriteLine(line);
         using var session = source is null ? null : new CameraSession(source, advice => Advise(host, advice));
+        session?.Failed += host.Log.Error;
         host.Ar = session ?? host.Ar;
 
         using var loop = new FrameLoop(window, host);
@@ -62,12 +69,23 @@ internal static class Program
         return 0;
     }
 
-    private static CameraSource? Source(string? camera) => camera switch
+    private static CameraSource? Source(string? camera, string? openable) => camera switch
     {
         null => CameraSource.FirstWebcam() is { } first ? CameraSource.Webcam(first) : null,
         Practice => null,
-        _ => int.TryParse(camera, NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? CameraSource.Webcam(index) : CameraSource.File(camera),
+        _ => WebcamNumber(camera) is { } index ? CameraSource.Webcam(index) : CameraSource.File(openable!, camera),
     };
+
+    private static int? WebcamNumber(string camera) => int.TryParse(camera, NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? index : null;
+
+    /// <summary>A value that was surely meant as a number or as the practice figure, and is neither; a file of that name would do.</summary>
+    private static string? Misread(string? camera, string? openable)
+    {
+        var isMisread = camera is not null && camera != Practice && WebcamNumber(camera) is null && !Path.Exists(openable)
+            && (string.IsNullOrWhiteSpace(camera) || camera.Equals(Practice, StringComparison.OrdinalIgnoreCase)
+                || double.TryParse(camera, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out _));
+        return isMisread ? $"--camera takes a webcam's number, such as 0 or 1, a video or a photograph, or {Practice}: '{camera}' is none of these." : null;
+    }
 
     private static void Advise(Host host, string advice)
     {
