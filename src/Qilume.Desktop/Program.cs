@@ -47,6 +47,11 @@ internal static class Program
             return Fail(problem);
         }
 
+        if (!Fonts.AreInstalled())
+        {
+            return Fail("Qilume has no font to write with: install Debian's package fonts-inter (sudo apt-get install fonts-inter), or any other font.");
+        }
+
         using var window = Window.Open("Qilume", out var reason);
         if (window is null)
         {
