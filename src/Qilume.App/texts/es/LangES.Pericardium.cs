@@ -55,7 +55,7 @@ public partial class LangES
         indications: PericardiumForearmIndications,
         name: "C6, NEIGUAN",
         meridian: Pericardium,
-        characteristics: "Punto de conexión (luo). Punto de apertura del vaso de enlace Yin (yin wei mai), acoplado a ➞ Rte-4. Punto de mando del tórax y principal punto para las náuseas.",
+        characteristics: "Punto de conexión (luo). Punto de apertura del vaso de enlace Yin (yin wei mai), acoplado a ➞ SP-4. Punto de mando del tórax y principal punto para las náuseas.",
         puncture: "Perpendicular, de 0,5 a 1 cun. El nervio mediano está justo debajo: si una sensación eléctrica llega a los dedos, retroceder y dejar de manipular.");
 
     public override string DescriptionPointPC7 => Describe(
