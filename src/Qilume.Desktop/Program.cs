@@ -8,6 +8,7 @@ namespace Qilume.Desktop;
 internal static class Program
 {
     private const string Practice = "practice";
+    private const string NoFont = "Qilume has no font to write with: install Debian's package fonts-inter (sudo apt-get install fonts-inter), or any other font.";
 
     private static int Main(string[] args)
     {
@@ -35,21 +36,9 @@ internal static class Program
 
     private static int Run(string? camera)
     {
-        var openable = camera is null ? null : UndecodedName.Openable(camera);
-        if (Misread(camera, openable) is { } usage)
+        if (Refusal(camera, out var source) is { } refusal)
         {
-            return Fail(usage);
-        }
-
-        var source = Source(camera, openable);
-        if (source?.Problem() is { } problem)
-        {
-            return Fail(problem);
-        }
-
-        if (!Fonts.AreInstalled())
-        {
-            return Fail("Qilume has no font to write with: install Debian's package fonts-inter (sudo apt-get install fonts-inter), or any other font.");
+            return Fail(refusal);
         }
 
         using var window = Window.Open("Qilume", out var reason);
@@ -72,6 +61,15 @@ internal static class Program
             _ = Task.Run(QilumeApp.Preload);
         });
         return 0;
+    }
+
+    /// <summary>Why the app cannot start, in one line, found before any window opens; and the camera that it would look through.</summary>
+    private static string? Refusal(string? camera, out CameraSource? source)
+    {
+        var openable = camera is null ? null : UndecodedName.Openable(camera);
+        var usage = Misread(camera, openable);
+        source = usage is null ? Source(camera, openable) : null;
+        return usage ?? source?.Problem() ?? (Fonts.AreInstalled() ? null : NoFont);
     }
 
     private static CameraSource? Source(string? camera, string? openable) => camera switch
