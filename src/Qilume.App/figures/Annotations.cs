@@ -58,10 +58,11 @@ internal sealed class Annotations
     /// <paramref name="featured"/> stands out and the others are drawn as its neighbours; none stands out if it is null.
     /// </summary>
     public static Sprite Picture(string name, Figure figure, RectangleF view, float designWidth, string? featured, Func<Annotations, Annotations> annotate) =>
-        new(name, view, figure.Drawing, Drawing.ForScale(scale => annotate(new Annotations(view, MarkPixelsPerUnit(view, scale, designWidth), featured)).ToSvg()));
+        new(name, view, figure.Drawing, Drawing.ForScale(scale => Marks(view, scale, designWidth, featured, annotate)));
 
-    /// <summary>The smallest text of a picture drawn at this many screen pixels per user unit, in screen pixels.</summary>
-    public static float SmallestText(RectangleF view, float scale, float designWidth) => LabelFontSize * scale / MarkPixelsPerUnit(view, scale, designWidth);
+    /// <summary>The SVG of the marks for a picture drawn at this many screen pixels per user unit.</summary>
+    public static string Marks(RectangleF view, float scale, float designWidth, string? featured, Func<Annotations, Annotations> annotate) =>
+        annotate(new Annotations(view, MarkPixelsPerUnit(view, scale, designWidth), featured)).ToSvg();
 
     /// <summary>Design pixels per user unit: those of the card, or fewer where the card is too small for the text.</summary>
     private static float MarkPixelsPerUnit(RectangleF view, float scale, float designWidth) =>

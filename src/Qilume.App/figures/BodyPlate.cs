@@ -11,17 +11,21 @@ namespace Qilume.App;
 public sealed class BodyPlate
 {
     public const float Width = 984;
+    public const float LabelWidth = 168;
 
     private const float LabelPitch = 128;
     private const float LabelFromEdge = 104;
 
+    // How far from its centre the figure may put a point, so that no label covers one.
+    private const float ClearOfLabels = (Width / 2) - LabelFromEdge - (LabelWidth / 2) - 24;
+
     private static readonly Dictionary<(string Group, int Height), BodyPlate> Made = [];
 
-    private BodyPlate(IReadOnlyList<(FigurePoint Point, string Meridian)> points, float height)
+    private BodyPlate(IReadOnlyList<(FigurePoint Point, string Meridian)> points, float room)
     {
-        Height = height;
         var figure = points[0].Point.Figure;
-        var unit = figure.Bounds.Height / Height;
+        var unit = MathF.Max(figure.Bounds.Height / room, points.Max(point => MathF.Abs(point.Point.Position.X)) / ClearOfLabels);
+        Height = MathF.Min(room, figure.Bounds.Height / unit);
         var view = new RectangleF(-Width * unit / 2, figure.Bounds.Y, Width * unit, figure.Bounds.Height);
         var free = figure.LabelFreeBand is var (top, bottom) ? ((top - view.Y) / unit, (bottom - view.Y) / unit) : ((float, float)?)null;
         Callouts = [.. Sides(points).SelectMany(side => Spread(
@@ -39,7 +43,10 @@ public sealed class BodyPlate
         .GroupBy(point => point.GroupeCorps, point => (FigurePoints.Get(point.CodeInternational), point.MeridienName))
         .ToDictionary(group => group.Key, group => group.ToArray());
 
-    /// <summary>The plate of a body group that is as tall as the room it is shown in, in whole pixels.</summary>
+    /// <summary>
+    /// The plate of a body group for the height of the room it is shown in, in whole pixels: as tall as the room, or
+    /// less where the figure would grow so wide that a label would cover a point.
+    /// </summary>
     public static BodyPlate Of(string group, float height)
     {
         lock (Made)

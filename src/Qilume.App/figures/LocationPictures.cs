@@ -58,9 +58,8 @@ public static class LocationPictures
     private static (string Path, Figure Figure, RectangleF View, Func<Annotations, Annotations> Annotate)[] Plans { get; } =
     [
         Picture("Poumon/P1P2", Front, View(70, 20, 310), marks => marks
-            .Point("LU-2", 52, -8).Point("LU-1", 52, 10).Trace(FirstSpace).Rib(1, 34, 22).Rib(2, 56, 47)
-            .Midline().Across("6 cun", 0, 113, -44).Guide(113, -44, 113, 4).Guide(74, 24, 113, 24)
-            .For("LU-1", marks => marks.Down(1, 113, 4, 24))),
+            .Point("LU-2", 52, -8).Point("LU-1", 52, 10).Midline().Across("6 cun", 0, 113, -44).Guide(113, -44, 113, 4)
+            .For("LU-1", marks => marks.Trace(FirstSpace).Rib(1, 34, 22).Rib(2, 56, 47).Guide(74, 24, 113, 24).Down(1, 113, 4, 24))),
         Picture("Pericarde/PC1", Front, Chest, marks => marks
             .Point("Pc-1", 62, -12).Trace(FourthSpace).Rib(4, 48, 103).Rib(5, 52, 136)
             .Midline().Across("5 cun", 0, 94, 58).Guide(94, 58, 94, 103)),
@@ -74,7 +73,7 @@ public static class LocationPictures
             .Point("St-18", 80, 10).Trace(FifthSpace).Rib(5, 52, 135).Rib(6, 56, 167)
             .Midline().Across("4 cun", 0, 75, 86).Guide(75, 86, 75, 154)),
         Picture("Foie/F14", Front, View(60, 130, 330), marks => marks
-            .Point("Liv-14", 80, 10).Trace(SixthSpace).Rib(5, 52, 135).Rib(6, 54, 165).Rib(7, 54, 193)
+            .Point("Liv-14", 80, 10).Trace(SixthSpace).Rib(6, 50, 160).Rib(7, 44, 192)
             .Midline().Across("4 cun", 0, 76, 86).Guide(76, 86, 76, 182)),
         Picture("Foie/F13", Front, View(50, 240, 360), marks => marks
             .Point("Liv-13", -40, -24).Trace(EleventhRib)
@@ -111,7 +110,7 @@ public static class LocationPictures
             .Point("SI-14", 44, -14).Vertebra("C7", C7).Vertebra("T1", T1).Across("3 cun", 0, 61, 30)),
         Picture("TripleRechauffeur/TR15", Back, Shoulder, marks => marks
             .Point("SJ-15", 50, 34).Trace(SuperiorAngle).Vertebra("C7", C7).Guide(OverTheShoulder)
-            .Reference(FigureWords.Of("acromion", "acromion", "acromion"), 177, 24, 4, 30).SpanDown(83, ShoulderTop, 3).Callout("1 cun", 83, -6, 34, -34)),
+            .Reference(FigureWords.Of("acromion", "acromion", "acromion"), 177, 24, 6, -34).SpanDown(83, ShoulderTop, 3).Callout("1 cun", 83, -6, 34, -34)),
         Picture("TripleRechauffeur/TR14", Back, View(106, 54, 310), marks => marks
             .Point("SJ-14", 50, -36).Trace(AcromialAngle).Trace(GreaterTubercle).Vertebra("C7", C7)),
         Picture("GrosIntestin/GI16", Back, Shoulder, marks => marks
@@ -128,6 +127,13 @@ public static class LocationPictures
         Picture("Vessie/V1-V2", Face, View(0, -5, 460), marks => marks
             .Point("UB 2", 50, -52).Point("UB 1", -54, 44).Guide(51, -85, 51, 30)),
     ];
+
+    /// <summary>The marks of a point's picture as they are written for a picture of this width on screen.</summary>
+    internal static string MarksAt(ListPointAcu point, float pixelWidth)
+    {
+        var (_, _, view, annotate) = Plans.First(plan => Folder + plan.Path == point.imagePath);
+        return Annotations.Marks(view, pixelWidth / view.Width, DesignWidth, point.CodeInternational, annotate);
+    }
 
     private static Sprite Find(string path, string? featured)
     {

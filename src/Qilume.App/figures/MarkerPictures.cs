@@ -28,10 +28,10 @@ public static class MarkerPictures
 
     private static IReadOnlyList<Sprite> Make() =>
     [
-        Picture("back-upper", Figure.Back, Figure.Back.UpperLandmark, centreY: 10, label: "C7", dx: 60, dy: -40),
+        Picture("back-upper", Figure.Back, Figure.Back.UpperLandmark, centreY: 10, label: "C7", dx: 85, dy: -12),
         Picture("back-lower", Figure.Back, Figure.Back.LowerLandmark, centreY: 370),
         Picture("front-lower", Figure.Front, Figure.Front.LowerLandmark, centreY: 260),
-        Picture("front-upper", Figure.Front, Figure.Front.UpperLandmark, centreY: 10, label: FigureWords.Of("REN 22", "RM 22", "RM 22"), dx: 70, dy: -70),
+        Picture("front-upper", Figure.Front, Figure.Front.UpperLandmark, centreY: 10, label: FigureWords.Of("REN 22", "RM 22", "RM 22"), dx: 100, dy: -62),
     ];
 
     private static Sprite Picture(string name, Figure figure, Vector2 landmark, float centreY, string? label = null, float dx = 0, float dy = 0) =>

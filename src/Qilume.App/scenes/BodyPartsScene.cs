@@ -4,7 +4,6 @@ namespace Qilume.App;
 public static class BodyPartsScene
 {
     private const float DotSize = 24;
-    private const float LabelWidth = 168;
     private const float PlateInset = 2;
 
     private static (string Group, string Name)[] Groups =>
@@ -52,7 +51,7 @@ public static class BodyPartsScene
             picture.Sprite = plate.Sprite;
             foreach (var (code, dot, label) in plate.Callouts)
             {
-                At(marks[code].Label, label, new(LabelWidth, Theme.TouchSize));
+                At(marks[code].Label, label, new(BodyPlate.LabelWidth, Theme.TouchSize));
                 At(marks[code].Dot, dot, new(DotSize));
             }
         }));
