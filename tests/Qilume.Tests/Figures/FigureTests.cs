@@ -86,6 +86,19 @@ public class FigureTests
         }
     }
 
+    [Fact]
+    public void MarksWrittenForTheScaleTheyAreDrawnAtKeepTheirSizeOnScreen()
+    {
+        const float Radius = 5;
+        var dot = new Sprite("dot", new(0, 0, 100, 100), Drawing.ForScale(scale => FormattableString.Invariant(
+            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><circle cx='50' cy='50' r='{Radius / scale}'/></svg>")));
+        foreach (var width in new[] { 100, 400, 60, 400, 100, 250, 80 })
+        {
+            using var pixels = SKBitmap.FromImage(dot.Rasterise(width, width, SKColors.White));
+            Assert.InRange(pixels.Pixels.Sum(pixel => (255 - pixel.Red) / 255f), 0.9f * MathF.PI * Radius * Radius, 1.1f * MathF.PI * Radius * Radius);
+        }
+    }
+
     [Theory]
     [InlineData("LU-1", "LU-2")]
     [InlineData("Kd-20", "Kd-21")]
