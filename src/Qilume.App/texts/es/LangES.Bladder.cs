@@ -11,7 +11,7 @@ public partial class LangES
         indications: "Abre los órganos de los sentidos: ojos rojos o doloridos, lagrimeo, picor, visión borrosa.",
         name: "V1, JINGMING",
         meridian: Bladder,
-        characteristics: "Punto de pozo (jing), punto Wood, punto ben (punto Five Elements), punto de entrada",
+        characteristics: "Punto de entrada del meridiano; punto de cruce con los meridianos del Intestino Delgado y del Estómago y con los vasos Yin y Yang del Talón (qiao mai).",
         puncture: "");
 
     public override string DescriptionPointV2 => Describe(

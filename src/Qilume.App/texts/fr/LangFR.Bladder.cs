@@ -11,7 +11,7 @@ public partial class LangFR
         indications: "Ouvre les organes des sens",
         name: "V1, JINGMING",
         meridian: Bladder,
-        characteristics: "Point puits (jing), point Bois, point ben (point Cinq E\u0301le\u0301ments), point d’entre\u0301e.",
+        characteristics: "Point d'entrée du méridien ; point de croisement avec les méridiens de l'Intestin Grêle et de l'Estomac et avec les vaisseaux Yin et Yang du Talon (qiao mai).",
         puncture: "");
 
     public override string DescriptionPointV2 => Describe(
