@@ -156,7 +156,7 @@ public partial class LangES
         indications: "Beneficia los ojos y los tendones: ojos rojos, visión borrosa, calambres. También para el dolor costal, la irritabilidad, la ictericia y el mareo.",
         name: "V18, GANSHU",
         meridian: Bladder,
-        characteristics: "Punto Shu de la parte posterior del Hígado",
+        characteristics: "Punto shu dorsal del Hígado.",
         puncture: BladderLiverGallbladderShuPuncture);
 
     public override string DescriptionPointV19 => Describe(
@@ -165,7 +165,7 @@ public partial class LangES
         indications: "Libera el pecho y el trayecto del meridiano. Para el dolor costal, la ictericia, el sabor amargo, las náuseas, los vómitos y la alternancia de escalofríos y fiebre.",
         name: "V19, DANSHU",
         meridian: Bladder,
-        characteristics: "Punto Shu de la parte posterior de la vesícula biliar, punto importante para eliminar el calor y la humedad del Hígado y la vesícula biliar",
+        characteristics: "Punto shu dorsal de la Vesícula Biliar. Punto importante para eliminar la Humedad-Calor del Hígado y de la Vesícula Biliar.",
         puncture: BladderLiverGallbladderShuPuncture);
 
     public override string DescriptionPointV20 => Describe(

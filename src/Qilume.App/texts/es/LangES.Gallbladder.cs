@@ -225,7 +225,7 @@ public partial class LangES
         indications: "Beneficia la región lumbar: dolor de espalda, lumbago, dolor en el costado. También edema, dificultad para orinar, diarrea, hinchazón abdominal y borborigmos.",
         name: "VB25, JINGMEN",
         meridian: Gallbladder,
-        characteristics: "Riñón anterior mu point",
+        characteristics: "Punto mu anterior del Riñón.",
         puncture: "Perpendicular u oblicua, de 0,3 a 1 cun, en los músculos oblicuos externo e interno, sin ir más allá. Precaución: debajo está el peritoneo. Limitarse a la profundidad mínima en personas delgadas, cuyo riñón, hígado o bazo quedan cerca, y no apuntar nunca hacia arriba (neumotórax).");
 
     public override string DescriptionPointVB26 => Describe(

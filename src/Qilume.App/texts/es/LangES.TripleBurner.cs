@@ -135,7 +135,7 @@ public partial class LangES
         indications: "Libera el pecho oprimido. También para la rigidez de nuca, el dolor de hombro y la tensión sobre el omóplato.",
         name: "TR15, TIANLIAO",
         meridian: TripleBurner,
-        characteristics: "Punto de cruce (jiaohui) con Liaison Yang (yang wei mai) y Meridiano de la vesícula biliar",
+        characteristics: "Punto de cruce (jiaohui) con el vaso Yang de Enlace (yang wei mai) y el meridiano de la Vesícula Biliar.",
         puncture: "Perpendicular u oblicua hacia el cuello o el hombro, de 0,5 a 1 cun. Debajo está el vértice del pulmón: riesgo de neumotórax; en pacientes delgados, limitarse a la vía oblicua y a la menor profundidad.");
 
     public override string DescriptionPointTR16 => Describe(

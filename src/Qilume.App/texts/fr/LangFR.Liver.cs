@@ -117,7 +117,7 @@ public partial class LangFR
         indications: "",
         name: "F-13, ZHANGMEN",
         meridian: Liver,
-        characteristics: "Point mu ante\u0301rieur, de la Rate, point de croisement (jiaohui) avec le me\u0301ridien de la Ve\u0301sicule Biliaire et avec le vaisseau Ceinture (dai mai), point de re\u0301union (hui) des Organes (zang).",
+        characteristics: "Point mu ante\u0301rieur de la Rate, point de croisement (jiaohui) avec le me\u0301ridien de la Ve\u0301sicule Biliaire et avec le vaisseau Ceinture (dai mai), point de re\u0301union (hui) des Organes (zang).",
         puncture: "Perpendiculaire ou, mieux, oblique, de 0,5 à 1 cun. Attention au péritoine et aux organes qui peuvent être hypertrophiés : le foie à droite, la rate à gauche.");
 
     public override string DescriptionPointF14 => Describe(
