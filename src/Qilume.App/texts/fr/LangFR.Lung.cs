@@ -16,7 +16,7 @@ public partial class LangFR
     public override string DescriptionPointP2 => Describe(
         location: "Sous la clavicule, à 6 cun en dehors de la ligne médiane antérieure, au centre du triangle delto-pectoral, en dedans du processus coracoïde.",
         actions: "Favorise la circulation dans le méridien. \n Régularise le Qi du Poumon.",
-        indications: "Point Porte (Men). \n Permet les entrées et sorties : physiologie du pOumon, ouverture sur les attitudes épaules fermées, tristesse. \n Toux, Asthme, plénitude oppéression poitrine, douleurs épaule bras. \n Rebooste énérgie",
+        indications: "Point Porte (Men). \n Permet les entrées et sorties : physiologie du Poumon, ouverture sur les attitudes épaules fermées, tristesse. \n Toux, asthme, plénitude et oppression de la poitrine, douleurs de l'épaule et du bras. \n Redonne de l'énergie.",
         name: "P2, YUNMEN",
         meridian: Lung,
         puncture: "Oblique vers le dehors, de 0,8 cun au plus. Ne jamais piquer vers la ligne médiane : risque de pneumothorax.");
