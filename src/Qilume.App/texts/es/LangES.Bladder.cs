@@ -465,7 +465,7 @@ public partial class LangES
         indications: "Dolor de cabeza, mareo, nariz tapada, sangrado nasal, lumbalgia, ciática, piernas débiles, hemorroides.",
         name: "V58, FEIYANG",
         meridian: Bladder,
-        characteristics: "Punto de enlace (luo), del que parte una rama hacia el meridiano del Riñón.",
+        characteristics: "Punto de conexión (luo), del que parte una rama hacia el meridiano del Riñón.",
         puncture: "Perpendicular u oblicua en el músculo sóleo, de 1 a 1,5 cun.");
 
     public override string DescriptionPointV59 => Describe(
@@ -519,7 +519,7 @@ public partial class LangES
         indications: "",
         name: "V64, JINGGU",
         meridian: Bladder,
-        characteristics: "Punto fuente (yuan) del meridiano, que se asocia al punto de enlace del Riñón, ➞ Kd-4.",
+        characteristics: "Punto fuente (yuan) del meridiano, que se asocia al punto de conexión del Riñón, ➞ Kd-4.",
         puncture: "Perpendicular, de 0,3 a 0,5 cun, siguiendo la cara inferior del metatarsiano.");
 
     public override string DescriptionPointV65 => Describe(

@@ -128,7 +128,7 @@ public partial class LangES
         indications: "",
         name: "IG14, JIANWAISHU",
         meridian: SmallIntestine,
-        characteristics: "Punto de activación del músculo elevador de la escápula",
+        characteristics: "Punto gatillo del músculo elevador de la escápula.",
         puncture: "Perpendicular u oblicua hacia la columna, de 0,5 a 1 cun. En personas delgadas, limitarse a la oblicua y a la menor profundidad: riesgo de neumotórax.");
 
     public override string DescriptionPointIG15 => Describe(

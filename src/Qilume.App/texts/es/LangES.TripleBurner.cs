@@ -50,7 +50,7 @@ public partial class LangES
         indications: "Resfriado con fiebre, migraña, dolor de oído, acúfenos, rigidez de nuca, dolor costal, de hombro, codo o muñeca, temblor de manos.",
         name: "TR5, WAIGUAN",
         meridian: TripleBurner,
-        characteristics: "Punto de enlace (luo); punto de apertura del vaso Yang de Enlace (yang wei mai), acoplado a ➞ Gb-41.",
+        characteristics: "Punto de conexión (luo); punto de apertura del vaso Yang de Enlace (yang wei mai), acoplado a ➞ Gb-41.",
         puncture: "Perpendicular, de 0,5 a 1 cun. El paciente no debe girar el antebrazo ni mover la mano, pues podría doblar la aguja.");
 
     public override string DescriptionPointTR6 => Describe(
