@@ -79,10 +79,17 @@ public partial class DescriptionTests
 
     [Theory]
     [InlineData("EN", @"Accumulation \(xi\)")]
-    [InlineData("FR", @"apophyse épineuse|Foyers? |calcanéus|\bscapula\b|[Rr]evenants")]
+    [InlineData("FR", @"apophyse épineuse|Foyers? |calcanéus|\bscapula\b|[Rr]evenants|Chaleur-Humidité")]
     [InlineData("ES", @"Triple Calentador|Jiao (Superior|Medio|Inferior)")]
     public void EachLanguageGivesAThingOneName(string reader, string otherNames) => Assert.All(Points, point =>
         Assert.All(Sections(Reader(reader).Language, point).Values, text => Assert.DoesNotMatch(otherNames, text.Normalize())));
+
+    // Where a student finds and needles a point, a bone has its anatomical name; indications may keep the everyday one.
+    [Theory]
+    [InlineData("EN", "shoulder blade")]
+    [InlineData("ES", "omóplato")]
+    public void LocationsAndPuncturesNameTheBoneAnatomically(string reader, string everyday) => Assert.All(Points, point =>
+        Assert.All("LCP".Select(Sections(Reader(reader).Language, point).GetValueOrDefault), text => Assert.DoesNotContain(everyday, text?.Normalize() ?? "")));
 
     [Theory]
     [InlineData("GI4 SP6 VB21 V60 V67 VC3 VC4 V31", "pregnan|grossesse|enceinte|embaraz")]

@@ -115,7 +115,7 @@ public partial class LangEN
         puncture: "Obliquely towards the vertebra, 0.5 to 0.8 cun. Risk of pneumothorax, greater in thin patients and in emphysema.");
 
     public override string DescriptionPointV14 => Describe(
-        location: "Between the shoulder blade and the spine, 1.5 cun from the posterior midline, level with the lower border of the spinous process of T4.",
+        location: "Between the scapula and the spine, 1.5 cun from the posterior midline, level with the lower border of the spinous process of T4.",
         actions: "Unbinds the chest and regulates the Heart, for chest pain, tightness, palpitations and restlessness. \n Turns rebellious Qi downwards in cough or vomiting.",
         indications: "",
         name: "V14, JUEYINSHU",
@@ -346,7 +346,7 @@ public partial class LangEN
         puncture: "Obliquely towards the scapula, 0.3 to 0.5 cun. Never let the needle pass between the ribs: risk of pneumothorax.");
 
     public override string DescriptionPointV44 => Describe(
-        location: "Along the inner edge of the shoulder blade, 3 cun from the posterior midline, level with the lower border of the spinous process of T5 and with ➞ UB 15.",
+        location: "Along the inner edge of the scapula, 3 cun from the posterior midline, level with the lower border of the spinous process of T5 and with ➞ UB 15.",
         actions: "Quietens the spirit (shen) in anxiety, insomnia and palpitations. \n Widens the chest when there is tightness, cough or wheezing, and eases a stiff back.",
         indications: "",
         name: "V44, SHENTANG",
@@ -370,7 +370,7 @@ public partial class LangEN
         puncture: "Keep the needle well slanted, for 0.3 to 0.5 cun, to avoid piercing the pleura and causing a pneumothorax.");
 
     public override string DescriptionPointV47 => Describe(
-        location: "Below the shoulder blade, 3 cun from the posterior midline, level with the lower border of the spinous process of T9, lateral to ➞ UB 18.",
+        location: "Below the scapula, 3 cun from the posterior midline, level with the lower border of the spinous process of T9, lateral to ➞ UB 18.",
         actions: "Spreads Liver Qi and roots the ethereal soul (hun). \n Reconciles the Liver with the Stomach.",
         indications: "Pain in the ribs and back, frustration, disturbed sleep, vomiting, diarrhoea with rumbling.",
         name: "V47, HUNMEN",

@@ -71,7 +71,7 @@ public partial class LangEN
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG9 => Describe(
-        location: "On the posterior midline, below the spinous process of the seventh thoracic vertebra (T7), about level with the lower angles of the shoulder blades.",
+        location: "On the posterior midline, below the spinous process of the seventh thoracic vertebra (T7), about level with the lower angles of the scapulae.",
         actions: "Clears Damp-Heat from the Liver and Gallbladder. \n Opens the chest and diaphragm. \n Main uses: jaundice, tight chest, cough, pain along the ribs or in the back.",
         indications: "",
         name: "RM-9, ZHIYANG",

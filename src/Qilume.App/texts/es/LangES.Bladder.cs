@@ -115,7 +115,7 @@ public partial class LangES
         puncture: "Oblicua hacia la vértebra, de 0,5 a 0,8 cun. Riesgo de neumotórax, mayor en pacientes delgados o con enfisema.");
 
     public override string DescriptionPointV14 => Describe(
-        location: "Entre el omóplato y la columna, a 1,5 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T4.",
+        location: "Entre la escápula y la columna, a 1,5 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T4.",
         actions: "Desbloquea el pecho y regula el Corazón: dolor torácico, opresión, palpitaciones, inquietud. \n Hace bajar el Qi rebelde en la tos o los vómitos.",
         indications: "",
         name: "V14, JUEYINSHU",
@@ -346,7 +346,7 @@ public partial class LangES
         puncture: "Oblicua hacia la escápula, de 0,3 a 0,5 cun. No dejar nunca que la aguja pase entre las costillas: riesgo de neumotórax.");
 
     public override string DescriptionPointV44 => Describe(
-        location: "Junto al borde interno del omóplato, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T5 y de ➞ UB 15.",
+        location: "Junto al borde interno de la escápula, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T5 y de ➞ UB 15.",
         actions: "Serena el espíritu (shen) en la ansiedad, el insomnio y las palpitaciones. \n Ensancha el pecho cuando hay opresión, tos o sibilancias, y alivia la espalda rígida.",
         indications: "",
         name: "V44, SHENTANG",
@@ -370,7 +370,7 @@ public partial class LangES
         puncture: "Mantener la aguja bien inclinada, de 0,3 a 0,5 cun, para no perforar la pleura y causar un neumotórax.");
 
     public override string DescriptionPointV47 => Describe(
-        location: "Bajo el omóplato, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T9, por fuera de ➞ UB 18.",
+        location: "Bajo la escápula, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T9, por fuera de ➞ UB 18.",
         actions: "Distiende el Qi de Hígado y enraíza el alma etérea (hun). \n Reconcilia el Hígado con el Estómago.",
         indications: "Dolor de costillas y espalda, frustración, sueño agitado, vómitos, diarrea con borborigmos.",
         name: "V47, HUNMEN",

@@ -152,7 +152,7 @@ public partial class LangFR
 
     public override string DescriptionPointV18 => Describe(
         location: "À 1,5 cun en dehors de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de la neuvième vertèbre thoracique (T9), deux vertèbres sous la pointe des omoplates.",
-        actions: "Fait circuler le Qi du Foie (douleur des côtes, irritabilité), rafraîchit le Feu (yeux rouges), élimine la Chaleur-Humidité (jaunisse), régularise et nourrit le Sang du Foie (vue trouble, crampes) et soumet le Vent interne (vertiges).",
+        actions: "Fait circuler le Qi du Foie (douleur des côtes, irritabilité), rafraîchit le Feu (yeux rouges), élimine l'Humidité-Chaleur (jaunisse), régularise et nourrit le Sang du Foie (vue trouble, crampes) et soumet le Vent interne (vertiges).",
         indications: "A des effets be\u0301ne\u0301fiques sur les yeux, A des effets be\u0301ne\u0301fiques sur les tendons.",
         name: "V18, GANSHU",
         meridian: Bladder,
@@ -161,11 +161,11 @@ public partial class LangFR
 
     public override string DescriptionPointV19 => Describe(
         location: "À 1,5 cun en dehors de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de la dixième vertèbre thoracique (T10), au sommet des longs muscles du dos.",
-        actions: "Élimine la Chaleur-Humidité du Foie et de la Vésicule Biliaire (jaunisse, bouche amère, nausée, vomissement), expulse les facteurs pathogènes du shao yang (alternance de fièvre et de frissons, douleur des côtes), tonifie et régularise le Qi de la Vésicule Biliaire.",
+        actions: "Élimine l'Humidité-Chaleur du Foie et de la Vésicule Biliaire (jaunisse, bouche amère, nausée, vomissement), expulse les facteurs pathogènes du shao yang (alternance de fièvre et de frissons, douleur des côtes), tonifie et régularise le Qi de la Vésicule Biliaire.",
         indications: "Libe\u0300re la poitrine et le trajet de ce me\u0301ridien.",
         name: "V19, DANSHU",
         meridian: Bladder,
-        characteristics: "Point shu du dos de la Ve\u0301sicule Biliaire. Point important pour e\u0301liminer la Chaleur-Humidite\u0301 du Foie et de la Ve\u0301sicule Biliaire.",
+        characteristics: "Point shu du dos de la Ve\u0301sicule Biliaire. Point important pour e\u0301liminer l'Humidité-Chaleur du Foie et de la Ve\u0301sicule Biliaire.",
         puncture: BladderLiverGallbladderShuPuncture);
 
     public override string DescriptionPointV20 => Describe(
@@ -230,7 +230,7 @@ public partial class LangFR
 
     public override string DescriptionPointV27 => Describe(
         location: "Sur le sacrum, à hauteur du premier foramen sacré postérieur, à 1,5 cun en dehors de la crête sacrée médiane, contre le bord supéro-médial de l'épine iliaque postéro-supérieure.",
-        actions: "Aide l'Intestin Grêle à séparer le clair du trouble. \n Draine la Chaleur-Humidité par les urines.",
+        actions: "Aide l'Intestin Grêle à séparer le clair du trouble. \n Draine l'Humidité-Chaleur par les urines.",
         indications: "Urines foncées ou brûlantes, douleur du bas-ventre, diarrhée, pertes blanches, douleur sacro-iliaque.",
         name: "V27, XIAOCHANGSHU",
         meridian: Bladder,
@@ -239,7 +239,7 @@ public partial class LangFR
 
     public override string DescriptionPointV28 => Describe(
         location: "À hauteur du deuxième foramen sacré postérieur, à 1,5 cun de la crête sacrée médiane, dans le creux situé en dessous et en dedans de l'épine iliaque postéro-supérieure.",
-        actions: "Régularise la Vessie et chasse la Chaleur-Humidité du Réchauffeur Inférieur. \n Soulage le sacrum et l'arrière des jambes.",
+        actions: "Régularise la Vessie et chasse l'Humidité-Chaleur du Réchauffeur Inférieur. \n Soulage le sacrum et l'arrière des jambes.",
         indications: "Cystite, miction douloureuse, rétention ou incontinence urinaire, gonflement génital, constipation, douleur du sacrum.",
         name: "V28, PANGGUANGSHU",
         meridian: Bladder,
@@ -273,7 +273,7 @@ public partial class LangFR
 
     public override string DescriptionPointV35 => Describe(
         location: "Dans le creux souple situé à 0,5 cun en dehors de la pointe du coccyx, patient à plat ventre ou en position genu-pectorale.",
-        actions: "Élimine la Chaleur-Humidité de l'anus et des organes génitaux. \n Affermit le Qi du Réchauffeur Inférieur.",
+        actions: "Élimine l'Humidité-Chaleur de l'anus et des organes génitaux. \n Affermit le Qi du Réchauffeur Inférieur.",
         indications: "Hémorroïdes, sang dans les selles, diarrhée chronique, pertes blanches, impuissance, douleur du coccyx.",
         name: "V35, HUIYANG",
         meridian: Bladder,
@@ -379,7 +379,7 @@ public partial class LangFR
 
     public override string DescriptionPointV48 => Describe(
         location: "Sur les côtes basses, à 3 cun en dehors de ➞ VG 7, à hauteur du bord inférieur du processus épineux de T10.",
-        actions: "Draine la Chaleur-Humidité de la Vésicule Biliaire dans la jaunisse et la douleur sous les côtes. \n Calme les intestins en cas de mal de ventre, de borborygmes ou de diarrhée.",
+        actions: "Draine l'Humidité-Chaleur de la Vésicule Biliaire dans la jaunisse et la douleur sous les côtes. \n Calme les intestins en cas de mal de ventre, de borborygmes ou de diarrhée.",
         indications: "",
         name: "V48, YANGGANG",
         meridian: Bladder,
@@ -387,7 +387,7 @@ public partial class LangFR
 
     public override string DescriptionPointV49 => Describe(
         location: "À 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de T11 et de ➞ V 20, près du bord externe des érecteurs du rachis.",
-        actions: "Élimine la Chaleur-Humidité de la Rate et de l'Estomac : ballonnements, selles molles, vomissement, manque d'appétit. \n Stabilise la pensée (yi) en cas de ruminations ou de concentration difficile.",
+        actions: "Élimine l'Humidité-Chaleur de la Rate et de l'Estomac : ballonnements, selles molles, vomissement, manque d'appétit. \n Stabilise la pensée (yi) en cas de ruminations ou de concentration difficile.",
         indications: "",
         name: "V49, YISHE",
         meridian: Bladder,

@@ -97,7 +97,7 @@ public partial class LangFR
 
     public override string DescriptionPointTR11 => Describe(
         location: "Sur la face postérieure du bras, à 2 cun au-dessus de la saillie de l'olécrâne, sur la ligne qui la relie à l'angle de l'acromion.",
-        actions: "Chasse le Vent-Humidité quand la douleur de l'épaule gêne l'élévation du bras. \n Rafraîchit la Chaleur-Humidité qui jaunit les yeux. \n Apaise le mal de tête et la douleur du flanc.",
+        actions: "Chasse le Vent-Humidité quand la douleur de l'épaule gêne l'élévation du bras. \n Rafraîchit l'Humidité-Chaleur qui jaunit les yeux. \n Apaise le mal de tête et la douleur du flanc.",
         indications: "",
         name: "TR11, QINGLENGYUAN",
         meridian: TripleBurner,
