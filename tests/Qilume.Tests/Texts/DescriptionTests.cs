@@ -60,7 +60,8 @@ public partial class DescriptionTests
     public void TheSpanishPericardiumIsNotCalledTheHeart() =>
         Assert.All(Enumerable.Range(1, 9), number => Assert.Equal("Meridiano del pericardio", Sections(new LangES(), $"PC{number}")['M']));
 
-    // The lists show French readers the French codes, and other readers the international ones.
+    // The lists show French readers the French codes, and other readers the international ones. Where a code has a
+    // blank, the prose holds a no-break space, so that a line never parts its letters from its number.
     [Theory]
     [InlineData("EN")]
     [InlineData("FR")]
@@ -68,7 +69,7 @@ public partial class DescriptionTests
     public void TheProseWritesPointsAsTheReadersListsDo(string reader)
     {
         var (language, code) = Reader(reader);
-        var forms = Catalogue.Build().Where(point => point.pinyin != "").Select(point => Regex.Replace(code(point), @"\d+$", "")).Distinct();
+        var forms = Catalogue.Build().Where(point => point.pinyin != "").Select(point => Regex.Replace(code(point), @"\d+$", "").Replace(' ', '\u00A0')).Distinct();
         var listed = $@"(?:{string.Join('|', forms.Select(Regex.Escape))})\d+\b";
         Assert.All(Points.SelectMany(point => Prose(language, point)), text =>
         {
@@ -112,7 +113,7 @@ public partial class DescriptionTests
     }
 
     // Letters and a whole number that is not a distance, as in "UB 40", "Ren12", "F13" or the vertebra "T6".
-    [GeneratedRegex(@"(?<![\w-])[A-Z][A-Za-z]{0,2}[- ]?\d+(?!\w|[.,]\d| cun\b)")]
+    [GeneratedRegex(@"(?<![\w-])[A-Z][A-Za-z]{0,2}[- \u00A0]?\d+(?!\w|[.,]\d| cun\b)")]
     private static partial Regex CodeOrVertebra();
 
     private static string Distances(string text) => string.Join(' ', Regex.Matches(text, @"(?:(\b\d+(?:[.,]\d+)?) (?:to|à|a) )?(\d[\d.,]*) cun")
