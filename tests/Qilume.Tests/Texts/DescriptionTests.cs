@@ -85,6 +85,13 @@ public partial class DescriptionTests
     public void EachLanguageGivesAThingOneName(string reader, string otherNames) => Assert.All(Points, point =>
         Assert.All(Sections(Reader(reader).Language, point).Values, text => Assert.DoesNotMatch(otherNames, text.Normalize())));
 
+    // Words that give away a passage left in another language.
+    [Theory]
+    [InlineData("FR", @"\b(?:[Tt]he|and|with|of|Wood|Heel|Vessel)\b|boost")]
+    [InlineData("ES", @"\b(?:[Tt]he|and|with|of|point|Wood|Five|Elements|Heel|Ship|Liaison|vaisseau|méridien)\b")]
+    public void TheProseIsInTheReadersLanguage(string reader, string foreign) => Assert.All(Points, point =>
+        Assert.All(Prose(Reader(reader).Language, point), text => Assert.DoesNotMatch(foreign, text)));
+
     // Where a student finds and needles a point, a bone has its anatomical name; indications may keep the everyday one.
     [Theory]
     [InlineData("EN", "shoulder blade")]
