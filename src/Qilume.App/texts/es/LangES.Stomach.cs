@@ -155,7 +155,7 @@ public partial class LangES
         indications: "Beneficia las mamas: dolor de mamas, mastitis, leche escasa. También dolor u opresión en el pecho, tos y asma.",
         name: "E18, RUGEN",
         meridian: Stomach,
-        characteristics: "Punto local importante",
+        characteristics: "Punto local importante.",
         puncture: "Oblicua o subcutánea, de 0,5 a 0,8 cun, hacia arriba o hacia abajo, o paralela al espacio intercostal, siempre muy inclinada. Precaución: la punción profunda o perpendicular puede causar un neumotórax y, a la izquierda, lesionar el corazón. Evitar el tejido mamario.");
 
     public override string DescriptionPointE19 => Describe(

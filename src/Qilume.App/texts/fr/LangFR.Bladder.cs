@@ -20,7 +20,7 @@ public partial class LangFR
         indications: "A des effets be\u0301ne\u0301fiques sur les yeux.",
         name: "V2, ZANZHU",
         meridian: Bladder,
-        characteristics: "Point local important fre\u0301quemment utilise\u0301 pour traiter les trou\u00AD bles de la re\u0301gion de l’œil. Point efficace en cas de syndromes de ple\u0301nitude et de Chaleur dans la re\u0301gion de l’œil : le piquer et le faire saigner, mais e\u0301viter de provoquer un he\u0301matome facial.\r.",
+        characteristics: "Point local important fre\u0301quemment utilise\u0301 pour traiter les troubles de la re\u0301gion de l’œil. Point efficace en cas de syndromes de ple\u0301nitude et de Chaleur dans la re\u0301gion de l’œil : le piquer et le faire saigner, mais e\u0301viter de provoquer un he\u0301matome facial.",
         puncture: "Oblique vers le bas, de 0,3 à 0,5 cun, ou transversale (sous-cutanée) vers la zone atteinte ; garder la pointe hors de l'orbite, à distance de l'œil. Des branches des nerfs frontal et facial ainsi que des vaisseaux sanguins passent ici. La plupart des auteurs déconseillent la moxibustion.");
 
     public override string DescriptionPointV3 => Describe(

@@ -197,7 +197,7 @@ public partial class LangFR
         indications: "",
         name: "Rn-21, YOUMEN",
         meridian: Kidney,
-        characteristics: "Point de croisement ( jiaohui) avec le vaisseau Pe\u0301ne\u0301trant (chong mai). C’est le dernier point du vaisseau Pe\u0301ne\u0301trant (chong mai) qui est sur le me\u0301ridien du Rein.",
+        characteristics: "Point de croisement (jiaohui) avec le vaisseau Pe\u0301ne\u0301trant (chong mai). C’est le dernier point du vaisseau Pe\u0301ne\u0301trant (chong mai) qui est sur le me\u0301ridien du Rein.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun au plus : attention au foie à droite et au péritoine à gauche. Prudence pendant la grossesse.");
 
     public override string DescriptionPointR22 => Describe(

@@ -7,7 +7,7 @@ public partial class LangFR
     private const string SpleenCalfPuncture = "Perpendiculaire, de 1 à 1,5 cun, au ras de la face postérieure du tibia et à l'écart de toute varice.";
     private const string SpleenThighCharacteristics = "L'un des deux points du méridien à la cuisse, qui ne relèvent d'aucune catégorie classique : Xuehai est le grand point du Sang, tandis que Jimen sert la miction.";
     private const string SpleenLowerAbdomenActions = "Mobilise le Qi noué dans les intestins, contre les ballonnements et la constipation. \n Soulage la douleur du bas-ventre et celle des hernies.";
-    private const string SpleenLinkingCharacteristics = "Point de croisement ( jiaohui) avec vaisseau Yin de Liaison (yin wei mai).";
+    private const string SpleenLinkingCharacteristics = "Point de croisement (jiaohui) avec le vaisseau Yin de Liaison (yin wei mai).";
     private const string SpleenChestPuncture = "Oblique, de 0,5 à 0,8 cun, ou transversale (sous-cutanée), vers le haut ou vers le bas, parallèlement à l'espace intercostal. Ne jamais piquer profondément ni perpendiculairement : risque de pneumothorax.";
     private const string SpleenChestIndications = "Plénitude et douleur de la poitrine et des côtes, toux, essoufflement.";
 

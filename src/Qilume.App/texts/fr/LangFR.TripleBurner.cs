@@ -124,7 +124,7 @@ public partial class LangFR
     public override string DescriptionPointTR14 => Describe(
         location: "Sous l'extrémité latérale de l'acromion, entre l'angle acromial et le tubercule majeur de l'humérus, entre les parties acromiale et spinale du deltoïde. Bras en abduction, c'est le plus postérieur des deux creux de l'articulation de l'épaule.",
         actions: "Disperse le Vent et l'Humidité (épaule raide, bras lourd ou engourdi). \n Régularise la circulation du Qi et transforme les Glaires. \n Ouvre le méridien principal et les méridiens de communication luo, et soulage la douleur.",
-        indications: "Point local important pour la douleur de l’e\u0301paule, plus particulie\u0300rement de sa face dorsal",
+        indications: "Point local important pour la douleur de l’e\u0301paule, plus particulie\u0300rement de sa face dorsale.",
         name: "TR14, JIANLIAO",
         meridian: TripleBurner,
         puncture: TripleBurnerUpperArmPuncture);
@@ -135,7 +135,7 @@ public partial class LangFR
         indications: ", Dé\u0301gage la poitrine",
         name: "TR15, TIANLIAO",
         meridian: TripleBurner,
-        characteristics: "Point de croisement ( jiaohui) avec le vaisseau Yang de Liaison (yang wei mai) et le me\u0301ridien de la Ve\u0301sicule Biliaire.",
+        characteristics: "Point de croisement (jiaohui) avec le vaisseau Yang de Liaison (yang wei mai) et le me\u0301ridien de la Ve\u0301sicule Biliaire.",
         puncture: "Perpendiculaire ou oblique vers le cou ou l'épaule, de 0,5 à 1 cun. Le sommet du poumon est en dessous : risque de pneumothorax ; chez le sujet mince, s'en tenir à la voie oblique et à la plus faible profondeur.");
 
     public override string DescriptionPointTR16 => Describe(
