@@ -7,7 +7,7 @@ namespace Qilume.Engine;
 /// <summary>Shapes text with the system's fonts, falling back character by character, and remembers the words.</summary>
 internal sealed class Fonts
 {
-    private const string PreferredFamily = "Inter";
+    internal const string PreferredFamily = "Inter";
     private const float ShapingSize = 256;
     private const int MostWords = 8000;
 

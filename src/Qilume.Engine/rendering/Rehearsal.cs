@@ -18,6 +18,8 @@ internal sealed class Rehearsal : IPlatform
 
     public static void Run()
     {
+        // The font files, the shaper and the Unicode tables load meanwhile, as the small screen takes shape.
+        _ = Task.Run(LoadFonts);
         using var host = new Host(new Rehearsal(), new Dictionary<string, Action<Scene>> { [""] = Build }, new([], () => []));
         host.LoadScene("");
         host.Update(0);
@@ -28,6 +30,13 @@ internal sealed class Rehearsal : IPlatform
 
     public void OpenUrl(string url)
     {
+    }
+
+    private static void LoadFonts()
+    {
+        _ = DisplayText.Of(Sample);
+        var typeface = SKTypeface.FromFamilyName(Fonts.PreferredFamily) ?? SKTypeface.Default;
+        using var shaper = new SkiaSharp.HarfBuzz.SKShaper(typeface);
     }
 
     private static void Build(Scene scene)
