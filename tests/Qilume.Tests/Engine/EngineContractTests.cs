@@ -116,6 +116,15 @@ public sealed class EngineContractTests : IDisposable
         Assert.Equal((part, partWatcher), (watcher.Object, watcher.Other));
     }
 
+    [Fact]
+    public void AnArScenesFirstFrameShowsTheCamerasPicture()
+    {
+        scenes["Ar"] = scene => scene.Add(new ArCamera(new(ArMode.Surface)));
+        host.LoadScene("Ar");
+        Frame();
+        Assert.NotNull(host.Ar.Picture);
+    }
+
     private void Load(string name, Action<Scene> build)
     {
         scenes[name] = build;
