@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Qilume.Benchmarks;
@@ -79,8 +80,16 @@ internal sealed class Frames : IPlatform, IDisposable
             throw new InvalidOperationException("The 13 points are not all labelled.");
         }
 
+        // The timings are kept in room made beforehand, so that the measuring itself allocates nothing.
+        var milliseconds = new double[SteadyFrames];
         var bytes = GC.GetTotalAllocatedBytes(precise: true);
-        var milliseconds = Enumerable.Range(0, SteadyFrames).Select(_ => Samples.Milliseconds(Frame)).ToList();
+        for (var i = 0; i < SteadyFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Frame();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
         return (milliseconds.P95(), (double)(GC.GetTotalAllocatedBytes(precise: true) - bytes) / SteadyFrames);
     }
 
