@@ -5,7 +5,8 @@ namespace Qilume.Benchmarks;
 /// <summary>Starts the real program and the bare window in turn, and compares them.</summary>
 internal static class StartUp
 {
-    private const int Runs = 7;
+    // Enough pairs for a steady median on a busy machine.
+    private const int Runs = 15;
 
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(4);
 
