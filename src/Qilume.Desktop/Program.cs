@@ -36,6 +36,10 @@ internal static class Program
 
     private static int Run(string? camera)
     {
+        _ = Task.Run(Renderer.Prepare);
+
+        // The fonts load meanwhile, while the window opens.
+        var hasFonts = Task.Run(Fonts.AreInstalled);
         if (Refusal(camera, out var source) is { } refusal)
         {
             return Fail(refusal);
@@ -45,6 +49,11 @@ internal static class Program
         if (window is null)
         {
             return Fail($"Qilume needs a display and cannot open a window: {reason}");
+        }
+
+        if (!hasFonts.Result)
+        {
+            return Fail(NoFont);
         }
 
         using var host = QilumeApp.Start(window);
@@ -63,13 +72,13 @@ internal static class Program
         return 0;
     }
 
-    /// <summary>Why the app cannot start, in one line, found before any window opens; and the camera that it would look through.</summary>
+    /// <summary>Why the camera that the command line asks for cannot serve, in one line; and that camera.</summary>
     private static string? Refusal(string? camera, out CameraSource? source)
     {
         var openable = camera is null ? null : UndecodedName.Openable(camera);
         var usage = Misread(camera, openable);
         source = usage is null ? Source(camera, openable) : null;
-        return usage ?? source?.Problem() ?? (Fonts.AreInstalled() ? null : NoFont);
+        return usage ?? source?.Problem();
     }
 
     private static CameraSource? Source(string? camera, string? openable) => camera switch
