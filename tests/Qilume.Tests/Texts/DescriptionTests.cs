@@ -60,7 +60,8 @@ public partial class DescriptionTests
     public void TheSpanishPericardiumIsNotCalledTheHeart() =>
         Assert.All(Enumerable.Range(1, 9), number => Assert.Equal("Meridiano del pericardio", Sections(new LangES(), $"PC{number}")['M']));
 
-    // The lists show French readers the French codes, and other readers the international ones.
+    // The lists show French readers the French codes, and other readers the international ones. Where a code has a
+    // blank, the prose holds a no-break space, so that a line never parts its letters from its number.
     [Theory]
     [InlineData("EN")]
     [InlineData("FR")]
@@ -68,7 +69,7 @@ public partial class DescriptionTests
     public void TheProseWritesPointsAsTheReadersListsDo(string reader)
     {
         var (language, code) = Reader(reader);
-        var forms = Catalogue.Build().Where(point => point.pinyin != "").Select(point => Regex.Replace(code(point), @"\d+$", "")).Distinct();
+        var forms = Catalogue.Build().Where(point => point.pinyin != "").Select(point => Regex.Replace(code(point), @"\d+$", "").Replace(' ', '\u00A0')).Distinct();
         var listed = $@"(?:{string.Join('|', forms.Select(Regex.Escape))})\d+\b";
         Assert.All(Points.SelectMany(point => Prose(language, point)), text =>
         {
@@ -79,10 +80,24 @@ public partial class DescriptionTests
 
     [Theory]
     [InlineData("EN", @"Accumulation \(xi\)")]
-    [InlineData("FR", @"apophyse épineuse|Foyers? |calcanéus|\bscapula\b|[Rr]evenants")]
+    [InlineData("FR", @"apophyse épineuse|Foyers? |calcanéus|\bscapula\b|[Rr]evenants|Chaleur-Humidité")]
     [InlineData("ES", @"Triple Calentador|Jiao (Superior|Medio|Inferior)")]
     public void EachLanguageGivesAThingOneName(string reader, string otherNames) => Assert.All(Points, point =>
         Assert.All(Sections(Reader(reader).Language, point).Values, text => Assert.DoesNotMatch(otherNames, text.Normalize())));
+
+    // Words that give away a passage left in another language.
+    [Theory]
+    [InlineData("FR", @"\b(?:[Tt]he|and|with|of|Wood|Heel|Vessel)\b|boost")]
+    [InlineData("ES", @"\b(?:[Tt]he|and|with|of|point|Wood|Five|Elements|Heel|Ship|Liaison|vaisseau|méridien)\b")]
+    public void TheProseIsInTheReadersLanguage(string reader, string foreign) => Assert.All(Points, point =>
+        Assert.All(Prose(Reader(reader).Language, point), text => Assert.DoesNotMatch(foreign, text)));
+
+    // Where a student finds and needles a point, a bone has its anatomical name; indications may keep the everyday one.
+    [Theory]
+    [InlineData("EN", "shoulder blade")]
+    [InlineData("ES", "omóplato")]
+    public void LocationsAndPuncturesNameTheBoneAnatomically(string reader, string everyday) => Assert.All(Points, point =>
+        Assert.All("LCP".Select(Sections(Reader(reader).Language, point).GetValueOrDefault), text => Assert.DoesNotContain(everyday, text?.Normalize() ?? "")));
 
     [Theory]
     [InlineData("GI4 SP6 VB21 V60 V67 VC3 VC4 V31", "pregnan|grossesse|enceinte|embaraz")]
@@ -105,7 +120,7 @@ public partial class DescriptionTests
     }
 
     // Letters and a whole number that is not a distance, as in "UB 40", "Ren12", "F13" or the vertebra "T6".
-    [GeneratedRegex(@"(?<![\w-])[A-Z][A-Za-z]{0,2}[- ]?\d+(?!\w|[.,]\d| cun\b)")]
+    [GeneratedRegex(@"(?<![\w-])[A-Z][A-Za-z]{0,2}[- \u00A0]?\d+(?!\w|[.,]\d| cun\b)")]
     private static partial Regex CodeOrVertebra();
 
     private static string Distances(string text) => string.Join(' ', Regex.Matches(text, @"(?:(\b\d+(?:[.,]\d+)?) (?:to|à|a) )?(\d[\d.,]*) cun")

@@ -114,7 +114,7 @@ public partial class LangEN
         puncture: "Obliquely downwards, 0.5 to 0.8 cun. Do not go deep towards the spine, where the vertebral artery runs.");
 
     public override string DescriptionPointVB13 => Describe(
-        location: "Above the forehead, 0.5 cun inside the front hairline and 3 cun lateral to the midline, two thirds of the way from ➞ DU 24 to ➞ St-8.",
+        location: "Above the forehead, 0.5 cun inside the front hairline and 3 cun lateral to the midline, two thirds of the way from ➞ DU\u00A024 to ➞ St-8.",
         actions: "Steadies the Spirit. \n Extinguishes Wind and resolves Phlegm.",
         indications: "Anxiety, insomnia, epilepsy, headache, dizziness, weakness of one side after a stroke.",
         name: "VB13, BENSHEN",
@@ -132,7 +132,7 @@ public partial class LangEN
         puncture: "Pinch up the skin and needle transversely towards the eyebrow, 0.3 to 0.5 cun, stopping well short of the eye.");
 
     public override string DescriptionPointVB15 => Describe(
-        location: "On the vertical line through the pupil, 0.5 cun inside the front hairline, midway between ➞ DU 24 and ➞ St-8.",
+        location: "On the vertical line through the pupil, 0.5 cun inside the front hairline, midway between ➞ DU\u00A024 and ➞ St-8.",
         actions: "Disperses Wind and checks tears. \n Opens the nose and clears the head.",
         indications: "Eyes that water in the wind, red eyes, blocked nose, sinus pain, headache, dizziness.",
         name: "VB15, TOULINQI",
@@ -159,7 +159,7 @@ public partial class LangEN
         puncture: "Transversely backwards, 0.3 to 0.5 cun; press the point once the needle is out.");
 
     public override string DescriptionPointVB18 => Describe(
-        location: "Over the parietal bone, in line with the pupil, 4 cun inside the front hairline and 1.5 cun behind ➞ Gb-17, level with ➞ UB 7.",
+        location: "Over the parietal bone, in line with the pupil, 4 cun inside the front hairline and 1.5 cun behind ➞ Gb-17, level with ➞ UB\u00A07.",
         actions: "Opens a blocked or runny nose and stops nosebleed. \n Clears the head in headache, dizziness and eye pain.",
         indications: "",
         name: "VB18, CHENGLING",
@@ -177,7 +177,7 @@ public partial class LangEN
         puncture: "Transversely downwards, 0.3 to 0.5 cun, avoiding the occipital artery.");
 
     public override string DescriptionPointVB20 => Describe(
-        location: "Below the occipital bone, in the hollow between the upper attachments of the sternocleidomastoid and trapezius muscles, level with ➞ DU 16.",
+        location: "Below the occipital bone, in the hollow between the upper attachments of the sternocleidomastoid and trapezius muscles, level with ➞ DU\u00A016.",
         actions: "Expels external Wind and extinguishes internal Wind. \n Subdues Liver Yang. \n Clears the head, eyes, ears and nose.",
         indications: "Headache, migraine, dizziness, neck pain, common cold, fever, blocked nose, red eyes, tinnitus, insomnia, high blood pressure.",
         name: "VB20, FENGCHI",

@@ -327,7 +327,7 @@ public partial class LangEN
         name: "E38, TIAOKOU",
         meridian: StomachWithoutTrailingBlank,
         characteristics: "Distal point known from experience for acute disorders of the shoulder.",
-        puncture: "Perpendicularly, 1 to 1.5 cun, towards ➞ UB 57, while the person gently moves the painful shoulder. Mind the anterior tibial vessels in the depth.");
+        puncture: "Perpendicularly, 1 to 1.5 cun, towards ➞ UB\u00A057, while the person gently moves the painful shoulder. Mind the anterior tibial vessels in the depth.");
 
     public override string DescriptionPointE39 => Describe(
         location: "On the front of the leg, 9 cun below ➞ St-35 on the line to ➞ St-41, that is 1 cun below ➞ St-38.",

@@ -130,7 +130,7 @@ public partial class LangES
         indications: "",
         name: "RM-14, JUQUE",
         meridian: ConceptionVessel,
-        characteristics: "Punto local importante para el dolor en el pecho causado por estasis sanguínea o bloqueo por Glaria",
+        characteristics: "Punto mu anterior del Corazón. Punto local importante para el dolor en el pecho causado por estasis sanguínea o bloqueo por Flema.",
         puncture: ConceptionVesselXiphoidPuncture);
 
     public override string DescriptionPointVC15 => Describe(
@@ -139,7 +139,7 @@ public partial class LangES
         indications: "",
         name: "RM-15, JIUWEI",
         meridian: ConceptionVessel,
-        characteristics: "Comunicación luo punto del buque Concepción (ren mai), parada importante para la calma",
+        characteristics: "Punto luo de conexión del Vaso Concepción (ren mai). Punto importante para calmar.",
         puncture: ConceptionVesselXiphoidPuncture);
 
     public override string DescriptionPointVC16 => Describe(

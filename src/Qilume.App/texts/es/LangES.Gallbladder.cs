@@ -113,7 +113,7 @@ public partial class LangES
         puncture: "Oblicua hacia abajo, de 0,5 a 0,8 cun. No profundizar hacia la columna, por donde pasa la arteria vertebral.");
 
     public override string DescriptionPointVB13 => Describe(
-        location: "Sobre la frente, 0,5 cun por dentro de la línea anterior del cabello y a 3 cun de la línea media, a dos tercios de la distancia de ➞ DU 24 a ➞ St-8.",
+        location: "Sobre la frente, 0,5 cun por dentro de la línea anterior del cabello y a 3 cun de la línea media, a dos tercios de la distancia de ➞ DU\u00A024 a ➞ St-8.",
         actions: "Asienta el Espíritu. \n Extingue el Viento y disuelve la Flema.",
         indications: "Ansiedad, insomnio, epilepsia, dolor de cabeza, mareo, hemiplejía tras un ictus.",
         name: "VB13, BENSHEN",
@@ -131,7 +131,7 @@ public partial class LangES
         puncture: "Pellizcar la piel y punzar transversalmente hacia la ceja, de 0,3 a 0,5 cun, sin acercarse al ojo.");
 
     public override string DescriptionPointVB15 => Describe(
-        location: "En la vertical de la pupila, 0,5 cun por dentro de la línea anterior del cabello, a medio camino entre ➞ DU 24 y ➞ St-8.",
+        location: "En la vertical de la pupila, 0,5 cun por dentro de la línea anterior del cabello, a medio camino entre ➞ DU\u00A024 y ➞ St-8.",
         actions: "Dispersa el Viento y frena el lagrimeo. \n Abre la nariz y despeja la cabeza.",
         indications: "Lagrimeo con el viento, ojos rojos, nariz taponada, dolor de los senos paranasales, dolor de cabeza, mareo.",
         name: "VB15, TOULINQI",
@@ -158,7 +158,7 @@ public partial class LangES
         puncture: "Transversal hacia atrás, de 0,3 a 0,5 cun; presionar el punto tras retirar la aguja.");
 
     public override string DescriptionPointVB18 => Describe(
-        location: "Sobre el hueso parietal, en línea con la pupila, 4 cun por dentro de la línea anterior del cabello y 1,5 cun por detrás de ➞ Gb-17, a la altura de ➞ UB 7.",
+        location: "Sobre el hueso parietal, en línea con la pupila, 4 cun por dentro de la línea anterior del cabello y 1,5 cun por detrás de ➞ Gb-17, a la altura de ➞ UB\u00A07.",
         actions: "Despeja la nariz taponada o que gotea y detiene el sangrado nasal. \n Aclara la cabeza en caso de dolor de cabeza, mareo o dolor de ojos.",
         indications: "",
         name: "VB18, CHENGLING",
@@ -176,7 +176,7 @@ public partial class LangES
         puncture: "Transversal hacia abajo, de 0,3 a 0,5 cun, evitando la arteria occipital.");
 
     public override string DescriptionPointVB20 => Describe(
-        location: "Bajo el hueso occipital, en el hueco entre las inserciones superiores del esternocleidomastoideo y del trapecio, a la altura de ➞ DU 16.",
+        location: "Bajo el hueso occipital, en el hueco entre las inserciones superiores del esternocleidomastoideo y del trapecio, a la altura de ➞ DU\u00A016.",
         actions: "Expulsa el Viento externo y extingue el interno. \n Hace descender el Yang de Hígado. \n Despeja la cabeza, los ojos, los oídos y la nariz.",
         indications: "Dolor de cabeza, migraña, mareo, dolor de nuca, resfriado, fiebre, nariz taponada, ojos rojos, acúfenos, insomnio, hipertensión.",
         name: "VB20, FENGCHI",
@@ -225,7 +225,7 @@ public partial class LangES
         indications: "Beneficia la región lumbar: dolor de espalda, lumbago, dolor en el costado. También edema, dificultad para orinar, diarrea, hinchazón abdominal y borborigmos.",
         name: "VB25, JINGMEN",
         meridian: Gallbladder,
-        characteristics: "Riñón anterior mu point",
+        characteristics: "Punto mu anterior del Riñón.",
         puncture: "Perpendicular u oblicua, de 0,3 a 1 cun, en los músculos oblicuos externo e interno, sin ir más allá. Precaución: debajo está el peritoneo. Limitarse a la profundidad mínima en personas delgadas, cuyo riñón, hígado o bazo quedan cerca, y no apuntar nunca hacia arriba (neumotórax).");
 
     public override string DescriptionPointVB26 => Describe(

@@ -4,7 +4,7 @@ public partial class LangES
 {
     private const string Kidney = "Meridiano del riñón";
     private const string KidneyPubicPuncture = "Perpendicular, de 0,5 a 1 cun, tras vaciar la vejiga; una aguja más profunda podría alcanzarla, igual que al peritoneo. Contraindicado en el embarazo.";
-    private const string KidneyPenetratingVesselCrossing = "Punto de cruce (jiaohui) con vaso penetrante (chong mai)";
+    private const string KidneyPenetratingVesselCrossing = "Punto de cruce (jiaohui) con el vaso Penetrante (chong mai).";
     private const string KidneyBelowNavelPuncture = "Perpendicular en el recto del abdomen, de 0,8 a 1,2 cun, menos en personas delgadas por el peritoneo. Contraindicado en el embarazo.";
     private const string KidneyAboveNavelPuncture = "Perpendicular, de 0,5 a 1 cun. Cuidado con el peritoneo, sobre todo en personas delgadas, y precaución en el embarazo.";
     private const string KidneyChestCharacteristics = "Uno de los cuatro puntos del Riñón situados del primer al cuarto espacio intercostal, sobre el pulmón en el que penetra el trayecto interno del meridiano. Ninguna categoría clásica los nombra: son puntos locales para la tos, la plenitud u opresión del pecho y el dolor o la hinchazón de la mama.";
@@ -196,7 +196,7 @@ public partial class LangES
         indications: "",
         name: "Rn-21, YOUMEN",
         meridian: Kidney,
-        characteristics: "Punto de cruce (jiaohui) con barco penetrante (chong mai) Este es el último punto del barco penetrante (chong mai) que se encuentra en Meridiano del riñónn",
+        characteristics: "Punto de cruce (jiaohui) con el vaso Penetrante (chong mai), y el último de los puntos de ese vaso en el meridiano del Riñón.",
         puncture: "Perpendicular, de 0,5 a 1 cun como máximo: cuidado con el hígado a la derecha y el peritoneo a la izquierda. Precaución en el embarazo.");
 
     public override string DescriptionPointR22 => Describe(

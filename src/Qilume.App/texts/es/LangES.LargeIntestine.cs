@@ -146,7 +146,7 @@ public partial class LangES
         indications: "Beneficia el hombro.",
         name: "GI16, JUGU",
         meridian: LargeIntestine,
-        characteristics: "Punto de cruce con el Yang Heel Ship (yang qiao mai)",
+        characteristics: "Punto de cruce con el vaso Yang del talón (yang qiao mai).",
         puncture: "Perpendicular, de 0,5 a 1 cun. Una inserción profunda hacia dentro puede causar un neumotórax.");
 
     public override string DescriptionPointGI17 => Describe(

@@ -117,7 +117,7 @@ public partial class LangES
         indications: "",
         name: "F-13, ZHANGMEN",
         meridian: Liver,
-        characteristics: "Punto mu anterior, bazo, punto de cruce (jiaohui) con el meridiano de la vesícula biliar y con el cinturón del vaso (dai mai), punto de encuentro (hui) de los órganos (zang)",
+        characteristics: "Punto mu anterior del Bazo, punto de cruce (jiaohui) con el meridiano de la Vesícula Biliar y con el vaso Cinturón (dai mai), punto de reunión (hui) de los Órganos (zang).",
         puncture: "Perpendicular o, mejor, oblicua, de 0,5 a 1 cun. Cuidado con el peritoneo y con los órganos que pueden estar agrandados: el hígado a la derecha, el bazo a la izquierda.");
 
     public override string DescriptionPointF14 => Describe(
@@ -126,6 +126,6 @@ public partial class LangES
         indications: "",
         name: "F-14, QIMEN",
         meridian: Liver,
-        characteristics: "Punto mu anterior del Hígado, punto de cruce (jiaohui) con el barco de enlace Yin (yin wei mai) y Meridiano del Bazo-Páncrease, punto de salida",
+        characteristics: "Punto mu anterior del Hígado, punto de cruce (jiaohui) con el vaso de enlace Yin (yin wei mai) y el meridiano del Bazo, punto de salida.",
         puncture: "Oblicua, de 0,5 a 1 cun, hacia fuera o hacia dentro, dirección aconsejada en los trastornos de las mamas. Se cita la espina ilíaca anterosuperior como línea a seguir, pero la aguja debe quedar superficial, a lo largo del espacio intercostal. La punción profunda o perpendicular expone a un neumotórax y, a la derecha, a lesionar el hígado.");
 }

@@ -11,7 +11,7 @@ public partial class LangES
         indications: "",
         name: "C1, TIANCHI",
         meridian: Pericardium,
-        characteristics: "Punto de cruce con los meridianos del Hígado y Triple Calefactor, así como la Vesícula Biliar según algunos autores Punto Ventana del cielo, punto de entrada",
+        characteristics: "Punto de cruce con los meridianos del Hígado y Triple Calefactor, así como la Vesícula Biliar según algunos autores. Punto Ventana del cielo, punto de entrada.",
         puncture: "Transversal (subcutánea), 0,5 cun a lo largo del espacio intercostal. Sobre todo en la mujer, no usar otro ángulo, para no punzar el tejido mamario. Riesgo de neumotórax.");
 
     public override string DescriptionPointPC2 => Describe(

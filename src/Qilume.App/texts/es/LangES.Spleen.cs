@@ -159,7 +159,7 @@ public partial class LangES
         indications: "",
         name: "SP17, SHIDOU",
         meridian: Spleen,
-        characteristics: "Punto de cruce (jiaohui) con la nave de enlace Yin (yin wei mai)",
+        characteristics: "Punto de cruce (jiaohui) con el vaso de enlace Yin (yin wei mai).",
         puncture: SpleenChestPuncture);
 
     public override string DescriptionPointSP18 => Describe(

@@ -155,7 +155,7 @@ public partial class LangES
         indications: "Beneficia las mamas: dolor de mamas, mastitis, leche escasa. También dolor u opresión en el pecho, tos y asma.",
         name: "E18, RUGEN",
         meridian: Stomach,
-        characteristics: "Punto local importante",
+        characteristics: "Punto local importante.",
         puncture: "Oblicua o subcutánea, de 0,5 a 0,8 cun, hacia arriba o hacia abajo, o paralela al espacio intercostal, siempre muy inclinada. Precaución: la punción profunda o perpendicular puede causar un neumotórax y, a la izquierda, lesionar el corazón. Evitar el tejido mamario.");
 
     public override string DescriptionPointE19 => Describe(
@@ -326,7 +326,7 @@ public partial class LangES
         name: "E38, TIAOKOU",
         meridian: Stomach,
         characteristics: "Punto distal empírico para los trastornos agudos del hombro.",
-        puncture: "Perpendicular, de 1 a 1,5 cun, hacia ➞ UB 57, mientras la persona mueve con suavidad el hombro dolorido. Cuidado con los vasos tibiales anteriores en profundidad.");
+        puncture: "Perpendicular, de 1 a 1,5 cun, hacia ➞ UB\u00A057, mientras la persona mueve con suavidad el hombro dolorido. Cuidado con los vasos tibiales anteriores en profundidad.");
 
     public override string DescriptionPointE39 => Describe(
         location: "En la cara anterior de la pierna, 9 cun por debajo de ➞ St-35 en la línea hacia ➞ St-41, es decir, 1 cun por debajo de ➞ St-38.",

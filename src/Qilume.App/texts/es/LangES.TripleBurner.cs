@@ -50,7 +50,7 @@ public partial class LangES
         indications: "Resfriado con fiebre, migraña, dolor de oído, acúfenos, rigidez de nuca, dolor costal, de hombro, codo o muñeca, temblor de manos.",
         name: "TR5, WAIGUAN",
         meridian: TripleBurner,
-        characteristics: "Punto de enlace (luo); punto de apertura del vaso Yang de Enlace (yang wei mai), acoplado a ➞ Gb-41.",
+        characteristics: "Punto de conexión (luo); punto de apertura del vaso Yang de Enlace (yang wei mai), acoplado a ➞ Gb-41.",
         puncture: "Perpendicular, de 0,5 a 1 cun. El paciente no debe girar el antebrazo ni mover la mano, pues podría doblar la aguja.");
 
     public override string DescriptionPointTR6 => Describe(
@@ -135,7 +135,7 @@ public partial class LangES
         indications: "Libera el pecho oprimido. También para la rigidez de nuca, el dolor de hombro y la tensión sobre el omóplato.",
         name: "TR15, TIANLIAO",
         meridian: TripleBurner,
-        characteristics: "Punto de cruce (jiaohui) con Liaison Yang (yang wei mai) y Meridiano de la vesícula biliar",
+        characteristics: "Punto de cruce (jiaohui) con el vaso Yang de Enlace (yang wei mai) y el meridiano de la Vesícula Biliar.",
         puncture: "Perpendicular u oblicua hacia el cuello o el hombro, de 0,5 a 1 cun. Debajo está el vértice del pulmón: riesgo de neumotórax; en pacientes delgados, limitarse a la vía oblicua y a la menor profundidad.");
 
     public override string DescriptionPointTR16 => Describe(

@@ -30,7 +30,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun ; plus loin, on risque d'entrer dans le canal rachidien. À éviter pendant la grossesse.");
 
     public override string DescriptionPointVG4 => Describe(
-        location: "Sur la ligne médiane postérieure, sous le processus épineux de la deuxième vertèbre lombaire (L2), entre les deux points ➞ V 23.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la deuxième vertèbre lombaire (L2), entre les deux points ➞ V\u00A023.",
         actions: "Tonifie le Yang du Rein et consolide l'Essence (jing). \n Renforce la colonne lombaire.",
         indications: "Lombalgie chronique, fatigue avec frilosité, impuissance, infertilité, mictions fréquentes, diarrhée de l'aube.",
         name: "RM-4, MINGMEN",
@@ -39,7 +39,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun au plus, à cause du canal rachidien. À éviter pendant la grossesse. La tradition y déconseille le moxa avant vingt ans.");
 
     public override string DescriptionPointVG5 => Describe(
-        location: "Sur la ligne médiane postérieure, dans le creux sous le processus épineux de la première vertèbre lombaire (L1), au niveau de ➞ V 22.",
+        location: "Sur la ligne médiane postérieure, dans le creux sous le processus épineux de la première vertèbre lombaire (L1), au niveau de ➞ V\u00A022.",
         actions: "Assouplit la colonne lombaire. \n Réchauffe la Rate et régularise les Intestins. \n Principaux usages : raideur et douleur lombaires, mal de ventre, diarrhée avec aliments non digérés.",
         indications: ".",
         name: "RM-5, XUANSHU",
@@ -47,7 +47,7 @@ public partial class LangFR
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG6 => Describe(
-        location: "Sur la ligne médiane postérieure, sous le processus épineux de la onzième vertèbre thoracique (T11), au niveau de ➞ V 20.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la onzième vertèbre thoracique (T11), au niveau de ➞ V\u00A020.",
         actions: "Fortifie la Rate et draine l'Humidité. \n Soulage la colonne vertébrale.",
         indications: "Ballonnements, diarrhée, jaunisse, hémorroïdes qui saignent, dos raide, épilepsie.",
         name: "RM-6, JIZHONG",
@@ -55,7 +55,7 @@ public partial class LangFR
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG7 => Describe(
-        location: "Sur la ligne médiane postérieure, dans le creux sous le processus épineux de la dixième vertèbre thoracique (T10), au niveau de ➞ V 19.",
+        location: "Sur la ligne médiane postérieure, dans le creux sous le processus épineux de la dixième vertèbre thoracique (T10), au niveau de ➞ V\u00A019.",
         actions: "Fait circuler le Qi du Réchauffeur Moyen. \n Apaise les douleurs du milieu du dos.",
         indications: "Mal d'estomac, plénitude abdominale, manque d'appétit, vomissements, mal de dos.",
         name: "RM-7, ZHONGSHU",
@@ -63,7 +63,7 @@ public partial class LangFR
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG8 => Describe(
-        location: "Sur la ligne médiane postérieure, sous le processus épineux de la neuvième vertèbre thoracique (T9), entre les deux points ➞ V 18.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la neuvième vertèbre thoracique (T9), entre les deux points ➞ V\u00A018.",
         actions: "Apaise le Foie et éteint le Vent. \n Relâche les tendons contractés.",
         indications: "Spasmes musculaires, raideur de la colonne, convulsions, crampes d'estomac.",
         name: "RM-8, JINSUO",
@@ -103,7 +103,7 @@ public partial class LangFR
         puncture: "Perpendiculaire ou un peu inclinée vers le haut entre les épineuses, de 0,5 à 1 cun. La moelle épinière est au-delà, et une aiguille qui quitte la ligne médiane peut causer un pneumothorax.");
 
     public override string DescriptionPointVG13 => Describe(
-        location: "Sur la ligne médiane postérieure, sous le processus épineux de la première vertèbre thoracique (T1), un espace plus bas que ➞ VG 14.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la première vertèbre thoracique (T1), un espace plus bas que ➞ VG\u00A014.",
         actions: "Libère la surface, là où le méridien de la Vessie croise le vaisseau. \n Élimine la Chaleur persistante. \n Principaux usages : alternance de frissons et de fièvre, mal de tête, toux, colonne raide.",
         indications: "",
         name: "RM-13, TAODAO",
@@ -120,7 +120,7 @@ public partial class LangFR
         puncture: "Perpendiculaire ou légèrement vers le haut, de 0,5 à 1 cun, strictement sur la ligne médiane (pneumothorax). La moelle épinière est dessous : retirer aussitôt si une décharge électrique gagne les membres.");
 
     public override string DescriptionPointVG15 => Describe(
-        location: "Sur la ligne médiane de la nuque, dans le creux au-dessus du processus épineux de la deuxième vertèbre cervicale (C2), à 0,5 cun sous ➞ VG 16.",
+        location: "Sur la ligne médiane de la nuque, dans le creux au-dessus du processus épineux de la deuxième vertèbre cervicale (C2), à 0,5 cun sous ➞ VG\u00A016.",
         actions: "Délie la langue et rend la parole. \n Éteint le Vent et détend la nuque.",
         indications: "Extinction de voix, langue raide ou parole difficile après un AVC, mal de tête occipital, torticolis.",
         name: "RM15 – YAMEN",
@@ -146,7 +146,7 @@ public partial class LangFR
         puncture: "Transversale sous le cuir chevelu, de 0,5 à 0,8 cun. Vérifier que l'on est au-dessus de la protubérance et non dessous.");
 
     public override string DescriptionPointVG18 => Describe(
-        location: "Sur la ligne médiane du crâne, à 4 cun au-dessus de la ligne postérieure des cheveux, dans un léger creux à 1,5 cun au-dessus de ➞ VG 17.",
+        location: "Sur la ligne médiane du crâne, à 4 cun au-dessus de la ligne postérieure des cheveux, dans un léger creux à 1,5 cun au-dessus de ➞ VG\u00A017.",
         actions: "Apaise le Vent et relâche la nuque. \n Calme l'agitation. \n Principaux usages : mal de tête, vertiges avec vomissements, torticolis, insomnie.",
         indications: "",
         name: "RM18 – QIANGJIAN",
@@ -155,7 +155,7 @@ public partial class LangFR
         puncture: "Transversale le long de la ligne médiane, de 0,5 à 0,8 cun, entre le cuir chevelu et l'os.");
 
     public override string DescriptionPointVG19 => Describe(
-        location: "Sur la ligne médiane du crâne, à 5,5 cun au-dessus de la ligne postérieure des cheveux et à 1,5 cun en arrière de ➞ VG 20.",
+        location: "Sur la ligne médiane du crâne, à 5,5 cun au-dessus de la ligne postérieure des cheveux et à 1,5 cun en arrière de ➞ VG\u00A020.",
         actions: "Chasse le Vent de l'arrière du vertex. \n Pose l'Esprit (shen). \n Principaux usages : mal de tête au sommet du crâne, étourdissements, anxiété, insomnie, épilepsie.",
         indications: "",
         name: "RM19 – HOUDING",
@@ -172,7 +172,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,5 à 1 cun ; comprimer au retrait, le cuir chevelu saignant facilement. Le moxa sert à faire monter le Yang. Ne pas piquer un enfant dont les fontanelles sont ouvertes.");
 
     public override string DescriptionPointVG21 => Describe(
-        location: "Sur la ligne médiane du crâne, à 3,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun en avant de ➞ VG 20.",
+        location: "Sur la ligne médiane du crâne, à 3,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun en avant de ➞ VG\u00A020.",
         actions: "Éteint le Vent et arrête les spasmes. \n Soulage le dessus de la tête. \n Principaux usages : mal de tête au vertex, vertiges, nez qui coule, visage rouge et gonflé, convulsions.",
         indications: "",
         name: "RM21 – QIANDING",
@@ -188,7 +188,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,3 à 0,5 cun. Jamais chez le jeune enfant : tant que la fontanelle est ouverte, aucun os ne protège le cerveau.");
 
     public override string DescriptionPointVG23 => Describe(
-        location: "Sur la ligne médiane du crâne, à 1 cun en arrière de la ligne antérieure des cheveux et à 4 cun en avant de ➞ VG 20.",
+        location: "Sur la ligne médiane du crâne, à 1 cun en arrière de la ligne antérieure des cheveux et à 4 cun en avant de ➞ VG\u00A020.",
         actions: "Libère le nez et éclaircit les yeux. \n Élimine le Vent-Chaleur du visage. \n Principaux usages : rhinite, sinusite, saignement de nez, mal de tête frontal, yeux douloureux.",
         indications: "",
         name: "RM23 – SHANGXING",

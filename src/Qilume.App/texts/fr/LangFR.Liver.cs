@@ -59,7 +59,7 @@ public partial class LangFR
         puncture: "Transversale sous la peau, de 0,5 à 0,8 cun. Éviter une peau fragile ou des varices, car cette zone cicatrise lentement.");
 
     public override string DescriptionPointF7 => Describe(
-        location: "Sur la face interne de la jambe, sous le condyle interne du tibia, à 1 cun en arrière de Yinlingquan (➞ RT 9).",
+        location: "Sur la face interne de la jambe, sous le condyle interne du tibia, à 1 cun en arrière de Yinlingquan (➞ RT\u00A09).",
         actions: "Chasse le Vent-Humidité du genou. \n Relâche les tendons autour de l'articulation. \n Principaux usages : douleur et gonflement de la face interne du genou, difficulté à le plier, jambes faibles.",
         indications: "",
         name: "F-7, XIGUAN",
@@ -85,7 +85,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,8 à 1,5 cun. L'artère fémorale chemine en profondeur à ce niveau.");
 
     public override string DescriptionPointF10 => Describe(
-        location: "En haut de la face interne de la cuisse, à 3 cun sous ➞ E 30, là où l'on sent battre l'artère.",
+        location: "En haut de la face interne de la cuisse, à 3 cun sous ➞ E\u00A030, là où l'on sent battre l'artère.",
         actions: "Draine l'Humidité-Chaleur de la Vessie et des organes génitaux. \n Détend la cuisse.",
         indications: "Difficulté à uriner, plénitude du bas-ventre, scrotum enflé ou qui démange, somnolence.",
         name: "F-10, ZUWULI",
@@ -94,7 +94,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1,5 cun. Repérer d'abord le pouls et rester bien en dedans de l'artère et de la veine fémorales.");
 
     public override string DescriptionPointF11 => Describe(
-        location: "À la racine de la cuisse, côté interne, à 2 cun sous ➞ E 30, au bord externe du long adducteur.",
+        location: "À la racine de la cuisse, côté interne, à 2 cun sous ➞ E\u00A030, au bord externe du long adducteur.",
         actions: "",
         indications: "Infertilité, règles irrégulières, pertes blanches, douleur du bas-ventre ou de l'intérieur de la cuisse.",
         name: "F-11, YINLIAN",
@@ -117,7 +117,7 @@ public partial class LangFR
         indications: "",
         name: "F-13, ZHANGMEN",
         meridian: Liver,
-        characteristics: "Point mu ante\u0301rieur, de la Rate, point de croisement (jiaohui) avec le me\u0301ridien de la Ve\u0301sicule Biliaire et avec le vaisseau Ceinture (dai mai), point de re\u0301union (hui) des Organes (zang).",
+        characteristics: "Point mu ante\u0301rieur de la Rate, point de croisement (jiaohui) avec le me\u0301ridien de la Ve\u0301sicule Biliaire et avec le vaisseau Ceinture (dai mai), point de re\u0301union (hui) des Organes (zang).",
         puncture: "Perpendiculaire ou, mieux, oblique, de 0,5 à 1 cun. Attention au péritoine et aux organes qui peuvent être hypertrophiés : le foie à droite, la rate à gauche.");
 
     public override string DescriptionPointF14 => Describe(

@@ -57,7 +57,7 @@ public partial class LangFR
         indications: PericardiumForearmIndications,
         name: "C6, NEIGUAN",
         meridian: Pericardium,
-        characteristics: "Point de communication (luo). Point d'ouverture du vaisseau Yin de Liaison (yin wei mai), couplé à ➞ RT 4. Point de commande de la poitrine et principal point des nausées.",
+        characteristics: "Point de communication (luo). Point d'ouverture du vaisseau Yin de Liaison (yin wei mai), couplé à ➞ RT\u00A04. Point de commande de la poitrine et principal point des nausées.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun. Le nerf médian est juste en dessous : si une sensation électrique gagne les doigts, reculer l'aiguille et cesser de la manipuler.");
 
     public override string DescriptionPointPC7 => Describe(

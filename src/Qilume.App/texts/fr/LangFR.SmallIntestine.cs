@@ -30,7 +30,7 @@ public partial class LangFR
         indications: "",
         name: "IG3, HOUXI",
         meridian: SmallIntestine,
-        characteristics: "Point rivière (shu), point Bois, point de tonification. Point d'ouverture du Vaisseau Gouverneur, couplé à ➞ V 62.",
+        characteristics: "Point rivière (shu), point Bois, point de tonification. Point d'ouverture du Vaisseau Gouverneur, couplé à ➞ V\u00A062.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun, en travers de la paume, en glissant devant le métacarpien.");
 
     public override string DescriptionPointIG4 => Describe(
@@ -115,7 +115,7 @@ public partial class LangFR
         puncture: "Oblique le long de la fosse, de 0,5 à 0,8 cun. Une aiguille profonde dirigée vers l'avant ou le bas peut dépasser le bord supérieur de l'omoplate et causer un pneumothorax.");
 
     public override string DescriptionPointIG13 => Describe(
-        location: "À l'extrémité médiale de la fosse supra-épineuse, juste au-dessus de l'épine de l'omoplate, à mi-distance de ➞ IG 10 et du processus épineux de T2.",
+        location: "À l'extrémité médiale de la fosse supra-épineuse, juste au-dessus de l'épine de l'omoplate, à mi-distance de ➞ IG\u00A010 et du processus épineux de T2.",
         actions: SmallIntestineOpeningActions,
         indications: "",
         name: "IG13, QUYUAN",
@@ -137,7 +137,7 @@ public partial class LangFR
         indications: "",
         name: "IG15, JIANZHONGZHU",
         meridian: SmallIntestine,
-        characteristics: "Point local des tensions du trapèze et de l'élévateur de l'omoplate, à la hauteur de ➞ VG 14.",
+        characteristics: "Point local des tensions du trapèze et de l'élévateur de l'omoplate, à la hauteur de ➞ VG\u00A014.",
         puncture: "Oblique vers la colonne, de 0,5 à 0,8 cun. Le sommet du poumon est sous-jacent : piquer profondément ou vers le bas expose au pneumothorax.");
 
     public override string DescriptionPointIG16 => Describe(
