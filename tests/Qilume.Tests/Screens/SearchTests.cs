@@ -16,6 +16,7 @@ public class SearchTests
     [InlineData("BySymptom", "FR", "cœur", 6)]
     [InlineData("BySymptom", "FR", "COEUR", 6)]
     [InlineData("BySymptom", "FR", "œdème", 2)]
+    [InlineData("BySymptom", "FR", "➞ ig 10", 1)]
     public void TheListShowsTheMatchingRows(string search, string language, string query, int matches)
     {
         using var app = TestApp.Start(language);
@@ -57,6 +58,33 @@ public class SearchTests
             app.Tap("Field");
             app.Renderer.WritePng(Stream.Null);
             Assert.Equal(0, Rows(app));
+        }
+    }
+
+    [Theory]
+    [InlineData("ByName", "1")]
+    [InlineData("BySymptom", "a")]
+    [InlineData("point page", "")]
+    public void AResizedWindowKeepsTheScrollPosition(string screen, string query)
+    {
+        using var app = TestApp.Start();
+        if (query.Length > 0)
+        {
+            app.Tap(screen);
+            app.Type(query);
+        }
+        else
+        {
+            Catalogue.Shared()[0].ChooseWithMeridian();
+            app.Load(SceneNames.PointFromName);
+        }
+
+        var list = app.Scene.Root.All<ScrollView>().First(view => view.Owner.IsActive);
+        list.Offset = 200;
+        foreach (var (width, height) in new[] { (360, 640), (960, 540), (1920, 1080), (540, 960) })
+        {
+            app.Resize(width, height);
+            Assert.Equal((width, 200f), (width, list.Offset));
         }
     }
 

@@ -9,6 +9,7 @@ namespace Qilume.Tests;
 /// <summary>The pictures that clips are made from.</summary>
 public static class Models
 {
+    /// <summary>The portrait that ./test fetches; without it a test fails with one line that says so.</summary>
     public static string PhotographPath => FixturePath("astronaut");
 
     public static Model Named(string name) => name switch
@@ -127,7 +128,12 @@ public static class Models
         return new(square.CvtColor(ColorConversionCodes.BGR2BGRA), middle - new Vector2(0, 100), middle + new Vector2(0, 100), Span: 200);
     }
 
-    private static string FixturePath(string name) => Path.Combine(RepositoryRoot(), "artifacts", "fixtures", name + ".png");
+    /// <summary>The pictures that ./test fetches; without one a test fails with one line that says so.</summary>
+    private static string FixturePath(string name)
+    {
+        var path = Path.Combine(RepositoryRoot(), "artifacts", "fixtures", name + ".png");
+        return File.Exists(path) ? path : throw new FileNotFoundException($"The picture {path} is missing: run ./test once, which fetches it.");
+    }
 
     private static string RepositoryRoot()
     {
