@@ -21,6 +21,7 @@ internal sealed class TrackedWindow : IPlatform, IDisposable
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(1280, 720, SKColorType.Bgra8888));
     private readonly string video = Path.Combine(Path.GetTempPath(), $"qilume-bench-{Environment.ProcessId}.avi");
+    private readonly Web web = new();
     private readonly Host host;
     private readonly CameraSession session;
     private readonly Renderer renderer;
@@ -39,7 +40,9 @@ internal sealed class TrackedWindow : IPlatform, IDisposable
 
     public string PicturesFolder => Path.GetTempPath();
 
-    public void OpenUrl(string url) => throw new NotSupportedException();
+    public IWeb Web => web;
+
+    public Task<bool> OpenUrl(string url) => throw new NotSupportedException();
 
     /// <summary>The 95th percentile of the time a frame takes, in milliseconds, with both markers tracked.</summary>
     public double FrameP95()
@@ -78,6 +81,7 @@ internal sealed class TrackedWindow : IPlatform, IDisposable
         host.Dispose();
         renderer.Dispose();
         surface.Dispose();
+        web.Dispose();
         File.Delete(video);
     }
 
