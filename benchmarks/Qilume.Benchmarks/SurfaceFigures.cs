@@ -12,6 +12,9 @@ internal static class SurfaceFigures
     private const int Cut = SurfaceTrial.Placed + 15;
     private const int AfterCut = 45;
 
+    /// <summary>What a cut after which the markers never came back counts for, in milliseconds: the rest of its clip.</summary>
+    private const double NeverBack = 1000.0 * AfterCut / Clip.FramesPerSecond;
+
     private static readonly string[] Bodies = ["back", "suit", "cat", "coffee", "gravel"];
     private static readonly string[] Surfaces = ["skin", "stripes", "busy", "photo", "plain"];
     private static readonly (string Shape, float Size)[] Shapes = [("hand", 170), ("hand", 260), ("arm", 560), ("person", 560)];
@@ -38,6 +41,7 @@ internal static class SurfaceFigures
             ("surface_street_hidden_percent", SurfaceTrial.HiddenPercent(street)),
             ("surface_street_hidden_longest_s", LongestHidden(street) / Clip.FramesPerSecond),
             ("surface_refind_tilt_ms_worst", refind.Max(cut => cut.Milliseconds)),
+            ("surface_refind_tilt_missed_percent", 100.0 * refind.Count(cut => cut.Milliseconds >= NeverBack) / refind.Count),
             ("surface_refind_tilt_error_worst_percent", refind.Max(cut => cut.ErrorPercent)),
             ("surface_track_p95_ms", SurfaceTrial.Percentile(TrackTimes, 95)),
             ("surface_lost_p95_ms", SurfaceTrial.Percentile(LostTimes, 95)),
@@ -104,7 +108,7 @@ internal static class SurfaceFigures
                 var view = Clip.Tilted(tilt, random.Next(360)) * Homography.Turn(random.Next(-30, 30)) * Homography.Scale(0.8f + (0.4f * random.NextSingle()));
                 var results = Run(new(Body(body), seed) { Pace = seed % 2, Detour = frame => frame >= Cut ? view : Homography.Identity, Length = Cut + AfterCut });
                 var back = results.FindIndex(Cut, result => result.ErrorPercent is not null);
-                cuts.Add((back < 0 ? 1000.0 * AfterCut / Clip.FramesPerSecond : 1000.0 * (back - Cut) / Clip.FramesPerSecond, results[Cut..].Max(result => result.ErrorPercent ?? 0)));
+                cuts.Add((back < 0 ? NeverBack : 1000.0 * (back - Cut) / Clip.FramesPerSecond, results[Cut..].Max(result => result.ErrorPercent ?? 0)));
             }
         }
 
