@@ -29,6 +29,10 @@ public static class BodyArScene
         removeLower.Owner.Rect.Pivot = Widgets.RightEdge;
         var list = PointList(canvas, out var listHint);
 
+        var header = canvas.ArHeader(out var quit);
+
+        // The texts come first: the controller's start opens the placement dialog with the title of the body group.
+        AddDialogsAndTexts(canvas, replace.Owner.First<Text>(), display.Owner.First<Text>(), listHint);
         scene.Add(new MarkerPlacementManipulator { TargetPrefab = Marker(scene), FirstPersonCamera = camera, BackGroundPanel = display.Owner });
         var controller = scene.Add(new TrackableListarcore
         {
@@ -37,7 +41,7 @@ public static class BodyArScene
             BackGroundPanel = display.Owner,
             Text_WatchTarget_Panel = instruction.Owner.Parent!,
             Text_Tuto_Display_Points_Button = instruction,
-            searchTextDisplay = canvas.ArHeader(out var quit),
+            searchTextDisplay = header,
             LayoutVerticalPanel = tools,
             DialogPanel = list,
             itemtemplate = PointRow(scene),
@@ -55,8 +59,6 @@ public static class BodyArScene
         display.Clicked += panel.Toggle;
         replace.Clicked += panel.Hide;
         removeLower.Clicked += panel.Hide;
-
-        AddDialogsAndTexts(canvas, replace.Owner.First<Text>(), display.Owner.First<Text>(), listHint);
     }
 
     private static SceneObject Marker(Scene scene)

@@ -43,6 +43,22 @@ public class ArControllerTests
         Assert.False(app.Shows("is located on"));
     }
 
+    [Theory]
+    [InlineData("LU-1", true)]
+    [InlineData("DU 11", false)]
+    public void ThePlacementDialogKeepsTheTitleOfItsBodyGroupFromItsFirstOpening(string code, bool isTorso)
+    {
+        using var app = ArVisit.Open(code, out _);
+        var title = isTorso ? Lang.Get.Recherche_InstructionTitle : Lang.Get.Recherche_dialog_TitleDialog;
+        foreach (var (width, height) in new[] { (540, 960), (960, 540) })
+        {
+            app.Resize(width, height);
+            Assert.Equal(title, app.Widget("titleDialog").Require<Text>().Value);
+            app.Tap("Information");
+            app.Tap("Information");
+        }
+    }
+
     [Fact]
     public void BothSettingsDialogsShowTheSharedChoice()
     {
