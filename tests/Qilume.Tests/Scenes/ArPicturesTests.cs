@@ -28,6 +28,7 @@ public class ArPicturesTests
         Pictures(app, $"{name}-settings");
         app.Tap("Settings");
         Pictures(app, $"{name}-all", points);
+        AssertBesideTheirPoints(app);
         app.Tap("DisplayPoints");
         Pictures(app, $"{name}-list");
     }
@@ -43,6 +44,7 @@ public class ArPicturesTests
         app.Wait(1.5f);
         Pictures(app, $"ar-face-{language}-points", labels: 4);
         AssertEyesClear(app);
+        AssertPairsLevel(app);
         app.Tap("Information");
         Pictures(app, $"ar-face-{language}-information");
         app.Tap("Button_PlacementCible");
@@ -189,6 +191,42 @@ public class ArPicturesTests
                 var eye = Box.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
                 Assert.All(app.Scene.Root.All<TextMesh>().Where(label => label.Owner.IsActive), label => Assert.False(label.Bounds.Overlaps(eye), $"{label.Text} covers an eye in {shape}"));
             }
+        }
+    }
+
+    /// <summary>Every label stays on its sphere's side of the marker line, which it never crosses, nor covers another sphere.</summary>
+    private static void AssertBesideTheirPoints(TestApp app)
+    {
+        foreach (var (shape, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Renderer.WritePng(Stream.Null);
+            var (upper, lower) = (Screen(DataPersistance.Target1!), Screen(DataPersistance.Target2!));
+            var across = Vector2.Normalize(new Vector2(lower.Y - upper.Y, upper.X - lower.X));
+            foreach (var point in app.BodyPoints())
+            {
+                var (sphere, label) = (Screen(point.objectPoint), point.getTextPoint().Require<TextMesh>().Bounds);
+                var side = Vector2.Dot(sphere - upper, across);
+                var (near, far) = (Vector2.Dot(label.Min - upper, across), Vector2.Dot(label.Min + label.Size - upper, across));
+                var corners = new[] { near, far, Vector2.Dot(new Vector2(label.Left, label.Top) - upper, across), Vector2.Dot(new Vector2(label.Right, label.Bottom) - upper, across) };
+                Assert.True(corners.All(corner => corner > 0) || corners.All(corner => corner < 0), $"{point.getPointsNomenclature()[0]} crosses the line in {shape}");
+                Assert.True(MathF.Abs(side) < 3 || MathF.Sign(side) == MathF.Sign(corners[0]), $"{point.getPointsNomenclature()[0]} is across the line in {shape}");
+            }
+        }
+
+        Vector2 Screen(SceneObject node) => app.Scene.Camera!.WorldToScreen(node.Transform.Position)!.Value;
+    }
+
+    /// <summary>The two labels of a point of the face, one on each side, hang at the same height.</summary>
+    private static void AssertPairsLevel(TestApp app)
+    {
+        foreach (var (shape, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Renderer.WritePng(Stream.Null);
+            var pairs = app.Scene.Root.All<TextMesh>().Where(label => label is { Owner.IsActive: true, Twin: not null });
+            Assert.NotEmpty(pairs);
+            Assert.All(pairs, label => Assert.True(MathF.Abs(label.Bounds.Centre.Y - label.Twin!.Bounds.Centre.Y) < 1, $"{label.Text} hangs lower than its twin in {shape}"));
         }
     }
 
