@@ -5,7 +5,10 @@ public static class BodyArScene
 {
     private const float MarkerScale = 0.0048f;
     private const float MarkerWidth = 4.4f;
-    private const float ListWidth = 340;
+    private const float ListWidth = 400;
+    private const float RowHeight = 124;
+    private const float SwatchSize = 30;
+    private const float PastSwatch = (2 * Theme.Gap) + SwatchSize;
 
     private static readonly Sprite MarkerRing = new("marker", new(-12, -12, 24, 24), Drawing.FromSvg(() => """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-12 -12 24 24">
@@ -55,7 +58,7 @@ public static class BodyArScene
         replace.Clicked += controller.Reinitialize;
         removeLower.Clicked += controller.DestroyTarget2;
         display.Clicked += controller.addPointsToScrollView;
-        var panel = list.Add(new PointListPanel());
+        var panel = list.Add(new PointListPanel { Points = controller });
         display.Clicked += panel.Toggle;
         replace.Clicked += panel.Hide;
         removeLower.Clicked += panel.Hide;
@@ -76,22 +79,32 @@ public static class BodyArScene
         var list = canvas.Panel("DialogPanel", Theme.DarkPanel).Column(ArWidgets.Gap, new(ArWidgets.Gap)).WhenTurned(
             portrait: node => node.Place(Vector2.Zero, new(0, 0.78f), new(ArWidgets.Edge, ArWidgets.PastButtons), new(ArWidgets.Edge + ListWidth, 0)),
             landscape: node => node.LeftSide());
-        hint = list.Label("Hint", size: Theme.PanelHintSize, color: Theme.InkOnNavy);
+        hint = list.Label("Hint", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
         list.SetActive(false);
         return list;
     }
 
+    /// <summary>A point's codes beside a dot of its sphere's colour; the searched point's row is lit.</summary>
     private static SceneObject PointRow(Scene scene)
     {
-        var row = scene.Template("Point").Sized(height: Theme.TouchSize);
+        var row = scene.Template("Point").Sized(height: RowHeight);
         row.Add(new Image { Color = Theme.Navy, Radius = ArWidgets.Gap });
         row.OnClick(null);
-        row.Label("Text", size: Theme.PanelBodySize, color: Color.White, bold: true).Owner.Top(52, 6, Theme.Gap);
-        row.Label("TextPiyin", size: Theme.PanelSmallSize, color: Theme.InkOnNavy).Owner.Bottom(46, 8, Theme.Gap);
-        var french = row.Label("TextEurope", size: Theme.PanelSmallSize, color: Theme.InkOnNavy);
+        var searched = row.Child("Searched").Fill().Add(new Image { Color = Theme.ChosenOnNavy, Border = Theme.Accent, Radius = ArWidgets.Gap, BlocksTouches = false });
+        searched.Owner.SetActive(false);
+        row.Child("Swatch").Pin(Widgets.LeftEdge, new(SwatchSize), new(Theme.Gap, 0)).Add(new Image { Radius = SwatchSize / 2, Border = Color.White, BlocksTouches = false });
+        Line(row.Label("Text", size: Theme.PanelLeadSize, color: Color.White, bold: true)).Owner.Fill(PastSwatch, 8, Theme.Gap, RowHeight - 64);
+        Line(row.Label("TextPiyin", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy)).Owner.Fill(PastSwatch, 64, Theme.Gap, 8);
+        var french = Line(row.Label("TextEurope", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy));
         french.Alignment = Widgets.RightEdge;
-        french.Owner.Top(52, 6, Theme.Gap);
+        french.Owner.Fill(PastSwatch, 8, Theme.Gap, RowHeight - 64);
         return row;
+
+        static Text Line(Text text)
+        {
+            text.MinFontSize = Theme.PanelSmallestSize;
+            return text;
+        }
     }
 
     private static void AddDialogsAndTexts(SceneObject canvas, Text replace, Text display, Text listHint)

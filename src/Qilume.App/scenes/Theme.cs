@@ -21,6 +21,9 @@ public static class Theme
     public const float PanelSmallSize = 28;
     public const float PanelHintSize = 26;
 
+    // Text over the camera's picture stays 11 pixels high even on a window 360 pixels across.
+    public const float PanelSmallestSize = 34;
+
     public const uint PracticeBackdrop = 0xDCE4EC;
 
     public static readonly Color Navy = Color.Hex(0x12304A);
@@ -39,6 +42,7 @@ public static class Theme
     public static readonly Color DarkPanel = Color.Hex(0x0B1C2C, 0.8f);
     public static readonly Color Badge = Color.Hex(0xFFC857);
     public static readonly Color MarkerLine = Color.Hex(0x1B7FC0);
+    public static readonly Color ChosenOnNavy = Color.Hex(0x1F6A9E);
     public static readonly Color Toast = Color.Hex(0x1F2933, 0.96f);
 
     public static readonly Material[] Materials =
