@@ -30,6 +30,7 @@ public static class BodyArScene
         var replace = tools.TextButton("ReplacePoints", "", null, Icons.Refresh, Theme.DarkPanel);
         var removeLower = tools.IconButton("ResetTarget2", Icons.RemoveMarker, null, Theme.DarkPanel);
         removeLower.Owner.Rect.Pivot = Widgets.RightEdge;
+        removeLower.Explain(Lang.Get.RemoveLowerMarker);
         var list = PointList(canvas, out var listHint);
 
         var header = canvas.ArHeader(out var quit);
@@ -53,7 +54,7 @@ public static class BodyArScene
         });
         controller.Owner.Add(new LineRenderer(Vector3.Zero, Vector3.Zero) { Color = Theme.MarkerLine });
 
-        canvas.ArMenu(controller.DialogInformation, controller.DialogOptionsFunc);
+        canvas.ArMenu(controller);
         quit.Clicked += controller.QuitScene;
         replace.Clicked += controller.Reinitialize;
         removeLower.Clicked += controller.DestroyTarget2;

@@ -38,7 +38,7 @@ public static class FaceArScene
             dialogPlacementTargetImages = [.. MarkerPictures.All],
         });
 
-        canvas.ArMenu(controller.DialogInformation, controller.DialogOptionsFunc);
+        canvas.ArMenu(controller);
         quit.Clicked += controller.QuitScene;
         line.Clicked += controller.ClickButtonDisplayLine;
         AddDialogsAndTexts(scene);

@@ -26,6 +26,9 @@ public static class Theme
 
     public const uint PracticeBackdrop = 0xDCE4EC;
 
+    // A button that would do nothing now keeps this much of its icon.
+    public const float DimmedOpacity = 0.35f;
+
     public static readonly Color Navy = Color.Hex(0x12304A);
     public static readonly Color Accent = Color.Hex(0x39A9E6);
     public static readonly Color AccentWash = Color.Hex(0xE4F3FC);

@@ -60,6 +60,31 @@ public class ArControllerTests
     }
 
     [Fact]
+    public void TheMenuDimsAButtonThatWouldOpenNothing()
+    {
+        using var app = ArVisit.Open("DU 11", out _);
+        Assert.Equal((1, Theme.DimmedOpacity), Opacities());
+        app.Tap("Information");
+        Assert.Equal((1, 1), Opacities());
+        app.Tap("Settings");
+        Assert.Equal((Theme.DimmedOpacity, 1), Opacities());
+        app.Resize(960, 540);
+        Assert.Equal((Theme.DimmedOpacity, 1), Opacities());
+        app.Tap("Information");
+        Assert.Equal((1, 1), Opacities());
+
+        DataPersistance.SearchPoint = null;
+        app.Load(SceneNames.BodyAr);
+        Assert.Equal((Theme.DimmedOpacity, Theme.DimmedOpacity), Opacities());
+
+        (float, float) Opacities()
+        {
+            app.Frames(1);
+            return (app.Widget("Information").First<Icon>().Opacity, app.Widget("Settings").First<Icon>().Opacity);
+        }
+    }
+
+    [Fact]
     public void BothSettingsDialogsShowTheSharedChoice()
     {
         using var app = ArVisit.Marked("DU 11", ArVisit.Upper, ArVisit.Lower);

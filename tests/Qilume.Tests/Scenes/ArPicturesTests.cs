@@ -22,6 +22,19 @@ public class ArPicturesTests
 
         TapLandmarks(app);
         Pictures(app, $"{name}-searched", labels: 1);
+        foreach (var (shape, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Host.Input.Hover(app.Widget("ResetTarget2").Rect.Bounds.Centre);
+            app.Frames(1);
+            app.Snapshot($"{name}-remove-{shape}");
+            app.AssertShows(Lang.Get.RemoveLowerMarker);
+            Assert.False(app.Widget("Caption").Rect.Bounds.Overlaps(app.Widget("ReplacePoints").Rect.Bounds));
+        }
+
+        app.Host.Input.Hover(null);
+        app.Frames(1);
+        Assert.False(app.Shows(Lang.Get.RemoveLowerMarker));
         app.Tap("Settings");
         app.Tap("Toggle-ShowOnlySearchPoint");
         app.Tap(language == "FR" ? "Toggle-pyin" : "Toggle-internationalnumber");
