@@ -85,6 +85,18 @@ public class ArControllerTests
     }
 
     [Fact]
+    public void TheWholeHeaderLeadsHomeAndBreaksOnlyBeforeTheMeridian()
+    {
+        using var app = ArVisit.Open("UB 18", out _);
+        var point = ArVisit.Record("UB 18");
+        var shown = app.Widget("Identification").Require<Text>();
+        Assert.Equal($"<b>UB 18 | {point.CodeFR}</b>\n{point.MeridienName}", shown.Value);
+        var line = shown.Owner.Rect.Bounds;
+        app.Tap(new Vector2(line.Right - 10, line.Centre.Y));
+        Assert.Equal(SceneNames.Home, app.Scene.Name);
+    }
+
+    [Fact]
     public void BothSettingsDialogsShowTheSharedChoice()
     {
         using var app = ArVisit.Marked("DU 11", ArVisit.Upper, ArVisit.Lower);
