@@ -79,7 +79,7 @@ public static class ArWidgets
         var panel = canvas.Panel("Instruction", Theme.DarkPanel).Column(padding: new(32, 18)).FitHeight(towards: 1).WhenTurned(
             portrait: node => node.Fill(Edge, PastButtons, Edge),
             landscape: node => node.LeftSide());
-        return panel.Label("Text", size: Theme.CaptionSize, color: Color.White);
+        return panel.Label("Text", size: Theme.PanelSmallestSize, color: Color.White);
     }
 
     /// <summary>Where a scene's own buttons go: a row along the bottom, or a column at the lower right.</summary>
@@ -118,7 +118,7 @@ public static class ArWidgets
         var bar = canvas.Panel("SnackBar", Theme.Toast).Row(Gap, new(32, 18)).FitHeight(towards: 0).WhenTurned(
             portrait: node => node.Fill(Edge, 0, Edge + BadgeSize + Gap, PastButtons),
             landscape: node => node.LeftSide());
-        var hint = bar.Label("Text", size: Theme.CaptionSize, color: Color.White);
+        var hint = bar.Label("Text", size: Theme.PanelSmallestSize, color: Color.White);
         var open = bar.IconButton("OpenHelp", Icons.Help, null, Theme.Accent).Owner;
 
         var window = canvas.Card("MoreHelpWindow").Pin(Widgets.Centre, new(900, 1000)).FitHeight(towards: 0.5f).Column(padding: new(Theme.Margin));

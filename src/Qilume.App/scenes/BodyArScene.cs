@@ -81,6 +81,7 @@ public static class BodyArScene
             portrait: node => node.Place(Vector2.Zero, new(0, 0.78f), new(ArWidgets.Edge, ArWidgets.PastButtons), new(ArWidgets.Edge + ListWidth, 0)),
             landscape: node => node.LeftSide());
         hint = list.Label("Hint", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
+        hint.MinFontSize = Theme.PanelSmallestSize;
         list.SetActive(false);
         return list;
     }

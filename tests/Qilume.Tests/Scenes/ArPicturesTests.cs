@@ -126,6 +126,24 @@ public class ArPicturesTests
         Assert.InRange(allocated / Frames, 0, 1024);
     }
 
+    [Fact]
+    public void OnTheSmallestWindowTheListAndTheLabelsStayElevenPixelsHigh()
+    {
+        const float Readable = 11;
+        using var app = Open("ES", "Kd-21");
+        DataPersistance.showOnlyOnePoint = false;
+        app.Tap("OkButton");
+        app.Wait(1.5f);
+        TapLandmarks(app);
+        app.Tap("DisplayPoints");
+        app.Resize(360, 640);
+        app.Snapshot("ar-front-ES-list-smallest");
+        var scale = app.Host.Screen.Scale;
+        AssertReadable(app, 13);
+        Assert.All(app.Scene.Root.All<TextMesh>().Where(label => label.Bounds.Width > 0), label => Assert.True(label.DrawnSize * scale >= Readable, label.Text));
+        Assert.All(app.Widget("DialogPanel").All<Text>(), text => Assert.True(MathF.Min(text.FontSize, text.MinFontSize) * scale >= Readable, text.Value));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3000, 20)]
