@@ -15,7 +15,7 @@ public static class ArWidgets
     private const float BadgeSize = 72;
 
     // Wide enough for the longest meridian's name in one row; the camera's picture lies further right.
-    private const float HeaderWidth = 640;
+    private const float HeaderWidth = 720;
 
     private const float CaptionWidth = 520;
 

@@ -96,6 +96,24 @@ public class ArControllerTests
         Assert.Equal(SceneNames.Home, app.Scene.Name);
     }
 
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    [InlineData("ES")]
+    public void TheHeaderNamesEveryPointWithoutSpilling(string language)
+    {
+        TestApp.ResetSharedState(language);
+        foreach (var code in Catalogue.Shared().Where(point => point.Scene is SceneNames.BodyAr or SceneNames.FaceAr).Select(point => point.CodeInternational).ToList())
+        {
+            using var app = ArVisit.Open(code, out _, language);
+            foreach (var (width, height) in new[] { (360, 640), (960, 540) })
+            {
+                app.Resize(width, height);
+                Assert.False(app.Widget("Identification").Require<Text>().Overflows, $"{code} in {width}x{height}");
+            }
+        }
+    }
+
     [Fact]
     public void BothSettingsDialogsShowTheSharedChoice()
     {
