@@ -8,42 +8,52 @@ public sealed class PointListPanel : Component, IPerFrame
 {
     private const string BlinkMaterial = "White";
 
+    // Learnt while the spheres still show their own colour: a blink may leave one white for good.
     private readonly Dictionary<SceneObject, Color> colours = [];
 
     public required TrackableListarcore Points { get; init; }
 
+    public required SceneObject List { get; init; }
+
     public void Toggle()
     {
-        Owner.SetActive(!Owner.ActiveSelf);
+        List.SetActive(!List.ActiveSelf);
         Update();
     }
 
-    public void Hide() => Owner.SetActive(false);
+    public void Hide() => List.SetActive(false);
 
     public void Update()
+    {
+        LearnColours();
+        if (List.IsActive)
+        {
+            MarkRows();
+        }
+    }
+
+    private void LearnColours()
+    {
+        foreach (var point in Points.createPoints.AcuPointsSecondary)
+        {
+            if (point.objectPoint.Get<MeshRenderer>()?.Material is { } shown && shown.Name != BlinkMaterial && !colours.ContainsKey(point.objectPoint))
+            {
+                colours[point.objectPoint] = shown.Color;
+            }
+        }
+    }
+
+    private void MarkRows()
     {
         foreach (var row in Points.content.Children)
         {
             var code = row.First<Text>().Value;
-            var isSearched = code == Points.PointToSearch;
             if (Points.createPoints.AcuPointsSecondary.Find(point => point.getPointsNomenclature()[ListAcu.InternationalCode] == code) is { } point)
             {
-                row.At<Image>("Swatch").Color = ColourOf(point.objectPoint, isSearched);
+                row.At<Image>("Swatch").Color = colours.GetValueOrDefault(point.objectPoint, Color.White);
             }
 
-            row.At("Searched").SetActive(isSearched);
+            row.At("Searched").SetActive(code == Points.PointToSearch);
         }
-    }
-
-    /// <summary>The sphere's own colour: while the searched one blinks it is white half of the time, and the blink keeps its own.</summary>
-    private Color ColourOf(SceneObject sphere, bool isSearched)
-    {
-        var shown = sphere.Require<MeshRenderer>().Material;
-        if (shown?.Name == BlinkMaterial && (colours.ContainsKey(sphere) || (isSearched && Points.currentColorMaterial is not null)))
-        {
-            return colours.TryGetValue(sphere, out var known) ? known : Points.currentColorMaterial!.Color;
-        }
-
-        return colours[sphere] = shown?.Color ?? default;
     }
 }

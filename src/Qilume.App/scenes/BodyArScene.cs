@@ -59,7 +59,7 @@ public static class BodyArScene
         replace.Clicked += controller.Reinitialize;
         removeLower.Clicked += controller.DestroyTarget2;
         display.Clicked += controller.addPointsToScrollView;
-        var panel = list.Add(new PointListPanel { Points = controller });
+        var panel = scene.Add(new PointListPanel { Points = controller, List = list });
         display.Clicked += panel.Toggle;
         replace.Clicked += panel.Hide;
         removeLower.Clicked += panel.Hide;

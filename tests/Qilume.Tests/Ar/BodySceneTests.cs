@@ -109,6 +109,7 @@ public class BodySceneTests
         var colours = app.BodyPoints().ToDictionary(point => point.getPointsNomenclature()[0], point => point.objectPoint.Require<MeshRenderer>().Material!.Color);
         app.Tap(ArVisit.Upper);
         app.Tap(ArVisit.Lower);
+        RunUntilWhite(app, "LU-1");
         app.Tap("DisplayPoints");
         for (var step = 0; step < 5; step++)
         {
