@@ -35,6 +35,7 @@ internal static class Program
 
     private static int Run(string? camera)
     {
+        _ = Task.Run(Renderer.Prepare);
         var source = Source(camera);
         if (source?.Problem() is { } problem)
         {
