@@ -39,18 +39,21 @@ public static class ArWidgets
     /// <summary>The pill that names the searched point and, as a whole, leads home; returns the line that the controller writes.</summary>
     public static Text ArHeader(this SceneObject canvas, out Button quit)
     {
-        var header = canvas.Panel("Quit", Theme.DarkPanel).Row(0, new(4, 0)).WhenTurned(
-            portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Gap, -Edge)),
-            landscape: node => node.Pin(TopLeft, new(HeaderWidth, Theme.TouchSize), new(Edge, -Edge)));
-        quit = header.OnClick(null);
-        header.Child("Home").Sized(Theme.TouchSize, Theme.TouchSize).Glyph(Icons.Home, Color.White);
-        var shown = header.Child("Line").Label("Identification", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
+        // The pill takes the touches and shows the hover; its content lies over it, so that the button holds no changing text.
+        quit = AtHeader(canvas.Panel("Quit", Theme.DarkPanel)).OnClick(null);
+        var content = AtHeader(canvas.Child("Header")).Row(0, new(4, 0));
+        content.Child("Home").Sized(Theme.TouchSize, Theme.TouchSize).Glyph(Icons.Home, Color.White);
+        var shown = content.Child("Line").Label("Identification", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
         (shown.HeadingColor, shown.MinFontSize) = (Color.White, HeaderSmallestSize);
         shown.Owner.Fill(right: Gap);
-        var line = header.Child("SearchText").Add(new Text());
+        var line = content.Child("SearchText").Add(new Text());
         line.Owner.SetActive(false);
         canvas.Scene.Add(new IdentificationLine { Source = line, Shown = shown });
         return line;
+
+        static SceneObject AtHeader(SceneObject node) => node.WhenTurned(
+            portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Gap, -Edge)),
+            landscape: node => node.Pin(TopLeft, new(HeaderWidth, Theme.TouchSize), new(Edge, -Edge)));
     }
 
     /// <summary>The information and settings buttons, which no dialog covers, each dimmed while a press of it would open nothing.</summary>
