@@ -9,6 +9,9 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
 {
     private const string InstallAdvice = "The camera needs two Debian packages: sudo apt-get install libgtk-3-0 opencv-data";
 
+    private const string MissingModelAdvice =
+        "The face points follow the eyes alone: their model is missing. It comes with Debian's libdlib-data, and ./run fetches it.";
+
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(3);
     private static readonly CameraView NoView = Lens.AtOrigin(new(640, 480));
 
@@ -57,6 +60,11 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
     {
         Stop();
         mode = subject.Mode;
+        if (mode == ArMode.Face && LandmarkModel.Locate() is null)
+        {
+            tellUser(MissingModelAdvice);
+        }
+
         feed = new(source, mode, Released);
         Released = feed.Ended;
         Status = ArStatus.Initializing;
@@ -124,7 +132,7 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
         (Status, LostTrackingReason) = (status, sighting.Problem);
         if (mode == ArMode.Face)
         {
-            ReportFace(sighting.Subject);
+            ReportFace(sighting.Subject, sighting.Landmarks);
         }
         else
         {
@@ -132,10 +140,10 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
         }
     }
 
-    private void ReportFace(Pose? pose)
+    private void ReportFace(Pose? pose, FaceLandmarks? landmarks)
     {
         faces.Clear();
-        (face.IsTracking, face.Pose) = (pose is not null, pose ?? face.Pose);
+        (face.IsTracking, face.Pose, face.Landmarks) = (pose is not null, pose ?? face.Pose, landmarks);
         if (face.IsTracking)
         {
             faces.Add(face);

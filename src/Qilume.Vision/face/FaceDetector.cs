@@ -2,18 +2,23 @@ using OpenCvSharp;
 
 namespace Qilume.Vision;
 
-/// <summary>Finds faces and their pupils in a single frame. The cascades know upright faces only, so the frame is turned for them.</summary>
-internal sealed class FaceDetector(Cascades cascades) : IDisposable
+/// <summary>Finds faces, their pupils and their features in a single frame. The cascades know upright faces only, so the frame is turned for them.</summary>
+/// <param name="cascades">The face and eye detectors.</param>
+/// <param name="landmarks">None where the landmark model is missing.</param>
+internal sealed class FaceDetector(Cascades cascades, LandmarkModel? landmarks) : IDisposable
 {
-    // The usual face in a detector's box, in shares of the box's side.
-    private const float PupilDistanceInBox = 0.41f;
-    private const float EyeLineInBox = 0.39f;
+    /// <summary>The usual face in each detector's box: the pupils' distance and the height of the eyes, in shares of the box's side.</summary>
+    private static readonly (float PupilDistance, float EyeLine) InFaceBox = (0.41f, 0.39f), InSturdyBox = (0.59f, 0.235f);
 
     private const double SizeStep = 1.2;
     private const double CloseSizeStep = 1.1;
     private const int LeastVotes = 2;
     private const int SmallestFace = 24;
     private const int MostCandidates = 3;
+
+    /// <summary>The sturdier detector misses small faces, so it looks at the whole frame, and closer at a face it checks.</summary>
+    private const float LongestSearch = 640;
+    private const float SturdyResolution = 56;
 
     // Pupil distances, in pixels, at which a face and its eyes are looked at closely.
     private const float FaceResolution = 14;
@@ -28,30 +33,32 @@ internal sealed class FaceDetector(Cascades cascades) : IDisposable
     private static readonly Vector2 EyesSize = new(2.4f, 1.4f);
 
     private readonly CascadeClassifier faces = cascades.Load(Cascades.Face);
+    private readonly CascadeClassifier sturdyFaces = cascades.Load(Cascades.SturdyFace);
     private readonly EyeFinder eyes = new(cascades);
+    private readonly LandmarkFinder? features = landmarks is null ? null : new(landmarks);
     private readonly Mat piece = new();
     private readonly Mat bytes = new();
 
     /// <summary>The largest face that leans by about <paramref name="roll"/> degrees, with the frame reduced to <paramref name="longSide"/>.</summary>
-    public Pupils? Search(GreyFrame frame, float roll, float longSide)
-    {
-        var step = MathF.Max(frame.Size.X, frame.Size.Y) / longSide;
-        var extent = Vector2.Max(frame.Size / step, new(SmallestFace));
-        var toFrame = Homography.Shift(-extent / 2) * Homography.Turn(roll) * Homography.Scale(step) * Homography.Shift(frame.Centre);
-        return faces.DetectMultiScale(Cut(frame, toFrame, extent), SizeStep, LeastVotes, 0, new(SmallestFace, SmallestFace))
-            .OrderByDescending(box => box.Width)
-            .Take(MostCandidates)
-            .Select(box => FindPupils(frame, UsualPupils(box).Map(toFrame)) is { } rough ? Confirm(frame, rough) : null)
+    public Pupils? Search(GreyFrame frame, float roll, float longSide) =>
+        Candidates(faces, frame, roll, longSide, InFaceBox)
+            .Concat(Candidates(sturdyFaces, frame, roll, LongestSearch, InSturdyBox))
+            .Select(pupils => FindPupils(frame, pupils) is { } rough ? Confirm(frame, rough) : null)
             .FirstOrDefault(pupils => pupils is not null);
-    }
 
     /// <summary>The pupils of a face that is where it is expected to be.</summary>
     public Pupils? Confirm(GreyFrame frame, Pupils expected) => ShowsFace(frame, expected) ? FindPupils(frame, expected) : null;
 
     public bool ShowsFace(GreyFrame frame, Pupils expected)
     {
-        var toFrame = Homography.Scale(1 / FaceResolution) * Homography.Shift(HeadCorner) * expected.FromFace;
-        return faces.DetectMultiScale(Cut(frame, toFrame, HeadSize * FaceResolution), CloseSizeStep, LeastVotes, 0, new(SmallestFace, SmallestFace)).Length > 0;
+        return Shows(faces, frame, expected, FaceResolution) || Shows(sturdyFaces, frame, expected, SturdyResolution);
+    }
+
+    private bool Shows(CascadeClassifier detector, GreyFrame frame, Pupils expected, float resolution)
+    {
+        var toFrame = Homography.Scale(1 / resolution) * Homography.Shift(HeadCorner) * expected.FromFace;
+        var head = Cut(frame, toFrame, HeadSize * resolution);
+        return detector.DetectMultiScale(head, CloseSizeStep, LeastVotes, 0, new(SmallestFace, SmallestFace)).Length > 0;
     }
 
     public Pupils? FindPupils(GreyFrame frame, Pupils expected)
@@ -59,14 +66,19 @@ internal sealed class FaceDetector(Cascades cascades) : IDisposable
         var extent = EyesSize * EyeResolution;
         var faceToPortrait = Homography.Scale(EyeResolution) * Homography.Shift(extent / 2);
         var toFrame = faceToPortrait.Inverse * expected.FromFace;
-        var found = eyes.Find(Cut(frame, toFrame, extent), Pupils.Standard.Map(faceToPortrait))?.Map(toFrame);
+        var found = eyes.Find(Cut(frame, toFrame, extent), Pupils.Standard.Map(faceToPortrait))?.Map(toFrame) ?? features?.FindEyes(frame, expected);
         return found is { } pupils && Agree(pupils, expected) ? pupils : null;
     }
+
+    /// <summary>Where the features of <see cref="LandmarkPoint.Used"/> lie on a face with these pupils.</summary>
+    public Vector2[]? FindLandmarks(GreyFrame frame, Pupils pupils) => features?.Find(frame, pupils);
 
     public void Dispose()
     {
         faces.Dispose();
+        sturdyFaces.Dispose();
         eyes.Dispose();
+        features?.Dispose();
         piece.Dispose();
         bytes.Dispose();
     }
@@ -74,8 +86,19 @@ internal sealed class FaceDetector(Cascades cascades) : IDisposable
     private static bool Agree(Pupils one, Pupils other) =>
         MathF.Max(Vector2.Distance(one.Left, other.Left), Vector2.Distance(one.Right, other.Right)) < MostDisagreement * other.Distance;
 
-    private static Pupils UsualPupils(Rect box) =>
-        Pupils.Standard.Map(Homography.Similarity(new(PupilDistanceInBox * box.Width, 0), new(box.X + (box.Width / 2f), box.Y + (EyeLineInBox * box.Height))));
+    /// <summary>The pupils of the largest faces that a detector finds, in the frame; it looks only when they are asked for.</summary>
+    private IEnumerable<Pupils> Candidates(CascadeClassifier detector, GreyFrame frame, float roll, float longSide, (float PupilDistance, float EyeLine) face)
+    {
+        var step = MathF.Max(frame.Size.X, frame.Size.Y) / longSide;
+        var extent = Vector2.Max(frame.Size / step, new(SmallestFace));
+        var toFrame = Homography.Shift(-extent / 2) * Homography.Turn(roll) * Homography.Scale(step) * Homography.Shift(frame.Centre);
+        var boxes = detector.DetectMultiScale(Cut(frame, toFrame, extent), SizeStep, LeastVotes, 0, new(SmallestFace, SmallestFace));
+        foreach (var box in boxes.OrderByDescending(box => box.Width).Take(MostCandidates))
+        {
+            var inCut = Homography.Similarity(new(face.PupilDistance * box.Width, 0), new(box.X + (box.Width / 2f), box.Y + (face.EyeLine * box.Height)));
+            yield return Pupils.Standard.Map(inCut * toFrame);
+        }
+    }
 
     /// <summary>At full contrast, since the cascades pass over whatever is faint.</summary>
     private Mat Cut(GreyFrame frame, Homography toFrame, Vector2 extent)
