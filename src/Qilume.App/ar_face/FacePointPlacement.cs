@@ -6,11 +6,14 @@ namespace Qilume.App;
 /// </summary>
 public sealed class FacePointPlacement : Component, IPerFrame
 {
-    /// <summary>A tenth of a cun above and inside the inner corner of the eye, in eye widths from corner to corner, each way.</summary>
-    private const float Jingming = 0.047f;
+    /// <summary>An eye, from corner to corner, is about a cun and a half: the ruler by which the offsets below scale with each face.</summary>
+    private const float CunPerEyeWidth = 1.5f;
 
-    /// <summary>The model marks the tip of the brow's hair; the point lies in the hollow under the brow's head, a little further out.</summary>
-    private const float Zanzhu = 0.1f;
+    /// <summary>UB 1 lies a tenth of a cun above and inside the inner corner of the eye.</summary>
+    private const float InnerCornerToUb1 = 0.1f;
+
+    /// <summary>Where the brow's hair tapers to its tip; UB 2 lies in the hollow under the brow's head, a little further out.</summary>
+    private const float BrowTipToUb2 = 0.15f;
 
     private static readonly string[] FaceCodes = [.. FigurePoints.All.Where(point => point.Figure == Figure.Face).Select(point => point.Code)];
 
@@ -26,13 +29,13 @@ public sealed class FacePointPlacement : Component, IPerFrame
         }
 
         var (inner, outer) = (landmarks[FaceLandmark.InnerEyeCorner, side], landmarks[FaceLandmark.OuterEyeCorner, side]);
-        var eyeWidth = Vector3.Distance(inner, outer);
+        var cun = Vector3.Distance(inner, outer) / CunPerEyeWidth;
         var inwards = Vector3.Normalize(inner - outer);
         var up = new Vector3(-inwards.Y, inwards.X, 0) * -side;
         return code switch
         {
-            "UB 1" => inner + ((inwards + up) * Jingming * eyeWidth),
-            "UB 2" => landmarks[FaceLandmark.InnerBrowEnd, side] - (inwards * Zanzhu * eyeWidth),
+            "UB 1" => inner + (Vector3.Normalize(inwards + up) * InnerCornerToUb1 * cun),
+            "UB 2" => landmarks[FaceLandmark.InnerBrowEnd, side] - (inwards * BrowTipToUb2 * cun),
             _ => drawn,
         };
     }

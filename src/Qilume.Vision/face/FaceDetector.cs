@@ -10,13 +10,20 @@ internal sealed class FaceDetector(Cascades cascades, LandmarkModel? landmarks) 
     /// <summary>The usual face in each detector's box: the pupils' distance and the height of the eyes, in shares of the box's side.</summary>
     private static readonly (float PupilDistance, float EyeLine) InFaceBox = (0.41f, 0.39f), InSturdyBox = (0.59f, 0.235f);
 
-    private const double SizeStep = 1.2;
+    private const double SizeStep = 1.3;
+
+    /// <summary>The sturdy detector knows a face at fewer sizes, so it looks at more.</summary>
+    private const double SturdySizeStep = 1.1;
+
+    /// <summary>Where the sturdy detector's sizes are split in two, which then take about as long: the small ones need more windows.</summary>
+    private const int SturdyBandLimit = 62;
     private const double CloseSizeStep = 1.1;
     private const int LeastVotes = 2;
     private const int SmallestFace = 24;
     private const int MostCandidates = 3;
 
-    /// <summary>The sturdier detector misses small faces, so it looks at the whole frame, and closer at a face it checks.</summary>
+    /// <summary>The sturdier detector misses small faces, so it looks at a larger frame, and closer at a face that it checks.</summary>
+    private const float SturdyEnlargement = 4 / 3f;
     private const float LongestSearch = 640;
     private const float SturdyResolution = 56;
 
@@ -40,11 +47,28 @@ internal sealed class FaceDetector(Cascades cascades, LandmarkModel? landmarks) 
     private readonly Mat bytes = new();
 
     /// <summary>The largest face that leans by about <paramref name="roll"/> degrees, with the frame reduced to <paramref name="longSide"/>.</summary>
-    public Pupils? Search(GreyFrame frame, float roll, float longSide) =>
-        Candidates(faces, frame, roll, longSide, InFaceBox)
-            .Concat(Candidates(sturdyFaces, frame, roll, LongestSearch, InSturdyBox))
-            .Select(pupils => FindPupils(frame, pupils) is { } rough ? Confirm(frame, rough) : null)
-            .FirstOrDefault(pupils => pupils is not null);
+    /// <param name="frame">The frame to search.</param>
+    /// <param name="roll">In degrees.</param>
+    /// <param name="longSide">For the sturdier detector, which needs larger faces, the frame is reduced less.</param>
+    /// <param name="search">Which detector looks, and for which sizes.</param>
+    /// <param name="isInBetween">Looks at the sizes halfway between the usual ones, which a still face of an unlucky size needs.</param>
+    public Pupils? Search(GreyFrame frame, float roll, float longSide, FaceSearch search, bool isInBetween = false)
+    {
+        var shift = (float)Math.Sqrt(search == FaceSearch.Exact ? SizeStep : SturdySizeStep);
+        var (exactSide, sturdySide) = (longSide, MathF.Min(SturdyEnlargement * longSide, LongestSearch));
+        if (isInBetween)
+        {
+            (exactSide, sturdySide) = (exactSide * shift, sturdySide * shift);
+        }
+
+        var candidates = search switch
+        {
+            FaceSearch.Exact => Candidates(faces, frame, roll, exactSide, SizeStep, (SmallestFace, int.MaxValue), InFaceBox),
+            FaceSearch.SturdyForSmallFaces => Candidates(sturdyFaces, frame, roll, sturdySide, SturdySizeStep, (SmallestFace, SturdyBandLimit), InSturdyBox),
+            _ => Candidates(sturdyFaces, frame, roll, sturdySide, SturdySizeStep, (SturdyBandLimit, int.MaxValue), InSturdyBox),
+        };
+        return candidates.Select(pupils => FindPupils(frame, pupils) is { } rough ? Confirm(frame, rough) : null).FirstOrDefault(pupils => pupils is not null);
+    }
 
     /// <summary>The pupils of a face that is where it is expected to be.</summary>
     public Pupils? Confirm(GreyFrame frame, Pupils expected) => ShowsFace(frame, expected) ? FindPupils(frame, expected) : null;
@@ -87,12 +111,13 @@ internal sealed class FaceDetector(Cascades cascades, LandmarkModel? landmarks) 
         MathF.Max(Vector2.Distance(one.Left, other.Left), Vector2.Distance(one.Right, other.Right)) < MostDisagreement * other.Distance;
 
     /// <summary>The pupils of the largest faces that a detector finds, in the frame; it looks only when they are asked for.</summary>
-    private IEnumerable<Pupils> Candidates(CascadeClassifier detector, GreyFrame frame, float roll, float longSide, (float PupilDistance, float EyeLine) face)
+    private IEnumerable<Pupils> Candidates(
+        CascadeClassifier detector, GreyFrame frame, float roll, float longSide, double sizeStep, (int Least, int Most) sides, (float PupilDistance, float EyeLine) face)
     {
         var step = MathF.Max(frame.Size.X, frame.Size.Y) / longSide;
         var extent = Vector2.Max(frame.Size / step, new(SmallestFace));
         var toFrame = Homography.Shift(-extent / 2) * Homography.Turn(roll) * Homography.Scale(step) * Homography.Shift(frame.Centre);
-        var boxes = detector.DetectMultiScale(Cut(frame, toFrame, extent), SizeStep, LeastVotes, 0, new(SmallestFace, SmallestFace));
+        var boxes = detector.DetectMultiScale(Cut(frame, toFrame, extent), sizeStep, LeastVotes, 0, new(sides.Least, sides.Least), new(sides.Most, sides.Most));
         foreach (var box in boxes.OrderByDescending(box => box.Width).Take(MostCandidates))
         {
             var inCut = Homography.Similarity(new(face.PupilDistance * box.Width, 0), new(box.X + (box.Width / 2f), box.Y + (face.EyeLine * box.Height)));

@@ -12,11 +12,19 @@ public sealed class FaceTracker : ITracker
     /// <summary>In degrees, one per frame; upright is the likeliest, and sideways is a patient lying down.</summary>
     private static readonly float[] Rolls = [0, 20, -20, 0, 40, -40, 0, 20, -20, 0, 90, -90, 0, 65, -65];
 
+    /// <summary>The sturdy detector is there for glasses and dark faces, which are seldom lying down; it looks at small and large faces in turn.</summary>
+    private static readonly (float Roll, FaceSearch Search)[] SturdySearches =
+    [
+        (0, FaceSearch.SturdyForSmallFaces), (0, FaceSearch.SturdyForLargeFaces), (20, FaceSearch.SturdyForSmallFaces), (20, FaceSearch.SturdyForLargeFaces),
+        (0, FaceSearch.SturdyForSmallFaces), (0, FaceSearch.SturdyForLargeFaces), (-20, FaceSearch.SturdyForSmallFaces), (-20, FaceSearch.SturdyForLargeFaces),
+    ];
+
     private readonly Task<LandmarkModel?> landmarks;
     private readonly GreyFrame frame = new();
     private FaceDetector? detector;
     private FollowedFace? face;
     private int searches;
+    private int sturdySearches;
 
     public FaceTracker()
         : this(LandmarkModel.Installed)
@@ -52,7 +60,10 @@ public sealed class FaceTracker : ITracker
     {
         frame.Load(photograph);
         var detector = Detector(wait: true)!;
-        var found = Rolls.Distinct().Select(roll => detector.Search(frame, roll, QuickSearch) ?? detector.Search(frame, roll, ThoroughSearch));
+        var found = from roll in Rolls.Distinct()
+                    from search in Enum.GetValues<FaceSearch>()
+                    from longSide in (float[])[QuickSearch, ThoroughSearch]
+                    select detector.Search(frame, roll, longSide, search);
         return found.FirstOrDefault(pupils => pupils is not null) is { } pupils
             ? Report(photograph, pupils, detector.FindLandmarks(frame, pupils))
             : Report(photograph, null);
@@ -75,10 +86,19 @@ public sealed class FaceTracker : ITracker
         return detector;
     }
 
+    /// <summary>
+    /// The exact detector and the sturdy one take turns, since together they would take too long for one frame;
+    /// each looks at every lean twice, the second time at the sizes in between.
+    /// </summary>
     private Pupils? SearchNext(FaceDetector detector)
     {
-        var found = detector.Search(frame, Rolls[searches], QuickSearch);
-        searches = found is null ? (searches + 1) % Rolls.Length : 0;
+        var isSturdy = (searches + sturdySearches) % 2 == 1;
+        var (roll, search) = isSturdy ? SturdySearches[sturdySearches / 2] : (Rolls[searches / 2], FaceSearch.Exact);
+        var isInBetween = (isSturdy ? sturdySearches : searches) % 2 == 1;
+        var found = detector.Search(frame, roll, QuickSearch, search, isInBetween);
+        (searches, sturdySearches) = found is not null ? (0, 0)
+            : isSturdy ? (searches, (sturdySearches + 1) % (2 * SturdySearches.Length))
+            : ((searches + 1) % (2 * Rolls.Length), sturdySearches);
         return found;
     }
 

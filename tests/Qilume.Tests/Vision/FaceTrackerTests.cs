@@ -16,7 +16,7 @@ public class FaceTrackerTests
     [InlineData("darker skin", 0, 10)]
     public void PointsSitOnTheFeaturesOfEachFace(string model, float lean, double mostErrorPercent)
     {
-        var results = FaceTrial.Run(new(Models.Named(model), seed: 21) { Length = 200, Detour = _ => Homography.Turn(lean) });
+        var results = FaceTrial.Run(new(Models.Named(model)) { Detour = _ => Homography.Turn(lean) });
 
         Assert.InRange(FaceTrial.UsualError(results), 0, mostErrorPercent);
         Assert.All(results[FaceTrial.Settling..].Zip(results[(FaceTrial.Settling + 1)..]), pair => Assert.InRange(pair.First.ErrorPercent - pair.Second.ErrorPercent ?? 100, -1.5, 1.5));

@@ -32,7 +32,10 @@ public static class FaceTrial
         Detour = frame => Homography.Shift(new(frame is >= 20 and < 50 ? 2000 : 0, 0)),
     };
 
-    /// <summary>How far the face's points stray from where they rest on a still face under the sensor's noise, in percent of the pupils' distance.</summary>
+    /// <summary>
+    /// How far the face's points stray from where they rest on a still face under the sensor's noise, in percent of the pupils' distance,
+    /// once they have settled on it; a face that is never found or is lost again counts as wholly wrong.
+    /// </summary>
     public static double Jitter(string model)
     {
         using var clip = new Clip(Models.Named(model), seed: 5) { Pace = 0, Length = StillLength };
@@ -43,20 +46,19 @@ public static class FaceTrial
         {
             using var picture = clip.Render(frame);
             var sighting = tracker.Track(picture, Marks.None);
-            if (frame >= Settling)
-            {
-                shown.Add(sighting.Subject is { } face ? [.. Places(sighting.View, face, sighting.Landmarks)] : []);
-            }
+            shown.Add(sighting.Subject is { } face ? [.. Places(sighting.View, face, sighting.Landmarks)] : []);
         }
 
-        if (shown.Exists(places => places.Length == 0))
+        var found = shown.FindIndex(places => places.Length > 0);
+        var settled = found < 0 ? [] : shown[(found + Settling)..];
+        if (settled.Count == 0 || settled.Exists(places => places.Length == 0))
         {
             return 100;
         }
 
         var pupilDistance = Vector2.Distance(clip.Truth(0, new(-0.5f, 0)), clip.Truth(0, new(0.5f, 0)));
-        var rest = Enumerable.Range(0, shown[0].Length).Select(i => shown.Aggregate(Vector2.Zero, (sum, places) => sum + places[i]) / shown.Count).ToList();
-        return 100 * shown.Max(places => places.Select((place, i) => Vector2.Distance(place, rest[i])).Max()) / pupilDistance;
+        var rest = Enumerable.Range(0, settled[0].Length).Select(i => settled.Aggregate(Vector2.Zero, (sum, places) => sum + places[i]) / settled.Count).ToList();
+        return 100 * settled.Max(places => places.Select((place, i) => Vector2.Distance(place, rest[i])).Max()) / pupilDistance;
     }
 
     /// <summary>The error that 95% of the frames stay within; a frame without a face counts as wholly wrong.</summary>
