@@ -16,6 +16,7 @@ public class SearchTests
     [InlineData("BySymptom", "FR", "cœur", 6)]
     [InlineData("BySymptom", "FR", "COEUR", 6)]
     [InlineData("BySymptom", "FR", "œdème", 2)]
+    [InlineData("BySymptom", "FR", "➞ ig 10", 1)]
     public void TheListShowsTheMatchingRows(string search, string language, string query, int matches)
     {
         using var app = TestApp.Start(language);

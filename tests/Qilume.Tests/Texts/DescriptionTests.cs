@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Qilume.Tests;
 
-public class DescriptionTests
+public partial class DescriptionTests
 {
     private const string Letters = "LAINMCP";
 
@@ -60,12 +60,68 @@ public class DescriptionTests
     public void TheSpanishPericardiumIsNotCalledTheHeart() =>
         Assert.All(Enumerable.Range(1, 9), number => Assert.Equal("Meridiano del pericardio", Sections(new LangES(), $"PC{number}")['M']));
 
+    // The lists show French readers the French codes, and other readers the international ones. Where a code has a
+    // blank, the prose holds a no-break space, so that a line never parts its letters from its number.
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    [InlineData("ES")]
+    public void TheProseWritesPointsAsTheReadersListsDo(string reader)
+    {
+        var (language, code) = Reader(reader);
+        var forms = Catalogue.Build().Where(point => point.pinyin != "").Select(point => Regex.Replace(code(point), @"\d+$", "").Replace(' ', '\u00A0')).Distinct();
+        var listed = $@"(?:{string.Join('|', forms.Select(Regex.Escape))})\d+\b";
+        Assert.All(Points.SelectMany(point => Prose(language, point)), text =>
+        {
+            Assert.DoesNotMatch($"➞ (?!{listed})", text);
+            Assert.All(CodeOrVertebra().Matches(text), match => Assert.Matches($@"^(?:{listed}|[CTLS]\d+)$", match.Value));
+        });
+    }
+
+    [Theory]
+    [InlineData("EN", @"Accumulation \(xi\)")]
+    [InlineData("FR", @"apophyse épineuse|Foyers? |calcanéus|\bscapula\b|[Rr]evenants|Chaleur-Humidité")]
+    [InlineData("ES", @"Triple Calentador|Jiao (Superior|Medio|Inferior)")]
+    public void EachLanguageGivesAThingOneName(string reader, string otherNames) => Assert.All(Points, point =>
+        Assert.All(Sections(Reader(reader).Language, point).Values, text => Assert.DoesNotMatch(otherNames, text.Normalize())));
+
+    // Words that give away a passage left in another language.
+    [Theory]
+    [InlineData("FR", @"\b(?:[Tt]he|and|with|of|Wood|Heel|Vessel)\b|boost")]
+    [InlineData("ES", @"\b(?:[Tt]he|and|with|of|point|Wood|Five|Elements|Heel|Ship|Liaison|vaisseau|méridien)\b")]
+    public void TheProseIsInTheReadersLanguage(string reader, string foreign) => Assert.All(Points, point =>
+        Assert.All(Prose(Reader(reader).Language, point), text => Assert.DoesNotMatch(foreign, text)));
+
+    // Where a student finds and needles a point, a bone has its anatomical name; indications may keep the everyday one.
+    [Theory]
+    [InlineData("EN", "shoulder blade")]
+    [InlineData("ES", "omóplato")]
+    public void LocationsAndPuncturesNameTheBoneAnatomically(string reader, string everyday) => Assert.All(Points, point =>
+        Assert.All("LCP".Select(Sections(Reader(reader).Language, point).GetValueOrDefault), text => Assert.DoesNotContain(everyday, text?.Normalize() ?? "")));
+
     [Theory]
     [InlineData("GI4 SP6 VB21 V60 V67 VC3 VC4 V31", "pregnan|grossesse|enceinte|embaraz")]
     [InlineData("P1 P2 VB21 V13 V18 V43 R24 PC1 SP18 E18 F14 TR15 IG14", "pneumothorax|neumotórax")]
     [InlineData("VG15 VG16 VB20", "medulla|bulb")]
     public void DangerousPointsCarryTheirCaution(string points, string caution) => Assert.All(points.Split(' '), point =>
         Assert.All(Languages, language => Assert.Matches("(?i)" + caution, Sections(language, point)['P'])));
+
+    private static (Lang Language, Func<ListPointAcu, string> Code) Reader(string reader) => reader switch
+    {
+        "FR" => (new LangFR(), point => point.CodeFR),
+        "ES" => (new LangES(), point => point.CodeInternational),
+        _ => (new LangEN(), point => point.CodeInternational),
+    };
+
+    private static IEnumerable<string> Prose(Lang language, string point)
+    {
+        var sections = Sections(language, point);
+        return "LAICP".Select(letter => sections.GetValueOrDefault(letter, "").Normalize());
+    }
+
+    // Letters and a whole number that is not a distance, as in "UB 40", "Ren12", "F13" or the vertebra "T6".
+    [GeneratedRegex(@"(?<![\w-])[A-Z][A-Za-z]{0,2}[- \u00A0]?\d+(?!\w|[.,]\d| cun\b)")]
+    private static partial Regex CodeOrVertebra();
 
     private static string Distances(string text) => string.Join(' ', Regex.Matches(text, @"(?:(\b\d+(?:[.,]\d+)?) (?:to|à|a) )?(\d[\d.,]*) cun")
         .Select(match => $"{match.Groups[1]}-{match.Groups[2]}".Replace(',', '.')).Order(StringComparer.Ordinal));

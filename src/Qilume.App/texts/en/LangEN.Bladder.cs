@@ -24,7 +24,7 @@ public partial class LangEN
         puncture: "Obliquely downwards, 0.3 to 0.5 cun, or transversely under the skin towards the affected area; keep the tip outside the orbit, clear of the eye. Branches of the frontal and facial nerves and blood vessels run here. Most authors advise against moxibustion.");
 
     public override string DescriptionPointV3 => Describe(
-        location: "Straight above the frontal notch, 0.5 cun inside the anterior hairline, halfway between ➞ DM-24 and ➞ V-4.",
+        location: "Straight above the frontal notch, 0.5 cun inside the anterior hairline, halfway between ➞ DU\u00A024 and ➞ UB\u00A04.",
         actions: "Scatters Wind from the forehead, easing headache and dizziness. \n Frees a blocked nose and clears the sight; the classics also give it for epilepsy.",
         indications: "",
         name: "V3, MEICHONG",
@@ -32,7 +32,7 @@ public partial class LangEN
         puncture: "Transversely towards the crown, 0.3 to 0.5 cun. Moxibustion is traditionally avoided here.");
 
     public override string DescriptionPointV4 => Describe(
-        location: "0.5 cun inside the anterior hairline and 1.5 cun from the midline, one third of the way from ➞ DM-24 to ➞ E-8.",
+        location: "0.5 cun inside the anterior hairline and 1.5 cun from the midline, one third of the way from ➞ DU\u00A024 to ➞ St-8.",
         actions: "Releases Wind and Heat from the front of the head. \n Opens the nose and brightens the eyes.",
         indications: "Headache at the forehead or crown, nasal congestion, nosebleed, eye pain, dim vision.",
         name: "V4, QUCHA",
@@ -40,7 +40,7 @@ public partial class LangEN
         puncture: "Transversely under the scalp, 0.3 to 0.5 cun. Branches of the supraorbital vessels bleed easily, so press on withdrawal.");
 
     public override string DescriptionPointV5 => Describe(
-        location: "On the frontal scalp, 1 cun behind the anterior hairline and 1.5 cun lateral to the midline, level with ➞ DM-23.",
+        location: "On the frontal scalp, 1 cun behind the anterior hairline and 1.5 cun lateral to the midline, level with ➞ DU\u00A023.",
         actions: "Brings rising Yang down and quietens Wind in convulsions or spasm of the spine. \n Relieves headache, a heavy head and vertigo with blurred sight.",
         indications: "",
         name: "V5, WUCHU",
@@ -48,7 +48,7 @@ public partial class LangEN
         puncture: "Slide the needle backwards, flat to the skull, for 0.3 to 0.5 cun. Some classical texts forbid moxibustion.");
 
     public override string DescriptionPointV6 => Describe(
-        location: "On top of the head, 2.5 cun behind the anterior hairline and 1.5 cun to the side of the midline, between ➞ V-5 and ➞ V-7.",
+        location: "On top of the head, 2.5 cun behind the anterior hairline and 1.5 cun to the side of the midline, between ➞ UB\u00A05 and ➞ UB\u00A07.",
         actions: "Cools Heat in the head and restores clarity to failing or blurred vision. \n Eases headache at the crown, a stuffy nose, and dizziness with nausea or vomiting.",
         indications: "",
         name: "V6, CHENGGUAN",
@@ -56,7 +56,7 @@ public partial class LangEN
         puncture: "Transversely along the meridian, 0.3 to 0.5 cun. Do not needle near an infant's open anterior fontanelle.");
 
     public override string DescriptionPointV7 => Describe(
-        location: "4 cun behind the anterior hairline and 1.5 cun from the midline, a little in front of and to the side of ➞ DM-20.",
+        location: "4 cun behind the anterior hairline and 1.5 cun from the midline, a little in front of and to the side of ➞ DU\u00A020.",
         actions: "The chief scalp point for opening the nose. \n Expels Wind and lightens the head.",
         indications: "Rhinitis, sinusitis, blocked or runny nose, loss of smell, nosebleed, headache at the crown.",
         name: "V7, TONGTIAN",
@@ -64,7 +64,7 @@ public partial class LangEN
         puncture: "Transversely, 0.3 to 0.5 cun, pointing forwards for complaints of the nose.");
 
     public override string DescriptionPointV8 => Describe(
-        location: "Over the parietal bone, 5.5 cun behind the anterior hairline and 1.5 cun from the midline, just behind the level of ➞ DM-20.",
+        location: "Over the parietal bone, 5.5 cun behind the anterior hairline and 1.5 cun from the midline, just behind the level of ➞ DU\u00A020.",
         actions: "Settles Wind and benefits the senses in dizziness, tinnitus and clouded sight. \n Transforms Phlegm and calms the mind when there is agitation or confusion.",
         indications: "",
         name: "V8, LUOQUE",
@@ -72,7 +72,7 @@ public partial class LangEN
         puncture: "Transversely towards the occiput, 0.3 to 0.5 cun, in the loose layer beneath the scalp.");
 
     public override string DescriptionPointV9 => Describe(
-        location: "On the back of the head, level with the upper border of the external occipital protuberance, 1.3 cun lateral to the midline and to ➞ DM-17.",
+        location: "On the back of the head, level with the upper border of the external occipital protuberance, 1.3 cun lateral to the midline and to ➞ DU\u00A017.",
         actions: "Disperses Wind-Cold lodged in the occiput and stops pain. \n Benefits the eyes and nose.",
         indications: "Occipital headache, neck pain, aching behind the eyes, short-sightedness, blocked nose.",
         name: "V9, YUZHEN",
@@ -80,7 +80,7 @@ public partial class LangEN
         puncture: "Transversely, 0.3 to 0.5 cun, staying over the bone. The occipital artery and greater occipital nerve pass close by.");
 
     public override string DescriptionPointV10 => Describe(
-        location: "On the nape, in the hollow at the lateral edge of the trapezius, level with the upper border of the spinous process of C2, about 1.3 cun from ➞ DM-15.",
+        location: "On the nape, in the hollow at the lateral edge of the trapezius, level with the upper border of the spinous process of C2, about 1.3 cun from ➞ DU\u00A015.",
         actions: "A Window of Heaven point, it regulates the flow of Qi between head and trunk. \n Pacifies Wind, clears the senses and relaxes the neck.",
         indications: "Stiff neck, headache at the back of the head, dizziness, sore throat, nasal congestion, shoulder and back pain.",
         name: "V10, TIANZHU",
@@ -106,16 +106,16 @@ public partial class LangEN
         puncture: "Slant the needle medially for 0.5 to 0.8 cun; going straight in or outwards risks a pneumothorax.");
 
     public override string DescriptionPointV13 => Describe(
-        location: "1.5 cun lateral to ➞ DM-12, level with the lower border of the spinous process of T3, which is found opposite the root of the scapular spine.",
+        location: "1.5 cun lateral to ➞ DU\u00A012, level with the lower border of the spinous process of T3, which is found opposite the root of the scapular spine.",
         actions: "Tonifies Lung Qi and sends it downwards in cough, asthma and shortness of breath. \n Nourishes Lung Yin and clears Heat: dry throat, night sweats, afternoon fever. \n Releases the exterior and soothes itching skin.",
         indications: "",
         name: "V13, FEISHU",
         meridian: Bladder,
-        characteristics: "Back shu point of the Lung, paired with its front mu point ➞ P-1.",
+        characteristics: "Back shu point of the Lung, paired with its front mu point ➞ LU-1.",
         puncture: "Obliquely towards the vertebra, 0.5 to 0.8 cun. Risk of pneumothorax, greater in thin patients and in emphysema.");
 
     public override string DescriptionPointV14 => Describe(
-        location: "Between the shoulder blade and the spine, 1.5 cun from the posterior midline, level with the lower border of the spinous process of T4.",
+        location: "Between the scapula and the spine, 1.5 cun from the posterior midline, level with the lower border of the spinous process of T4.",
         actions: "Unbinds the chest and regulates the Heart, for chest pain, tightness, palpitations and restlessness. \n Turns rebellious Qi downwards in cough or vomiting.",
         indications: "",
         name: "V14, JUEYINSHU",
@@ -124,12 +124,12 @@ public partial class LangEN
         puncture: "Obliquely and medially, 0.5 to 0.8 cun, remaining within the paravertebral muscles to avoid a pneumothorax.");
 
     public override string DescriptionPointV15 => Describe(
-        location: "On the ridge of the paravertebral muscles, 1.5 cun lateral to ➞ DM-11, level with the lower border of the spinous process of T5.",
+        location: "On the ridge of the paravertebral muscles, 1.5 cun lateral to ➞ DU\u00A011, level with the lower border of the spinous process of T5.",
         actions: "Nourishes the Heart and calms the mind in insomnia, anxiety, vivid dreams and poor memory. \n Moves Heart Blood and clears Heart Fire, easing palpitations, chest pain and night sweats.",
         indications: "",
         name: "V15, XINSHU",
         meridian: Bladder,
-        characteristics: "Back shu point of the Heart; the matching front mu point is ➞ RM-14.",
+        characteristics: "Back shu point of the Heart; the matching front mu point is ➞ Ren14.",
         puncture: "0.5 to 0.8 cun at a slant towards the midline. Never deeply or perpendicularly: danger of pneumothorax.");
 
     public override string DescriptionPointV16 => Describe(
@@ -169,12 +169,12 @@ public partial class LangEN
         puncture: BladderLiverGallbladderShuPuncture);
 
     public override string DescriptionPointV20 => Describe(
-        location: "In the lower thoracic region, 1.5 cun lateral to ➞ DM-6, level with the lower border of the spinous process of T11.",
+        location: "In the lower thoracic region, 1.5 cun lateral to ➞ DU\u00A06, level with the lower border of the spinous process of T11.",
         actions: "Tonifies Spleen Qi and Yang and resolves Dampness. \n Helps to make Blood and to hold it in the vessels.",
         indications: "Tiredness, poor appetite, bloating, diarrhoea, oedema, heavy limbs, prolapse, heavy periods.",
         name: "V20, PISHU",
         meridian: Bladder,
-        characteristics: "Back shu point of the Spleen, often used with its front mu point ➞ F-13.",
+        characteristics: "Back shu point of the Spleen, often used with its front mu point ➞ Liv-13.",
         puncture: "Obliquely and medially, 0.5 to 0.8 cun. The pleura still reaches this low, so deep needling can cause a pneumothorax.");
 
     public override string DescriptionPointV21 => Describe(
@@ -183,20 +183,20 @@ public partial class LangEN
         indications: "Stomach ache, nausea, vomiting, acid reflux, slow digestion, loss of appetite.",
         name: "V21, WEISHU",
         meridian: Bladder,
-        characteristics: "Back shu point of the Stomach; it answers ➞ RM-12 on the front of the body.",
+        characteristics: "Back shu point of the Stomach; it answers ➞ Ren12 on the front of the body.",
         puncture: "Obliquely towards the spine, 0.5 to 0.8 cun. A deep needle may reach the kidney or the base of the pleura (pneumothorax).");
 
     public override string DescriptionPointV22 => Describe(
-        location: "At the top of the lumbar region, 1.5 cun lateral to ➞ DM-5, level with the lower border of the spinous process of L1.",
+        location: "At the top of the lumbar region, 1.5 cun lateral to ➞ DU\u00A05, level with the lower border of the spinous process of L1.",
         actions: "Opens the water passages and promotes urination. \n Helps the Spleen and Stomach to transform fluids.",
         indications: "Oedema, scanty or difficult urination, rumbling bowels, bloating, diarrhoea, a stiff lower back.",
         name: "V22, SANJIAOSHU",
         meridian: Bladder,
-        characteristics: "Back shu point of the Triple Burner, whose front mu point is ➞ RM-5.",
+        characteristics: "Back shu point of the Triple Burner, whose front mu point is ➞ Ren5.",
         puncture: "Perpendicularly or leaning slightly towards the spine, 0.5 to 1 cun. The kidney lies in front of the muscles here: do not go deeper.");
 
     public override string DescriptionPointV23 => Describe(
-        location: "At the waist, level with the lower border of the spinous process of L2, 1.5 cun lateral to ➞ DM-4; count two vertebrae up from the line of the iliac crests.",
+        location: "At the waist, level with the lower border of the spinous process of L2, 1.5 cun lateral to ➞ DU\u00A04; count two vertebrae up from the line of the iliac crests.",
         actions: "Tonifies the Kidney's Yin, Yang and Essence. \n Strengthens the loins, governs water and benefits the ears and bones.",
         indications: "Chronic low back pain, weak knees, exhaustion, tinnitus, frequent urination, impotence, infertility, irregular periods, long-standing asthma.",
         name: "V23, SHENSHU",
@@ -206,14 +206,14 @@ public partial class LangEN
 
     public override string DescriptionPointV24 => Describe(
         location: "In the middle of the lumbar region, 1.5 cun from the posterior midline, level with the lower border of the spinous process of L3.",
-        actions: "As back shu point of the Sea of Qi (➞ RM-6), moves Qi and Blood in the Lower Burner. \n Makes the lower back and legs supple.",
+        actions: "As back shu point of the Sea of Qi (➞ Ren6), moves Qi and Blood in the Lower Burner. \n Makes the lower back and legs supple.",
         indications: "Low back pain and stiffness, painful or irregular periods, bleeding haemorrhoids.",
         name: "V24, QIHAISHU",
         meridian: Bladder,
         puncture: "Perpendicularly into the erector spinae, 0.5 to 1 cun; the lower pole of the kidney may reach this level. Avoid strong stimulation in pregnancy.");
 
     public override string DescriptionPointV25 => Describe(
-        location: "1.5 cun lateral to ➞ DM-3, level with the lower border of the spinous process of L4, close to the line joining the tops of the iliac crests.",
+        location: "1.5 cun lateral to ➞ DU\u00A03, level with the lower border of the spinous process of L4, close to the line joining the tops of the iliac crests.",
         actions: "Back shu point of the Large Intestine: regulates the bowels in constipation, diarrhoea, wind and abdominal pain. \n A leading local point for low back pain and sciatica.",
         indications: "",
         name: "V25, DACHANGSHU",
@@ -222,7 +222,7 @@ public partial class LangEN
 
     public override string DescriptionPointV26 => Describe(
         location: "Just above the sacrum, level with the lower border of the spinous process of L5, 1.5 cun from the posterior midline.",
-        actions: "Supports the original Qi from behind, as ➞ RM-4 does from the front. \n Strengthens the lumbosacral junction and regulates the Lower Burner.",
+        actions: "Supports the original Qi from behind, as ➞ Ren4 does from the front. \n Strengthens the lumbosacral junction and regulates the Lower Burner.",
         indications: "Lumbago, pain down the leg, diarrhoea, abdominal distension, frequent urination, bedwetting.",
         name: "V26, GUANYUANSHU",
         meridian: Bladder,
@@ -243,7 +243,7 @@ public partial class LangEN
         indications: "Cystitis, painful urination, urine retention or incontinence, genital swelling, constipation, sacral pain.",
         name: "V28, PANGGUANGSHU",
         meridian: Bladder,
-        characteristics: "Back shu point of the Bladder, commonly combined with the front mu point ➞ RM-3.",
+        characteristics: "Back shu point of the Bladder, commonly combined with the front mu point ➞ Ren3.",
         puncture: "Perpendicularly, 0.8 to 1.2 cun, stopping short if bone is met. Like the other sacral points, it is left alone in pregnancy.");
 
     public override string DescriptionPointV29 => Describe(
@@ -256,7 +256,7 @@ public partial class LangEN
         puncture: "Perpendicularly through the origin of gluteus maximus, 0.8 to 1.2 cun. Avoid in pregnancy.");
 
     public override string DescriptionPointV30 => Describe(
-        location: "Level with the fourth posterior sacral foramen, 1.5 cun lateral to the median sacral crest, beside the sacral hiatus and ➞ DM-2.",
+        location: "Level with the fourth posterior sacral foramen, 1.5 cun lateral to the median sacral crest, beside the sacral hiatus and ➞ DU\u00A02.",
         actions: "Secures the Essence and regulates menstruation, for vaginal discharge, seminal loss and irregular periods. \n Relieves pain of the sacrum and hip, and helps in rectal prolapse.",
         indications: "",
         name: "V30, BAIHUANSHU",
@@ -289,7 +289,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 1 to 2 cun. The sciatic nerve runs beneath: draw back if a shock shoots down the leg.");
 
     public override string DescriptionPointV37 => Describe(
-        location: "On the back of the thigh, 6 cun below the gluteal fold on the line from ➞ V-36 to ➞ V-40, in the groove between biceps femoris and semitendinosus.",
+        location: "On the back of the thigh, 6 cun below the gluteal fold on the line from ➞ UB\u00A036 to ➞ UB\u00A040, in the groove between biceps femoris and semitendinosus.",
         actions: "Benefits the lumbar spine. \n Loosens the sinews of the thigh and stops pain.",
         indications: "Back pain that prevents bending, sciatica, hamstring strain, numbness or weakness of the leg.",
         name: "V37, YINMEN",
@@ -297,7 +297,7 @@ public partial class LangEN
         puncture: "Straight in between the two muscles, 1 to 2 cun, without repeated thrusting, since the sciatic nerve lies at depth.");
 
     public override string DescriptionPointV38 => Describe(
-        location: "Behind the knee, 1 cun above the popliteal crease and ➞ V-39, just medial to the tendon of biceps femoris.",
+        location: "Behind the knee, 1 cun above the popliteal crease and ➞ UB\u00A039, just medial to the tendon of biceps femoris.",
         actions: "Releases contracted sinews at the knee. \n Clears Heat from the intestines and Bladder.",
         indications: "Tightness or pain behind the knee, numbness of the buttock and thigh, hard stools.",
         name: "V38, FUXI",
@@ -314,7 +314,7 @@ public partial class LangEN
 
     public override string DescriptionPointV40 => Describe(
         location: "At the midpoint of the popliteal crease, between the tendons of biceps femoris and semitendinosus.",
-        actions: "Sea (he) and Earth point, lower sea point of the Bladder and command point of the back. \n Frees the loins and knees, cools the Blood and clears Summer Heat.",
+        actions: "Sea (he) and Earth point, lower sea point of the Bladder, command point of the back and Heavenly Star point of Ma Danyang. \n Frees the loins and knees, cools the Blood and clears Summer Heat.",
         indications: "Acute low back pain, sciatica, knee pain, eczema, boils, heatstroke, vomiting with diarrhoea, difficult urination.",
         name: "V40, WEIZHONG",
         meridian: Bladder,
@@ -329,7 +329,7 @@ public partial class LangEN
         puncture: "Obliquely, 0.3 to 0.5 cun. The chest wall is thinner here than beside the spine, and a perpendicular needle risks a pneumothorax.");
 
     public override string DescriptionPointV42 => Describe(
-        location: "Just inside the root of the scapular spine, 3 cun from the posterior midline, level with the lower border of the spinous process of T3 and with ➞ V-13.",
+        location: "Just inside the root of the scapular spine, 3 cun from the posterior midline, level with the lower border of the spinous process of T3 and with ➞ UB\u00A013.",
         actions: "Nourishes a depleted Lung and calms the breath. \n Comforts the corporeal soul (po), which the Lung houses.",
         indications: "Lingering cough, asthma, grief and sadness, pain in the nape and shoulder blade.",
         name: "V42, POHU",
@@ -346,7 +346,7 @@ public partial class LangEN
         puncture: "Obliquely towards the scapula, 0.3 to 0.5 cun. Never let the needle pass between the ribs: risk of pneumothorax.");
 
     public override string DescriptionPointV44 => Describe(
-        location: "Along the inner edge of the shoulder blade, 3 cun from the posterior midline, level with the lower border of the spinous process of T5 and with ➞ V-15.",
+        location: "Along the inner edge of the scapula, 3 cun from the posterior midline, level with the lower border of the spinous process of T5 and with ➞ UB\u00A015.",
         actions: "Quietens the spirit (shen) in anxiety, insomnia and palpitations. \n Widens the chest when there is tightness, cough or wheezing, and eases a stiff back.",
         indications: "",
         name: "V44, SHENTANG",
@@ -354,7 +354,7 @@ public partial class LangEN
         puncture: "Obliquely into the rhomboid muscle, 0.3 to 0.5 cun. Deeper insertion can cause a pneumothorax.");
 
     public override string DescriptionPointV45 => Describe(
-        location: "Level with the lower border of the spinous process of T6, 3 cun lateral to ➞ DM-10, just medial to the lower part of the scapula.",
+        location: "Level with the lower border of the spinous process of T6, 3 cun lateral to ➞ DU\u00A010, just medial to the lower part of the scapula.",
         actions: "Expels Wind and vents Heat in fever without sweating. \n Lowers Lung Qi in cough and breathlessness, and relieves pain spreading from the shoulder blade to the ribs.",
         indications: "",
         name: "V45, YIXI",
@@ -370,7 +370,7 @@ public partial class LangEN
         puncture: "Keep the needle well slanted, for 0.3 to 0.5 cun, to avoid piercing the pleura and causing a pneumothorax.");
 
     public override string DescriptionPointV47 => Describe(
-        location: "Below the shoulder blade, 3 cun from the posterior midline, level with the lower border of the spinous process of T9, lateral to ➞ V-18.",
+        location: "Below the scapula, 3 cun from the posterior midline, level with the lower border of the spinous process of T9, lateral to ➞ UB\u00A018.",
         actions: "Spreads Liver Qi and roots the ethereal soul (hun). \n Reconciles the Liver with the Stomach.",
         indications: "Pain in the ribs and back, frustration, disturbed sleep, vomiting, diarrhoea with rumbling.",
         name: "V47, HUNMEN",
@@ -378,7 +378,7 @@ public partial class LangEN
         puncture: "Obliquely, 0.3 to 0.5 cun. The lower lobe of the lung is underneath: beware of pneumothorax.");
 
     public override string DescriptionPointV48 => Describe(
-        location: "Over the lower ribs, 3 cun lateral to ➞ DM-7, level with the lower border of the spinous process of T10.",
+        location: "Over the lower ribs, 3 cun lateral to ➞ DU\u00A07, level with the lower border of the spinous process of T10.",
         actions: "Drains Damp-Heat from the Gallbladder in jaundice and pain under the ribs. \n Settles the intestines when there is abdominal pain, rumbling or diarrhoea.",
         indications: "",
         name: "V48, YANGGANG",
@@ -386,7 +386,7 @@ public partial class LangEN
         puncture: "Obliquely and superficially, 0.3 to 0.5 cun. The base of the lung moves past here with each breath: risk of pneumothorax.");
 
     public override string DescriptionPointV49 => Describe(
-        location: "3 cun from the posterior midline, level with the lower border of the spinous process of T11 and with ➞ V-20, near the outer edge of the erector spinae.",
+        location: "3 cun from the posterior midline, level with the lower border of the spinous process of T11 and with ➞ UB\u00A020, near the outer edge of the erector spinae.",
         actions: "Clears Damp-Heat from the Spleen and Stomach, for bloating, loose stools, vomiting and poor appetite. \n Steadies thought (yi) in worry and poor concentration.",
         indications: "",
         name: "V49, YISHE",
@@ -402,7 +402,7 @@ public partial class LangEN
         puncture: "At a slant, 0.3 to 0.5 cun. Both the kidney and the lowest reach of the pleura are at risk (pneumothorax) if it goes deeper.");
 
     public override string DescriptionPointV51 => Describe(
-        location: "In the upper loin, 3 cun from the posterior midline, level with the lower border of the spinous process of L1, lateral to ➞ V-22.",
+        location: "In the upper loin, 3 cun from the posterior midline, level with the lower border of the spinous process of L1, lateral to ➞ UB\u00A022.",
         actions: "Disperses stagnation and softens hardness below the heart. \n Helps the Triple Burner spread Qi upwards.",
         indications: "Benefits the breasts when they are swollen or painful. Also for upper abdominal pain and constipation.",
         name: "V51, HUANGMEN",
@@ -411,7 +411,7 @@ public partial class LangEN
         puncture: "Obliquely, 0.5 to 0.8 cun. The point lies over the kidney, which deep perpendicular needling can injure.");
 
     public override string DescriptionPointV52 => Describe(
-        location: "Level with the lower border of the spinous process of L2, 3 cun from the posterior midline, on the same horizontal as ➞ DM-4 and ➞ V-23.",
+        location: "Level with the lower border of the spinous process of L2, 3 cun from the posterior midline, on the same horizontal as ➞ DU\u00A04 and ➞ UB\u00A023.",
         actions: "Tonifies the Kidney, conserves the Essence and firms the will (zhi). \n Regulates urination and supports the loins.",
         indications: "Low back pain, impotence, seminal loss, dribbling urine, oedema, fatigue with loss of drive.",
         name: "V52, ZHISHI",
@@ -419,7 +419,7 @@ public partial class LangEN
         puncture: "Obliquely towards the spine, 0.5 to 0.8 cun, never deeply, because of the kidney. Use with care in pregnancy.");
 
     public override string DescriptionPointV53 => Describe(
-        location: "In the upper buttock, 3 cun lateral to the median sacral crest, level with the second posterior sacral foramen and with ➞ V-28.",
+        location: "In the upper buttock, 3 cun lateral to the median sacral crest, level with the second posterior sacral foramen and with ➞ UB\u00A028.",
         actions: "Unblocks the Lower Burner in urine retention, constipation and a swollen lower abdomen. \n Relieves low back pain that spreads to the buttock.",
         indications: "",
         name: "V53, BAOHUANG",
@@ -435,7 +435,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 1.5 to 2 cun. Ease back at any electric sensation, as the sciatic nerve leaves the pelvis nearby. Avoid in pregnancy.");
 
     public override string DescriptionPointV55 => Describe(
-        location: "At the top of the calf, 2 cun below the popliteal crease and ➞ V-40, where the two heads of gastrocnemius come together.",
+        location: "At the top of the calf, 2 cun below the popliteal crease and ➞ UB\u00A040, where the two heads of gastrocnemius come together.",
         actions: "Activates the meridian in the back and lower leg. \n Checks uterine bleeding.",
         indications: "Low back pain reaching to the abdomen, aching or weak calves, bleeding between periods, hernia pain.",
         name: "V55, HEYANG",
@@ -443,7 +443,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 1 to 1.5 cun. The tibial nerve and the popliteal vessels continue deep to the muscle.");
 
     public override string DescriptionPointV56 => Describe(
-        location: "In the fullest part of the calf, between the two bellies of gastrocnemius, 5 cun below the popliteal crease, halfway from ➞ V-55 to ➞ V-57.",
+        location: "In the fullest part of the calf, between the two bellies of gastrocnemius, 5 cun below the popliteal crease, halfway from ➞ UB\u00A055 to ➞ UB\u00A057.",
         actions: "Relaxes the sinews of the calf and heel. \n Clears Heat from the rectum.",
         indications: "Calf cramp, heavy legs, heel pain, spasm of the lower back, haemorrhoids.",
         name: "V56, CHENGJIN",
@@ -451,7 +451,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 1 to 1.5 cun. Never needle a hot, swollen calf, which may hide a thrombosis.");
 
     public override string DescriptionPointV57 => Describe(
-        location: "Where the two bellies of gastrocnemius join the Achilles tendon, about 8 cun below ➞ V-40, at the apex of the inverted V that appears on tiptoe.",
+        location: "Where the two bellies of gastrocnemius join the Achilles tendon, about 8 cun below ➞ UB\u00A040, at the apex of the inverted V that appears on tiptoe.",
         actions: "Releases cramp and invigorates the Blood in the leg. \n Treats disorders of the anus.",
         indications: "Cramps in the calf, Achilles tendon pain, sciatica, haemorrhoids, rectal prolapse, constipation.",
         name: "V57, CHENGSHAN",
@@ -460,7 +460,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 1 to 1.5 cun. Stimulate gently, or the muscle may seize; stay clear of varicose veins.");
 
     public override string DescriptionPointV58 => Describe(
-        location: "On the outer back of the leg, 7 cun above ➞ V-60, between the lower edge of the lateral head of gastrocnemius and the Achilles tendon, below and lateral to ➞ V-57.",
+        location: "On the outer back of the leg, 7 cun above ➞ UB\u00A060, between the lower edge of the lateral head of gastrocnemius and the Achilles tendon, below and lateral to ➞ UB\u00A057.",
         actions: "Draws excess down from the head and strengthens what is weak below. \n Expels Wind from the tai yang.",
         indications: "Headache, dizziness, blocked nose, nosebleed, low back pain, sciatica, weak legs, haemorrhoids.",
         name: "V58, FEIYANG",
@@ -469,12 +469,12 @@ public partial class LangEN
         puncture: "Perpendicularly or obliquely into the soleus, 1 to 1.5 cun.");
 
     public override string DescriptionPointV59 => Describe(
-        location: "Between the fibula and the Achilles tendon, 3 cun directly above ➞ V-60.",
+        location: "Between the fibula and the Achilles tendon, 3 cun directly above ➞ UB\u00A060.",
         actions: "Quickens the Yang Heel vessel and gives the legs agility. \n Dispels Wind-Damp from the back and lightens the head.",
         indications: "Lumbosacral pain, difficulty standing or walking, a swollen outer ankle, heavy head, headache.",
         name: "V59, FUYANG",
         meridian: Bladder,
-        characteristics: "Accumulation (xi) point of the Yang Heel vessel (yang qiao mai).",
+        characteristics: "Cleft (xi) point of the Yang Heel vessel (yang qiao mai).",
         puncture: "Perpendicularly, 0.8 to 1.2 cun, avoiding the small saphenous vein and the sural nerve beside it.");
 
     public override string DescriptionPointV60 => Describe(
@@ -483,11 +483,11 @@ public partial class LangEN
         indications: "Occipital headache, stiff neck, chronic back pain, sciatica, ankle or heel pain, slow labour.",
         name: "V60, KUNLUN",
         meridian: Bladder,
-        characteristics: "River (jing) point and Fire point; a major distal point for the nape and the spine.",
-        puncture: "Perpendicularly, 0.5 to 0.8 cun, in the direction of ➞ Rn-3. Contraindicated in pregnancy.");
+        characteristics: "River (jing) point and Fire point; Heavenly Star point of Ma Danyang and a major distal point for the nape and the spine.",
+        puncture: "Perpendicularly, 0.5 to 0.8 cun, in the direction of ➞ Kd-3. Contraindicated in pregnancy.");
 
     public override string DescriptionPointV61 => Describe(
-        location: "On the outer side of the heel bone, straight below ➞ V-60, where the skin of the sole meets that of the top of the foot.",
+        location: "On the outer side of the heel bone, straight below ➞ UB\u00A060, where the skin of the sole meets that of the top of the foot.",
         actions: "Eases the heel and relaxes the sinews. \n Calms Wind that disturbs the mind.",
         indications: "Heel pain, weakness or cramp of the leg, a swollen knee, lumbago; traditionally, epilepsy.",
         name: "V61, PUCAN",
@@ -501,7 +501,7 @@ public partial class LangEN
         indications: "Insomnia, headache, dizziness, epilepsy, red eyes, stiff neck and back, sprained ankle.",
         name: "V62, SHENMAI",
         meridian: Bladder,
-        characteristics: "Opening point of the Yang Heel vessel (yang qiao mai), coupled with ➞ IG-3; one of Sun Simiao's thirteen ghost points.",
+        characteristics: "Opening point of the Yang Heel vessel (yang qiao mai), coupled with ➞ SI-3; one of Sun Simiao's thirteen ghost points.",
         puncture: "Perpendicularly or slanting downwards, 0.3 to 0.5 cun, beside the fibular tendons and not through them.");
 
     public override string DescriptionPointV63 => Describe(
@@ -510,7 +510,7 @@ public partial class LangEN
         indications: "Sudden low back pain, headache, ankle pain, cramps, convulsions in children.",
         name: "V63, JINMEN",
         meridian: Bladder,
-        characteristics: "Accumulation (xi) point; the Yang Linking vessel (yang wei mai) starts here.",
+        characteristics: "Cleft (xi) point; the Yang Linking vessel (yang wei mai) starts here.",
         puncture: "Perpendicularly, passing beneath the cuboid, 0.3 to 0.5 cun.");
 
     public override string DescriptionPointV64 => Describe(
@@ -519,7 +519,7 @@ public partial class LangEN
         indications: "Splitting headache, clouded vision, palpitations, stiff neck, pain in the lower back and leg.",
         name: "V64, JINGGU",
         meridian: Bladder,
-        characteristics: "Source (yuan) point of the meridian, paired with the connecting point of the Kidney, ➞ Rn-4.",
+        characteristics: "Source (yuan) point of the meridian, paired with the connecting point of the Kidney, ➞ Kd-4.",
         puncture: "Perpendicularly, 0.3 to 0.5 cun, along the underside of the metatarsal.");
 
     public override string DescriptionPointV65 => Describe(

@@ -3,7 +3,7 @@ namespace Qilume.App;
 public partial class LangEN
 {
     private const string ConceptionVessel = "Conception Vessel Meridian";
-    private const string ConceptionVesselDantianCharacteristics = "Lies in the region of the lower Cinnabar Field (dantian), where ➞ RM-6 is the main point for tonifying Qi and ➞ RM-7 the crossing point with the Penetrating Vessel (chong mai) and the Kidney meridian.";
+    private const string ConceptionVesselDantianCharacteristics = "Lies in the region of the lower Cinnabar Field (dantian), where ➞ Ren6 is the main point for tonifying Qi and ➞ Ren7 the crossing point with the Penetrating Vessel (chong mai) and the Kidney meridian.";
     private const string ConceptionVesselAboveNavelPuncture = "Perpendicularly, 0.8 to 1.2 cun, less in thin patients: the peritoneum lies just behind the linea alba. Avoid in pregnancy.";
     private const string ConceptionVesselXiphoidPuncture = "Perpendicularly, 0.3 to 0.8 cun or, often, obliquely downwards, or transversely (under the skin) up to 1.5 cun. Depending on the patient's build, the point may lie over the xiphoid process. Beware of the peritoneum and, according to the thickness of the abdominal wall, of injuring enlarged organs: the heart on the left, the liver on the right. Never aim upwards.";
     private const string ConceptionVesselSternumIndications = "Fullness or pain in the chest, difficulty swallowing, vomiting.";
@@ -56,7 +56,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.8 to 1.2 cun. Beware of the peritoneum and of a full bladder. Contraindicated in pregnancy.");
 
     public override string DescriptionPointVC6 => Describe(
-        location: "On the anterior midline, 1.5 cun below the navel, halfway between it and ➞ RM-4.",
+        location: "On the anterior midline, 1.5 cun below the navel, halfway between it and ➞ Ren4.",
         actions: "Tonifies, lifts and moves Qi, and restores Yang. Main uses: fatigue, shortness of breath, abdominal pain, diarrhoea, constipation, prolapse, heavy periods.",
         indications: "",
         name: "RM-6, QIHAI",
@@ -99,7 +99,7 @@ public partial class LangEN
         puncture: ConceptionVesselAboveNavelPuncture);
 
     public override string DescriptionPointVC11 => Describe(
-        location: "On the anterior midline, 3 cun above the navel and 1 cun below ➞ RM-12.",
+        location: "On the anterior midline, 3 cun above the navel and 1 cun below ➞ Ren12.",
         actions: "Builds up the Middle Burner and restores the flow of its Qi.",
         indications: "Poor appetite, stomach ache, bloating, vomiting, oedema.",
         name: "RM-11, JIANLI",
@@ -188,7 +188,7 @@ public partial class LangEN
         puncture: ConceptionVesselUpperSternumPuncture);
 
     public override string DescriptionPointVC21 => Describe(
-        location: "On the midline of the manubrium, 1 cun below the suprasternal fossa (➞ RM-22).",
+        location: "On the midline of the manubrium, 1 cun below the suprasternal fossa (➞ Ren22).",
         actions: ConceptionVesselUpperSternumActions,
         indications: "Sore or swollen throat, cough, asthma, chest pain, food lying on the stomach.",
         name: "RM-21, XUANJI",

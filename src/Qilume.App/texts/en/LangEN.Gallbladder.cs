@@ -20,11 +20,11 @@ public partial class LangEN
         indications: "Tinnitus, hearing loss, earache or discharge, toothache, pain on chewing, facial paralysis.",
         name: "VB2, TINGHUI",
         meridian: GallbladderVariant,
-        characteristics: "The lowest of the three points in front of the ear, below ➞ TR-21 and ➞ IG-19.",
+        characteristics: "The lowest of the three points in front of the ear, below ➞ SJ-21 and ➞ SI-19.",
         puncture: "Perpendicularly, 0.5 to 0.8 cun, with the mouth slightly open. Feel for the superficial temporal artery and keep clear of it.");
 
     public override string DescriptionPointVB3 => Describe(
-        location: "In the hollow just above the midpoint of the zygomatic arch, directly above ➞ E-7, which lies under the arch.",
+        location: "In the hollow just above the midpoint of the zygomatic arch, directly above ➞ St-7, which lies under the arch.",
         actions: "Drives Wind from the side of the face. \n Benefits hearing and relieves pain.",
         indications: "Toothache in the upper jaw, lockjaw, ringing in the ears, deafness, one-sided headache, facial pain.",
         name: "VB3, SHANGGUAN",
@@ -33,7 +33,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.3 to 0.5 cun. Deep needling is forbidden here, as branches of the temporal arteries cross the area.");
 
     public override string DescriptionPointVB4 => Describe(
-        location: "In the hair of the temple, a quarter of the way down the curved line that runs from ➞ E-8 to ➞ VB-7.",
+        location: "In the hair of the temple, a quarter of the way down the curved line that runs from ➞ St-8 to ➞ Gb-7.",
         actions: "Calms Wind and cools Heat in the temple. \n Frees the meridian to stop pain.",
         indications: "Migraine, dizziness, tinnitus, pain at the outer corner of the eye, toothache, convulsions.",
         name: "VB4, HANYAN",
@@ -42,7 +42,7 @@ public partial class LangEN
         puncture: "Transversely backwards under the scalp, 0.3 to 0.5 cun, avoiding the branches of the superficial temporal artery.");
 
     public override string DescriptionPointVB5 => Describe(
-        location: "On the temple, within the hair, at the midpoint of the curve that follows the hairline from ➞ E-8 to ➞ VB-7.",
+        location: "On the temple, within the hair, at the midpoint of the curve that follows the hairline from ➞ St-8 to ➞ Gb-7.",
         actions: "Expels Wind and relieves migraine that spreads to the outer corner of the eye. \n Clears Heat in toothache and in a red, swollen face.",
         indications: "",
         name: "VB5, XUANLU",
@@ -51,7 +51,7 @@ public partial class LangEN
         puncture: "Transversely, 0.5 to 0.8 cun, towards the back of the head. Do not insert where the temporal artery can be felt beating.");
 
     public override string DescriptionPointVB6 => Describe(
-        location: "In the lower part of the hair of the temple, three quarters of the way down the curved line from ➞ E-8 to ➞ VB-7.",
+        location: "In the lower part of the hair of the temple, three quarters of the way down the curved line from ➞ St-8 to ➞ Gb-7.",
         actions: "Frees the meridian in one-sided headache and facial pain. \n Disperses Wind-Heat behind tinnitus, sneezing or a sore eye.",
         indications: "",
         name: "VB6, XUANLI",
@@ -78,7 +78,7 @@ public partial class LangEN
         puncture: "Transversely, 0.5 to 0.8 cun, forwards or backwards towards the seat of the pain.");
 
     public override string DescriptionPointVB9 => Describe(
-        location: "Directly above the back edge of the root of the ear, 2 cun above the hairline and 0.5 cun behind ➞ VB-8.",
+        location: "Directly above the back edge of the root of the ear, 2 cun above the hairline and 0.5 cun behind ➞ Gb-8.",
         actions: "Drains Gallbladder Heat from the head. \n Settles fright and quietens the Spirit.",
         indications: "Headache, swollen and painful gums, tinnitus, fearfulness with palpitations, epilepsy.",
         name: "VB9, TIANCHONG",
@@ -87,7 +87,7 @@ public partial class LangEN
         puncture: "Transversely, 0.5 to 0.8 cun, in the loose layer between scalp and skull.");
 
     public override string DescriptionPointVB10 => Describe(
-        location: "Behind the ear, above and behind the mastoid process, one third of the way down the curved line from ➞ VB-9 to ➞ VB-12.",
+        location: "Behind the ear, above and behind the mastoid process, one third of the way down the curved line from ➞ Gb-9 to ➞ Gb-12.",
         actions: "Clears the head in headache, tinnitus, deafness and toothache. \n Softens swellings of the neck such as goitre, and eases a stiff neck.",
         indications: "",
         name: "VB10, FUBAI",
@@ -96,7 +96,7 @@ public partial class LangEN
         puncture: "Transversely, 0.5 to 0.8 cun, following the curve of the meridian. The scalp bleeds readily, so press on withdrawal.");
 
     public override string DescriptionPointVB11 => Describe(
-        location: "Just above and behind the mastoid process, two thirds of the way down the curved line from ➞ VB-9 to ➞ VB-12.",
+        location: "Just above and behind the mastoid process, two thirds of the way down the curved line from ➞ Gb-9 to ➞ Gb-12.",
         actions: "Clears the sense organs, above all the ears. \n Calms the Liver and frees the nape.",
         indications: "Earache, tinnitus, deafness, dizziness, headache behind the ear, neck pain, bitter taste in the mouth.",
         name: "VB11, TOUQIAOYIN",
@@ -110,11 +110,11 @@ public partial class LangEN
         indications: "Insomnia, headache, stiff and painful neck, pain behind the ear, facial paralysis, sore throat.",
         name: "VB12, WANGU",
         meridian: GallbladderVariant,
-        characteristics: "Crossing point with the Bladder meridian. Not to be confused with the Wangu of the hand, ➞ IG-4.",
+        characteristics: "Crossing point with the Bladder meridian. Not to be confused with the Wangu of the hand, ➞ SI-4.",
         puncture: "Obliquely downwards, 0.5 to 0.8 cun. Do not go deep towards the spine, where the vertebral artery runs.");
 
     public override string DescriptionPointVB13 => Describe(
-        location: "Above the forehead, 0.5 cun inside the front hairline and 3 cun lateral to the midline, two thirds of the way from ➞ DM-24 to ➞ E-8.",
+        location: "Above the forehead, 0.5 cun inside the front hairline and 3 cun lateral to the midline, two thirds of the way from ➞ DU\u00A024 to ➞ St-8.",
         actions: "Steadies the Spirit. \n Extinguishes Wind and resolves Phlegm.",
         indications: "Anxiety, insomnia, epilepsy, headache, dizziness, weakness of one side after a stroke.",
         name: "VB13, BENSHEN",
@@ -132,7 +132,7 @@ public partial class LangEN
         puncture: "Pinch up the skin and needle transversely towards the eyebrow, 0.3 to 0.5 cun, stopping well short of the eye.");
 
     public override string DescriptionPointVB15 => Describe(
-        location: "On the vertical line through the pupil, 0.5 cun inside the front hairline, midway between ➞ DM-24 and ➞ E-8.",
+        location: "On the vertical line through the pupil, 0.5 cun inside the front hairline, midway between ➞ DU\u00A024 and ➞ St-8.",
         actions: "Disperses Wind and checks tears. \n Opens the nose and clears the head.",
         indications: "Eyes that water in the wind, red eyes, blocked nose, sinus pain, headache, dizziness.",
         name: "VB15, TOULINQI",
@@ -141,7 +141,7 @@ public partial class LangEN
         puncture: "Transversely under the scalp, 0.3 to 0.5 cun, towards the crown.");
 
     public override string DescriptionPointVB16 => Describe(
-        location: "On the scalp, in line with the pupil, 1.5 cun inside the front hairline, that is 1 cun behind ➞ VB-15.",
+        location: "On the scalp, in line with the pupil, 1.5 cun inside the front hairline, that is 1 cun behind ➞ Gb-15.",
         actions: "Improves the sight. \n Dispels Wind and reduces swelling of the face.",
         indications: "Blurred vision, short sight, red and painful eyes, puffy face, headache, toothache in the upper jaw.",
         name: "VB16, MUCHUANG",
@@ -150,7 +150,7 @@ public partial class LangEN
         puncture: "Transversely, 0.3 to 0.5 cun, along the line of the meridian.");
 
     public override string DescriptionPointVB17 => Describe(
-        location: "On the top of the head, in line with the pupil, 2.5 cun inside the front hairline and 1 cun behind ➞ VB-16.",
+        location: "On the top of the head, in line with the pupil, 2.5 cun inside the front hairline and 1 cun behind ➞ Gb-16.",
         actions: "Calms the Liver in one-sided headache and in dizziness with nausea. \n Frees the meridian to ease toothache and stiff lips.",
         indications: "",
         name: "VB17, ZHENGYING",
@@ -159,7 +159,7 @@ public partial class LangEN
         puncture: "Transversely backwards, 0.3 to 0.5 cun; press the point once the needle is out.");
 
     public override string DescriptionPointVB18 => Describe(
-        location: "Over the parietal bone, in line with the pupil, 4 cun inside the front hairline and 1.5 cun behind ➞ VB-17, level with ➞ V-7.",
+        location: "Over the parietal bone, in line with the pupil, 4 cun inside the front hairline and 1.5 cun behind ➞ Gb-17, level with ➞ UB\u00A07.",
         actions: "Opens a blocked or runny nose and stops nosebleed. \n Clears the head in headache, dizziness and eye pain.",
         indications: "",
         name: "VB18, CHENGLING",
@@ -168,7 +168,7 @@ public partial class LangEN
         puncture: "Transversely, 0.3 to 0.5 cun, following the curve of the skull.");
 
     public override string DescriptionPointVB19 => Describe(
-        location: "On the back of the head, level with the upper border of the external occipital protuberance, directly above ➞ VB-20 and 2.25 cun lateral to the midline.",
+        location: "On the back of the head, level with the upper border of the external occipital protuberance, directly above ➞ Gb-20 and 2.25 cun lateral to the midline.",
         actions: "Clears the brain and calms Wind in occipital headache, vertigo and stiff neck. \n Benefits the sense organs in sore eyes and tinnitus.",
         indications: "",
         name: "VB19, NAOKONG",
@@ -177,7 +177,7 @@ public partial class LangEN
         puncture: "Transversely downwards, 0.3 to 0.5 cun, avoiding the occipital artery.");
 
     public override string DescriptionPointVB20 => Describe(
-        location: "Below the occipital bone, in the hollow between the upper attachments of the sternocleidomastoid and trapezius muscles, level with ➞ DM-16.",
+        location: "Below the occipital bone, in the hollow between the upper attachments of the sternocleidomastoid and trapezius muscles, level with ➞ DU\u00A016.",
         actions: "Expels external Wind and extinguishes internal Wind. \n Subdues Liver Yang. \n Clears the head, eyes, ears and nose.",
         indications: "Headache, migraine, dizziness, neck pain, common cold, fever, blocked nose, red eyes, tinnitus, insomnia, high blood pressure.",
         name: "VB20, FENGCHI",
@@ -203,7 +203,7 @@ public partial class LangEN
         puncture: "Transversely along the intercostal space, 0.3 to 0.5 cun. The chest wall is thin here: perpendicular or deep needling risks a pneumothorax.");
 
     public override string DescriptionPointVB23 => Describe(
-        location: "In the fourth intercostal space, 1 cun in front of the midaxillary line and of ➞ VB-22.",
+        location: "In the fourth intercostal space, 1 cun in front of the midaxillary line and of ➞ Gb-22.",
         actions: "Loosens the chest and calms wheezing and pain in the ribs. \n Brings down rebellious Stomach Qi in heartburn and vomiting.",
         indications: "",
         name: "VB23, ZHEJIN",
@@ -212,7 +212,7 @@ public partial class LangEN
         puncture: "At a shallow angle, parallel to the ribs, 0.3 to 0.5 cun. Never aim into the chest, because of the risk of pneumothorax; avoid breast tissue.");
 
     public override string DescriptionPointVB24 => Describe(
-        location: "In the seventh intercostal space, 4 cun lateral to the anterior midline, one rib space below ➞ F-14.",
+        location: "In the seventh intercostal space, 4 cun lateral to the anterior midline, one rib space below ➞ Liv-14.",
         actions: "Clears Damp-Heat from the Gallbladder in jaundice and bitter taste. \n Spreads Liver Qi to ease pain under the ribs. \n Settles the Stomach in nausea, vomiting, acid reflux and hiccup.",
         indications: "",
         name: "VB24, RIYUE",
@@ -230,7 +230,7 @@ public partial class LangEN
         puncture: "Perpendicularly or obliquely, 0.3 to 1 cun, into the external and internal oblique muscles and no further. Caution: the peritoneum lies beneath. Keep to the lesser depth in thin people, whose kidney, liver or spleen is within reach, and never aim upwards (pneumothorax).");
 
     public override string DescriptionPointVB26 => Describe(
-        location: "On the flank, directly below the free end of the eleventh rib (➞ F-13), level with the centre of the navel.",
+        location: "On the flank, directly below the free end of the eleventh rib (➞ Liv-13), level with the centre of the navel.",
         actions: "Regulates the Girdle Vessel and drains Damp in vaginal discharge. \n Regulates irregular or painful periods. \n Eases pain in the lower abdomen, flank and lower back.",
         indications: "",
         name: "VB26, DAIMAI",
@@ -248,7 +248,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun, staying within the abdominal wall, as the bowel lies beneath. Not to be needled in pregnancy.");
 
     public override string DescriptionPointVB28 => Describe(
-        location: "At the upper end of the groin, 0.5 cun below and medial to the anterior superior iliac spine, a little below ➞ VB-27.",
+        location: "At the upper end of the groin, 0.5 cun below and medial to the anterior superior iliac spine, a little below ➞ Gb-27.",
         actions: "Supports the womb in prolapse, discharge and irregular periods. \n Frees stagnation in the groin and hip, easing pain, hernia and sluggish bowels.",
         indications: "",
         name: "VB28, WEIDAO",
@@ -308,7 +308,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 1 to 1.5 cun. The common fibular nerve winds round the neck of the fibula: draw back if pain shoots to the foot.");
 
     public override string DescriptionPointVB35 => Describe(
-        location: "On the outer side of the leg, just behind the fibula, 7 cun above the prominence of the lateral malleolus, level with ➞ VB-36.",
+        location: "On the outer side of the leg, just behind the fibula, 7 cun above the prominence of the lateral malleolus, level with ➞ Gb-36.",
         actions: "Unblocks the meridian and stops pain. \n Regulates Gallbladder Qi and calms fright.",
         indications: "Pain or weakness of the knee and calf, fullness of the chest and ribs, agitation after a fright, sore throat with loss of voice.",
         name: "VB35, YANGJIAO",
@@ -367,7 +367,7 @@ public partial class LangEN
         indications: "Migraine, red eyes, dizziness, rib pain, breast pain, mastitis, irregular periods, hip pain, swollen foot.",
         name: "VB41, ZULINQI",
         meridian: Gallbladder,
-        characteristics: "Stream (shu) and Wood point; exit point; opening point of the Girdle Vessel (dai mai), paired with ➞ TR-5.",
+        characteristics: "Stream (shu) and Wood point, hence the ben point of the meridian; exit point; opening point of the Girdle Vessel (dai mai), paired with ➞ SJ-5.",
         puncture: "Perpendicularly, 0.3 to 0.5 cun, sparing the tendon and the veins of the foot.");
 
     public override string DescriptionPointVB42 => Describe(
@@ -376,7 +376,7 @@ public partial class LangEN
         indications: "Red, sore eyes, tinnitus, headache, swelling of the armpit or breast, pain on the top of the foot.",
         name: "VB42, DIWUHUI",
         meridian: Gallbladder,
-        characteristics: "The extensor tendon of the little toe separates it from ➞ VB-41. The classics forbid moxibustion here.",
+        characteristics: "The extensor tendon of the little toe separates it from ➞ Gb-41. The classics forbid moxibustion here.",
         puncture: "Perpendicularly, 0.3 to 0.5 cun, on the medial side of the tendon.");
 
     public override string DescriptionPointVB43 => Describe(

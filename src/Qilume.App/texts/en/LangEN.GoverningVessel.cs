@@ -30,7 +30,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun; going deeper risks entering the spinal canal. Avoid in pregnancy.");
 
     public override string DescriptionPointVG4 => Describe(
-        location: "On the posterior midline, below the spinous process of the second lumbar vertebra (L2), midway between the two points ➞ V-23.",
+        location: "On the posterior midline, below the spinous process of the second lumbar vertebra (L2), midway between the two points ➞ UB\u00A023.",
         actions: "Tonifies Kidney Yang and secures the Essence (jing). \n Strengthens the lumbar spine.",
         indications: "Chronic low back pain, fatigue with chilliness, impotence, infertility, frequent urination, diarrhoea at dawn.",
         name: "RM-4, MINGMEN",
@@ -39,7 +39,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun and no more, because of the spinal canal. Avoid in pregnancy. Tradition advises against moxa here before the age of twenty.");
 
     public override string DescriptionPointVG5 => Describe(
-        location: "On the posterior midline, in the hollow below the spinous process of the first lumbar vertebra (L1), level with ➞ V-22.",
+        location: "On the posterior midline, in the hollow below the spinous process of the first lumbar vertebra (L1), level with ➞ UB\u00A022.",
         actions: "Loosens the lumbar spine. \n Warms the Spleen and steadies the Intestines.",
         indications: "Stiff and painful lower back, abdominal pain, diarrhoea with undigested food.",
         name: "RM-5, XUANSHU",
@@ -47,7 +47,7 @@ public partial class LangEN
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG6 => Describe(
-        location: "On the posterior midline, below the spinous process of the eleventh thoracic vertebra (T11), level with ➞ V-20.",
+        location: "On the posterior midline, below the spinous process of the eleventh thoracic vertebra (T11), level with ➞ UB\u00A020.",
         actions: "Fortifies the Spleen and drains Damp. \n Benefits the spine.",
         indications: "Bloating, diarrhoea, jaundice, bleeding haemorrhoids, stiff back, epilepsy.",
         name: "RM-6, JIZHONG",
@@ -55,7 +55,7 @@ public partial class LangEN
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG7 => Describe(
-        location: "On the posterior midline, in the hollow below the spinous process of the tenth thoracic vertebra (T10), level with ➞ V-19.",
+        location: "On the posterior midline, in the hollow below the spinous process of the tenth thoracic vertebra (T10), level with ➞ UB\u00A019.",
         actions: "Moves the Qi of the Middle Burner. \n Eases pain in the middle of the back.",
         indications: "Stomach ache, abdominal fullness, poor appetite, vomiting, back pain.",
         name: "RM-7, ZHONGSHU",
@@ -63,7 +63,7 @@ public partial class LangEN
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG8 => Describe(
-        location: "On the posterior midline, below the spinous process of the ninth thoracic vertebra (T9), between the two points ➞ V-18.",
+        location: "On the posterior midline, below the spinous process of the ninth thoracic vertebra (T9), between the two points ➞ UB\u00A018.",
         actions: "Soothes the Liver and extinguishes Wind. \n Relaxes contracted sinews.",
         indications: "Muscle spasms, rigid spine, convulsions, stomach cramps.",
         name: "RM-8, JINSUO",
@@ -71,7 +71,7 @@ public partial class LangEN
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG9 => Describe(
-        location: "On the posterior midline, below the spinous process of the seventh thoracic vertebra (T7), about level with the lower angles of the shoulder blades.",
+        location: "On the posterior midline, below the spinous process of the seventh thoracic vertebra (T7), about level with the lower angles of the scapulae.",
         actions: "Clears Damp-Heat from the Liver and Gallbladder. \n Opens the chest and diaphragm. \n Main uses: jaundice, tight chest, cough, pain along the ribs or in the back.",
         indications: "",
         name: "RM-9, ZHIYANG",
@@ -103,7 +103,7 @@ public partial class LangEN
         puncture: "Perpendicularly or angled slightly upwards between the spinous processes, 0.5 to 1 cun. The spinal cord lies deeper, and a needle that drifts off the midline could cause pneumothorax.");
 
     public override string DescriptionPointVG13 => Describe(
-        location: "On the posterior midline, below the spinous process of the first thoracic vertebra (T1), one space down from ➞ DM-14.",
+        location: "On the posterior midline, below the spinous process of the first thoracic vertebra (T1), one space down from ➞ DU\u00A014.",
         actions: "Releases the exterior, here where the Bladder meridian crosses the vessel. \n Clears lingering Heat. \n Main uses: alternating chills and fever, headache, cough, stiff spine.",
         indications: "",
         name: "RM-13, TAODAO",
@@ -120,7 +120,7 @@ public partial class LangEN
         puncture: "Perpendicularly or slightly upwards, 0.5 to 1 cun, strictly on the midline (pneumothorax). The spinal cord lies beneath: withdraw at once if an electric sensation runs into the limbs.");
 
     public override string DescriptionPointVG15 => Describe(
-        location: "On the midline of the nape, in the hollow above the spinous process of the second cervical vertebra (C2), 0.5 cun below ➞ DM-16.",
+        location: "On the midline of the nape, in the hollow above the spinous process of the second cervical vertebra (C2), 0.5 cun below ➞ DU\u00A016.",
         actions: "Frees the tongue and restores speech. \n Extinguishes Wind and relaxes the neck.",
         indications: "Loss of voice, stiff tongue or slurred speech after a stroke, occipital headache, stiff neck.",
         name: "RM15 – YAMEN",
@@ -146,16 +146,16 @@ public partial class LangEN
         puncture: "Transversely under the scalp, 0.5 to 0.8 cun. Check that the point is above the protuberance, not below it.");
 
     public override string DescriptionPointVG18 => Describe(
-        location: "On the midline of the head, 4 cun above the posterior hairline, in a slight hollow 1.5 cun above ➞ DM-17.",
+        location: "On the midline of the head, 4 cun above the posterior hairline, in a slight hollow 1.5 cun above ➞ DU\u00A017.",
         actions: "Pacifies Wind and relaxes the nape. \n Quietens restlessness. \n Main uses: headache, dizziness with vomiting, stiff neck, insomnia.",
         indications: "",
         name: "RM18 – QIANGJIAN",
         meridian: GoverningVessel,
-        characteristics: "Local point for the back of the head, with no classical category.",
+        characteristics: "Chosen for headache with a neck too stiff to turn the head, and for dizziness with vomiting; it also calms restlessness and insomnia.",
         puncture: "Transversely along the midline, 0.5 to 0.8 cun, between scalp and bone.");
 
     public override string DescriptionPointVG19 => Describe(
-        location: "On the midline of the head, 5.5 cun above the posterior hairline and 1.5 cun behind ➞ DM-20.",
+        location: "On the midline of the head, 5.5 cun above the posterior hairline and 1.5 cun behind ➞ DU\u00A020.",
         actions: "Clears Wind from behind the crown. \n Settles the Mind (shen). \n Main uses: headache at the crown, dizziness, anxiety, insomnia, epilepsy.",
         indications: "",
         name: "RM19 – HOUDING",
@@ -172,7 +172,7 @@ public partial class LangEN
         puncture: "Transversely, 0.5 to 1 cun; press afterwards, as the scalp bleeds readily. Moxa is used to raise Yang. Do not needle infants whose fontanelles are open.");
 
     public override string DescriptionPointVG21 => Describe(
-        location: "On the midline of the head, 3.5 cun behind the anterior hairline and 1.5 cun in front of ➞ DM-20.",
+        location: "On the midline of the head, 3.5 cun behind the anterior hairline and 1.5 cun in front of ➞ DU\u00A020.",
         actions: "Extinguishes Wind and stops spasms. \n Relieves the top of the head. \n Main uses: headache at the crown, dizziness, runny nose, swollen red face, convulsions.",
         indications: "",
         name: "RM21 – QIANDING",
@@ -188,7 +188,7 @@ public partial class LangEN
         puncture: "Transversely, 0.3 to 0.5 cun. Never in young children: while the fontanelle is open, no bone protects the brain.");
 
     public override string DescriptionPointVG23 => Describe(
-        location: "On the midline of the head, 1 cun behind the anterior hairline and 4 cun in front of ➞ DM-20.",
+        location: "On the midline of the head, 1 cun behind the anterior hairline and 4 cun in front of ➞ DU\u00A020.",
         actions: "Frees the nose and brightens the eyes. \n Clears Wind-Heat from the face. \n Main uses: rhinitis, sinusitis, nosebleed, frontal headache, sore eyes.",
         indications: "",
         name: "RM23 – SHANGXING",

@@ -11,7 +11,7 @@ public partial class LangEN
         name: "C1, JIQUAN",
         meridian: Heart,
         characteristics: "Entry point. An important point in Qi Gong: during practice, as in daily life, it is best kept slightly open, so that Qi and Blood flow freely to and from the upper limbs.",
-        puncture: "Find the artery before needling. Insert perpendicularly, 0.5 to 1 cun, towards ➞ VB-21 (the border of the trapezius at the middle of the shoulder). Beware of the axillary plexus and artery; a medial insertion may perforate the lung (pneumothorax).");
+        puncture: "Find the artery before needling. Insert perpendicularly, 0.5 to 1 cun, towards ➞ Gb-21 (the border of the trapezius at the middle of the shoulder). Beware of the axillary plexus and artery; a medial insertion may perforate the lung (pneumothorax).");
 
     public override string DescriptionPointC2 => Describe(
         location: "On the inner arm, 3 cun above the elbow crease, in the groove along the medial border of the biceps.",
@@ -53,7 +53,7 @@ public partial class LangEN
         indications: "Night sweats. \n Hot flushes. \n Dry mouth. \n Palpitations after a fright. \n Acute chest pain. \n Nosebleed. \n Restless sleep. \n Loss of voice.",
         name: "C6, YINXI",
         meridian: Heart,
-        characteristics: "Cleft (xi) point; often combined with ➞ Rn-7 for night sweats.",
+        characteristics: "Cleft (xi) point; often combined with ➞ Kd-7 for night sweats.",
         puncture: "Perpendicularly, 0.3 to 0.5 cun, with gentle handling, as the ulnar artery and nerve are shallow here.");
 
     public override string DescriptionPointC7 => Describe(

@@ -7,7 +7,7 @@ public partial class LangEN
     private const string KidneyPenetratingVesselCrossing = "Crossing point (jiaohui) with the Penetrating Vessel (chong mai).";
     private const string KidneyBelowNavelPuncture = "Perpendicularly into the rectus abdominis, 0.8 to 1.2 cun, less in thin patients because of the peritoneum. Contraindicated in pregnancy.";
     private const string KidneyAboveNavelPuncture = "Perpendicularly, 0.5 to 1 cun. Beware of the peritoneum, especially in thin patients, and take care in pregnancy.";
-    private const string KidneyChestCharacteristics = "One of the Kidney's chest shu points, used when the Kidney fails to grasp the Qi of the Lung.";
+    private const string KidneyChestCharacteristics = "One of the four Kidney points in the first to fourth intercostal spaces, over the lung that the meridian enters on its inner course. No classical category names them: they are local points for cough, a full or oppressed chest and pain or swelling of the breast.";
     private const string KidneyChestPuncture = "Obliquely or transversely outwards, parallel to the ribs, 0.3 to 0.5 cun. Never deeply or perpendicularly: the lung lies beneath, with a real risk of pneumothorax. Just under the collarbone, beware also of the subclavian vessels.";
 
     public override string DescriptionPointR1 => Describe(
@@ -47,7 +47,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.3 to 0.5 cun, between the tendon and the posterior tibial artery.");
 
     public override string DescriptionPointR5 => Describe(
-        location: "On the inner side of the heel, 1 cun below ➞ Rn-3, in the hollow in front of the calcaneal tuberosity.",
+        location: "On the inner side of the heel, 1 cun below ➞ Kd-3, in the hollow in front of the calcaneal tuberosity.",
         actions: "Moves the Blood of the Penetrating and Conception Vessels and regulates menstruation.",
         indications: "Painful, late or absent periods, uterine prolapse, difficult urination, blurred vision.",
         name: "Rn-5, SHUIQUAN",
@@ -61,11 +61,11 @@ public partial class LangEN
         indications: "",
         name: "Rn-6, ZHAOHAI",
         meridian: Kidney,
-        characteristics: "Opening point of the Yin Heel Vessel (yin qiao mai), paired with ➞ P-7.",
+        characteristics: "Opening point of the Yin Heel Vessel (yin qiao mai), paired with ➞ LU-7.",
         puncture: "Perpendicularly or obliquely upwards, 0.3 to 0.5 cun, between the tendons.");
 
     public override string DescriptionPointR7 => Describe(
-        location: "On the inner side of the leg, at the front edge of the Achilles tendon, 2 cun above the prominence of the medial malleolus, directly above ➞ Rn-3.",
+        location: "On the inner side of the leg, at the front edge of the Achilles tendon, 2 cun above the prominence of the medial malleolus, directly above ➞ Kd-3.",
         actions: "Tonifies the Kidney, opens the water passages and regulates sweating.",
         indications: "Oedema, night sweats, excessive or absent sweating, diarrhoea, low back pain.",
         name: "Rn-7, FULIU",
@@ -74,7 +74,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun, in front of the tendon and not into it.");
 
     public override string DescriptionPointR8 => Describe(
-        location: "In the hollow behind the medial border of the tibia, 2 cun above the prominence of the medial malleolus and 0.5 cun in front of ➞ Rn-7.",
+        location: "In the hollow behind the medial border of the tibia, 2 cun above the prominence of the medial malleolus and 0.5 cun in front of ➞ Kd-7.",
         actions: "Checks uterine bleeding and drains Damp-Heat from the Lower Burner. Main uses: heavy or irregular periods, testicular pain, painful urination, diarrhoea.",
         indications: "",
         name: "Rn-8, JIAOXIN",
@@ -83,7 +83,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun. The posterior tibial artery and tibial nerve lie deep to the point.");
 
     public override string DescriptionPointR9 => Describe(
-        location: "On the inner calf, between the soleus and the Achilles tendon, 5 cun above the prominence of the medial malleolus, on the line from ➞ Rn-3 to ➞ Rn-10.",
+        location: "On the inner calf, between the soleus and the Achilles tendon, 5 cun above the prominence of the medial malleolus, on the line from ➞ Kd-3 to ➞ Kd-10.",
         actions: "Clears the Heart, transforms Phlegm and relieves pain. Main uses: anxiety, mental agitation, hernia pain, calf cramps.",
         indications: "",
         name: "Rn-9, ZHUBIN",
@@ -110,7 +110,7 @@ public partial class LangEN
         puncture: KidneyPubicPuncture);
 
     public override string DescriptionPointR12 => Describe(
-        location: "On the lower abdomen, 4 cun below the navel and 0.5 cun lateral to the anterior midline, level with ➞ RM-3.",
+        location: "On the lower abdomen, 4 cun below the navel and 0.5 cun lateral to the anterior midline, level with ➞ Ren3.",
         actions: "Tonifies the Kidney and holds in the Essence (jing). Main uses: seminal emission, impotence, vaginal discharge, uterine prolapse.",
         indications: "",
         name: "Rn-12, DAHE",
@@ -119,7 +119,7 @@ public partial class LangEN
         puncture: KidneyPubicPuncture);
 
     public override string DescriptionPointR13 => Describe(
-        location: "On the lower abdomen, 3 cun below the navel and 0.5 cun lateral to the anterior midline, beside ➞ RM-4.",
+        location: "On the lower abdomen, 3 cun below the navel and 0.5 cun lateral to the anterior midline, beside ➞ Ren4.",
         actions: "Regulates the Penetrating and Conception Vessels and warms the Uterus. Main uses: infertility, irregular or absent periods, difficult urination, persistent diarrhoea.",
         indications: "",
         name: "Rn-13, QIXUE",
@@ -128,7 +128,7 @@ public partial class LangEN
         puncture: KidneyPubicPuncture);
 
     public override string DescriptionPointR14 => Describe(
-        location: "On the lower abdomen, 2 cun below the navel and 0.5 cun lateral to the anterior midline, level with ➞ RM-5.",
+        location: "On the lower abdomen, 2 cun below the navel and 0.5 cun lateral to the anterior midline, level with ➞ Ren5.",
         actions: "Disperses stagnant Qi, Blood and water from below the navel. Main uses: painful periods, pain after childbirth, swollen abdomen, oedema, constipation.",
         indications: "",
         name: "Rn-14, SIMAN",
@@ -137,7 +137,7 @@ public partial class LangEN
         puncture: KidneyBelowNavelPuncture);
 
     public override string DescriptionPointR15 => Describe(
-        location: "On the lower abdomen, 1 cun below the navel and 0.5 cun lateral to the anterior midline, beside ➞ RM-7.",
+        location: "On the lower abdomen, 1 cun below the navel and 0.5 cun lateral to the anterior midline, beside ➞ Ren7.",
         actions: "Frees the Intestines and regulates the menstrual cycle. Main uses: constipation with dry stools, abdominal pain, irregular periods.",
         indications: "",
         name: "Rn-15, ZHONGZHU",
@@ -155,7 +155,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun, clear of the navel itself and short of the peritoneum. Avoid in pregnancy and over an umbilical hernia.");
 
     public override string DescriptionPointR17 => Describe(
-        location: "On the upper abdomen, 2 cun above the navel and 0.5 cun lateral to the anterior midline, level with ➞ RM-10.",
+        location: "On the upper abdomen, 2 cun above the navel and 0.5 cun lateral to the anterior midline, level with ➞ Ren10.",
         actions: "Breaks up accumulations in the Stomach and Intestines. Main uses: abdominal pain, loss of appetite, diarrhoea, constipation.",
         indications: "",
         name: "Rn-17, SHANGQU",
@@ -164,7 +164,7 @@ public partial class LangEN
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR18 => Describe(
-        location: "On the upper abdomen, 3 cun above the navel and 0.5 cun lateral to the anterior midline, beside ➞ RM-11.",
+        location: "On the upper abdomen, 3 cun above the navel and 0.5 cun lateral to the anterior midline, beside ➞ Ren11.",
         actions: "Settles the Stomach and moves Blood stasis in the abdomen. Main uses: vomiting, hiccup, constipation, stabbing pain after childbirth, infertility.",
         indications: "",
         name: "Rn-18, SHIGUAN",
@@ -173,7 +173,7 @@ public partial class LangEN
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR19 => Describe(
-        location: "On the upper abdomen, 4 cun above the navel and 0.5 cun lateral to the anterior midline, level with ➞ RM-12.",
+        location: "On the upper abdomen, 4 cun above the navel and 0.5 cun lateral to the anterior midline, level with ➞ Ren12.",
         actions: "Sends down Qi that surges up in the Stomach and Lung. Main uses: stomach ache, nausea, rumbling bowels, cough with a full chest.",
         indications: "",
         name: "Rn-19, YINDU",
@@ -205,11 +205,11 @@ public partial class LangEN
         indications: "",
         name: "Rn-22, BULANG",
         meridian: Kidney,
-        characteristics: "First point of the meridian on the chest, after it parts from the Penetrating Vessel (chong mai).",
+        characteristics: "First point of the meridian on the chest, after it parts from the Penetrating Vessel (chong mai); exit point.",
         puncture: "Obliquely or transversely along the intercostal space, 0.3 to 0.5 cun. Deep needling risks pneumothorax and injury to the heart on the left or the liver on the right.");
 
     public override string DescriptionPointR23 => Describe(
-        location: "On the chest, in the fourth intercostal space, 2 cun lateral to the anterior midline, level with ➞ RM-17.",
+        location: "On the chest, in the fourth intercostal space, 2 cun lateral to the anterior midline, level with ➞ Ren17.",
         actions: "Moves Qi through the chest and breast and calms the breathing.",
         indications: "Mastitis, fullness of the chest and ribs, cough, breathlessness.",
         name: "Rn-23, SHENFENG",
@@ -218,7 +218,7 @@ public partial class LangEN
         puncture: "Transversely along the intercostal space, 0.3 to 0.5 cun, sparing the breast tissue. Never deeply: risk of pneumothorax and, on the left, of reaching the heart.");
 
     public override string DescriptionPointR24 => Describe(
-        location: "On the chest, in the third intercostal space, 2 cun lateral to the anterior midline, level with ➞ RM-18.",
+        location: "On the chest, in the third intercostal space, 2 cun lateral to the anterior midline, level with ➞ Ren18.",
         actions: "Unbinds the chest, lowers rebellious Qi and steadies the Mind (shen).",
         indications: "Cough, palpitations with anxiety, vomiting, painful breasts.",
         name: "Rn-24, R24, LINGXU",
@@ -236,7 +236,7 @@ public partial class LangEN
         puncture: KidneyChestPuncture);
 
     public override string DescriptionPointR26 => Describe(
-        location: "On the chest, in the first intercostal space, 2 cun lateral to the anterior midline, level with ➞ RM-20.",
+        location: "On the chest, in the first intercostal space, 2 cun lateral to the anterior midline, level with ➞ Ren20.",
         actions: "Transforms Phlegm in the upper chest and stops coughing.",
         indications: "Cough with much phlegm, wheezing, tight chest, swollen breasts.",
         name: "Rn-26, R26, YUZHONG",

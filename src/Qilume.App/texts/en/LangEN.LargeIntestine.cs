@@ -9,7 +9,7 @@ public partial class LangEN
     private const string LargeIntestineElbowActions = "Frees the meridian and relaxes the sinews, relieving pain, stiffness and numbness of the elbow and upper arm.";
     private const string LargeIntestineNeckIndications = "Sore throat, hoarseness or sudden loss of voice, difficulty in swallowing, rattling breath, goitre, swollen neck glands.";
     private const string LargeIntestineNeckPuncture = "Perpendicularly, 0.3 to 0.5 cun, after locating the carotid artery and the jugular veins so as to avoid them. Never needle deeply or down towards the apex of the lung (pneumothorax).";
-    private const string LargeIntestineUpperCourseCharacteristics = "Mainly a local point, on the stretch of the meridian that climbs from the throat to the nose. The Window of Heaven point of this stretch is Futu (➞ GI-18).";
+    private const string LargeIntestineUpperCourseCharacteristics = "Mainly a local point, on the stretch of the meridian that climbs from the throat to the nose. The Window of Heaven point of this stretch is Futu (➞ LI-18).";
 
     public override string DescriptionPointGI1 => Describe(
         location: "On the index finger, on the side facing the thumb, 0.1 cun from the radial corner of the base of the nail.",
@@ -36,7 +36,7 @@ public partial class LangEN
         name: "GI3, SANJIAN",
         meridian: LargeIntestine,
         characteristics: "Stream (shu) point and Wood point.",
-        puncture: "With the hand in a loose fist, perpendicularly, 0.5 to 1 cun, passing on the palmar side of the metacarpal towards ➞ IG-3.");
+        puncture: "With the hand in a loose fist, perpendicularly, 0.5 to 1 cun, passing on the palmar side of the metacarpal towards ➞ SI-3.");
 
     public override string DescriptionPointGI4 => Describe(
         location: "On the back of the hand, between the first and second metacarpals, radial to the midpoint of the second. The muscle bulges there when the thumb is pressed against the index finger.",
@@ -44,7 +44,7 @@ public partial class LangEN
         indications: "Headache, toothache, facial pain or paralysis. \n Common cold, fever, blocked nose, sore throat. \n Abdominal pain, constipation, painful periods, slow labour. \n Pain of the hand and arm.",
         name: "GI4, HEGU",
         meridian: LargeIntestine,
-        characteristics: "Source (yuan) point and entry point. Command point for the face and mouth, and one of Ma Danyang's Heavenly Star points. The most used point for pain; with ➞ F-3 on both sides it forms the Four Gates.",
+        characteristics: "Source (yuan) point and entry point. Command point for the face and mouth, and one of Ma Danyang's Heavenly Star points. The most used point for pain; with ➞ Liv-3 on both sides it forms the Four Gates.",
         puncture: "Perpendicularly, 0.5 to 1 cun, away from the apex of the space, where the radial artery dives into the palm. Contraindicated in pregnancy, as it may bring on contractions.");
 
     public override string DescriptionPointGI5 => Describe(
@@ -57,7 +57,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.3 to 0.5 cun. Avoid the cephalic vein at the surface and the radial artery on the floor of the snuffbox.");
 
     public override string DescriptionPointGI6 => Describe(
-        location: "On the radial side of the back of the forearm, 3 cun above the dorsal wrist crease, a quarter of the way from ➞ GI-5 to ➞ GI-11.",
+        location: "On the radial side of the back of the forearm, 3 cun above the dorsal wrist crease, a quarter of the way from ➞ LI-5 to ➞ LI-11.",
         actions: "Opens the water passages. \n Disperses Wind-Heat. \n Benefits the ears and teeth through its connecting vessel.",
         indications: "Swelling of the face and hands, scanty urine, tinnitus, deafness, toothache, nosebleed, forearm pain.",
         name: "GI6, PIANLI",
@@ -66,7 +66,7 @@ public partial class LangEN
         puncture: "Obliquely or transversely along the meridian, 0.5 to 0.8 cun; there is little flesh over the radius here.");
 
     public override string DescriptionPointGI7 => Describe(
-        location: "5 cun above the dorsal wrist crease, a little below the middle of the forearm, on the line joining ➞ GI-5 and ➞ GI-11.",
+        location: "5 cun above the dorsal wrist crease, a little below the middle of the forearm, on the line joining ➞ LI-5 and ➞ LI-11.",
         actions: "Clears Heat and toxins in acute disorders. \n Harmonises the Stomach and the intestines.",
         indications: "Sore throat, swollen face, boils, headache, abdominal pain with rumbling, aching shoulder and arm.",
         name: "GI7, WENLIU",
@@ -75,7 +75,7 @@ public partial class LangEN
         puncture: LargeIntestineForearmPuncture);
 
     public override string DescriptionPointGI8 => Describe(
-        location: "On the radial side of the back of the forearm, 4 cun below the elbow crease, a third of the way from ➞ GI-11 to ➞ GI-5.",
+        location: "On the radial side of the back of the forearm, 4 cun below the elbow crease, a third of the way from ➞ LI-11 to ➞ LI-5.",
         actions: "Harmonises the Small Intestine: pain around the navel, bloating. \n Disperses Wind-Heat with headache or dizziness. \n Relieves elbow and forearm pain.",
         indications: "",
         name: "GI8, XIALIAN",
@@ -83,7 +83,7 @@ public partial class LangEN
         puncture: LargeIntestineForearmPuncture);
 
     public override string DescriptionPointGI9 => Describe(
-        location: "In the extensor muscles of the forearm, 3 cun below the elbow crease, on the line joining ➞ GI-11 and ➞ GI-5.",
+        location: "In the extensor muscles of the forearm, 3 cun below the elbow crease, on the line joining ➞ LI-11 and ➞ LI-5.",
         actions: "Regulates the Large Intestine: rumbling bowels, abdominal pain. \n Frees the meridian in shoulder pain and arm pain. \n Restores movement to a numb or weak limb.",
         indications: "",
         name: "GI9, SHANGLIAN",
@@ -91,7 +91,7 @@ public partial class LangEN
         puncture: LargeIntestineForearmPuncture);
 
     public override string DescriptionPointGI10 => Describe(
-        location: "On the muscular bulge of the upper forearm, 2 cun below ➞ GI-11 in the direction of ➞ GI-5, at a spot that is usually tender.",
+        location: "On the muscular bulge of the upper forearm, 2 cun below ➞ LI-11 in the direction of ➞ LI-5, at a spot that is usually tender.",
         actions: "Invigorates Qi and Blood in the arm: tennis elbow, shoulder pain, weakness or paralysis. \n Harmonises the Stomach and intestines in abdominal pain, vomiting and diarrhoea. \n Eases toothache with a swollen cheek.",
         indications: "",
         name: "GI10, SHOUSANLI",
@@ -99,16 +99,16 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.8 to 1.2 cun. The sensation is often strong; the deep branch of the radial nerve passes beneath.");
 
     public override string DescriptionPointGI11 => Describe(
-        location: "With the elbow bent, at the outer end of its crease, midway between ➞ P-5 and the lateral epicondyle of the humerus.",
+        location: "With the elbow bent, at the outer end of its crease, midway between ➞ LU-5 and the lateral epicondyle of the humerus.",
         actions: "Clears Heat and cools the Blood. \n Expels Wind and stops itching. \n Drains Damp-Heat from the intestines. \n Benefits the sinews and joints.",
         indications: "Fever, sore throat, hives, eczema, high blood pressure, diarrhoea, constipation, elbow pain, paralysis of the arm.",
         name: "GI11, QUCHI",
         meridian: LargeIntestine,
         characteristics: "Sea (he) point, Earth point and tonification point; ghost point and Heavenly Star point. A first choice for fever and skin disorders.",
-        puncture: "Perpendicularly, 1 to 1.5 cun, towards ➞ C-3, the elbow resting at a right angle.");
+        puncture: "Perpendicularly, 1 to 1.5 cun, towards ➞ HT-3, the elbow resting at a right angle.");
 
     public override string DescriptionPointGI12 => Describe(
-        location: "Above the lateral epicondyle of the humerus, just in front of the lateral supracondylar ridge, about 1 cun above and lateral to ➞ GI-11.",
+        location: "Above the lateral epicondyle of the humerus, just in front of the lateral supracondylar ridge, about 1 cun above and lateral to ➞ LI-11.",
         actions: LargeIntestineElbowActions,
         indications: "",
         name: "GI12, ZHOULIAO",
@@ -116,7 +116,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun, along the front edge of the humerus.");
 
     public override string DescriptionPointGI13 => Describe(
-        location: "On the outer side of the upper arm, 3 cun above the elbow crease, on the line from ➞ GI-11 to ➞ GI-15.",
+        location: "On the outer side of the upper arm, 3 cun above the elbow crease, on the line from ➞ LI-11 to ➞ LI-15.",
         actions: LargeIntestineElbowActions,
         indications: "",
         name: "GI13, SHOUWULI",
@@ -124,7 +124,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun, avoiding the radial nerve and the radial collateral artery. The oldest texts forbid the needle here and use moxibustion.");
 
     public override string DescriptionPointGI14 => Describe(
-        location: "On the outer arm, 7 cun above ➞ GI-11, just in front of the border of the deltoid, near the lower tip of the muscle.",
+        location: "On the outer arm, 7 cun above ➞ LI-11, just in front of the border of the deltoid, near the lower tip of the muscle.",
         actions: "Unblocks the meridian, brightens the eyes and disperses Phlegm nodules.",
         indications: "Shoulder pain, weak or aching upper arm, stiff neck, red or painful eyes, swollen neck glands.",
         name: "GI14, BINAO",

@@ -28,7 +28,7 @@ public partial class LangEN
         indications: "",
         name: "F-3, TAICHONG",
         meridian: Liver,
-        characteristics: "Stream (shu) and Earth point; source (yuan) point. With Hegu, on the hand, it forms the Four Gates.",
+        characteristics: "Stream (shu) and Earth point; source (yuan) point; Heavenly Star point of Ma Danyang. With Hegu, on the hand, it forms the Four Gates.",
         puncture: "Perpendicularly, 0.5 to 1 cun, avoiding the dorsal artery of the foot and its branches. No strong stimulation in pregnancy.");
 
     public override string DescriptionPointF4 => Describe(
@@ -50,7 +50,7 @@ public partial class LangEN
         puncture: "Transversely along the bone, 0.5 to 0.8 cun, without scraping the periosteum.");
 
     public override string DescriptionPointF6 => Describe(
-        location: "In the middle of the inner surface of the tibia, 7 cun above the prominence of the medial malleolus and 2 cun above ➞ F-5.",
+        location: "In the middle of the inner surface of the tibia, 7 cun above the prominence of the medial malleolus and 2 cun above ➞ Liv-5.",
         actions: "Unblocks the meridian and stops pain. \n Regulates the Blood and drains Damp.",
         indications: "Acute lower abdominal pain, hernia, uterine bleeding, prolonged discharge after childbirth, cold aching shins.",
         name: "F-6, ZHONGDU",
@@ -59,7 +59,7 @@ public partial class LangEN
         puncture: "Transversely under the skin, 0.5 to 0.8 cun. Avoid fragile skin or varicose veins, as the shin heals slowly.");
 
     public override string DescriptionPointF7 => Describe(
-        location: "On the inner side of the leg, below the medial condyle of the tibia, 1 cun behind Yinlingquan (➞ Rte-9).",
+        location: "On the inner side of the leg, below the medial condyle of the tibia, 1 cun behind Yinlingquan (➞ SP-9).",
         actions: "Dispels Wind-Damp from the knee. \n Relaxes the sinews around the joint. \n Main uses: pain and swelling of the inner knee, difficulty bending it, weak legs.",
         indications: "",
         name: "F-7, XIGUAN",
@@ -81,20 +81,20 @@ public partial class LangEN
         indications: "",
         name: "F-9, YINBAO",
         meridian: Liver,
-        characteristics: "Local point for the inner thigh, with no classical category.",
+        characteristics: "Used for the uterus and the bladder: irregular periods, urine that is retained or leaks, above all with pain that spreads from the lower back and sacrum into the lower abdomen.",
         puncture: "Perpendicularly, 0.8 to 1.5 cun. The femoral artery runs deep in this part of the thigh.");
 
     public override string DescriptionPointF10 => Describe(
-        location: "High on the inner thigh, 3 cun below ➞ E-30, where the pulse of the artery can be felt.",
+        location: "High on the inner thigh, 3 cun below ➞ St-30, where the pulse of the artery can be felt.",
         actions: "Drains Damp-Heat from the Bladder and genitals. \n Relaxes the thigh.",
         indications: "Difficult urination, fullness of the lower abdomen, itchy or swollen scrotum, drowsiness.",
         name: "F-10, ZUWULI",
         meridian: Liver,
-        characteristics: "Local point for the adductors, not to be confused with Shouwuli on the arm.",
+        characteristics: "Chosen for Damp-Heat in the Bladder and genitals: difficult urination, a full lower abdomen, an itching or swollen scrotum. Its name, Five Li of the Leg, mirrors that of Shouwuli, Five Li of the Arm, with which it is not to be confused.",
         puncture: "Perpendicularly, 0.5 to 1.5 cun. Find the pulse first and stay well medial to the femoral artery and vein.");
 
     public override string DescriptionPointF11 => Describe(
-        location: "At the root of the inner thigh, 2 cun below ➞ E-30, at the lateral border of the adductor longus.",
+        location: "At the root of the inner thigh, 2 cun below ➞ St-30, at the lateral border of the adductor longus.",
         actions: "",
         indications: "Infertility, irregular periods, vaginal discharge, pain in the lower abdomen or inner thigh.",
         name: "F-11, YINLIAN",
@@ -112,7 +112,7 @@ public partial class LangEN
         puncture: "For trained hands only: slightly obliquely inwards, 0.5 to 0.8 cun, more than a finger's width medial to the femoral artery so as to miss the vein too. Beware of the spermatic cord. Never into a hernia; avoid in pregnancy.");
 
     public override string DescriptionPointF13 => Describe(
-        location: "On the side of the abdomen, in front of and below the free end of the eleventh rib, about 1 cun above the level of the navel.",
+        location: "On the side of the abdomen, in front of and below the free end of the eleventh rib, about 2 cun above the level of the navel.",
         actions: "Harmonises the Liver and the Spleen, regulates Liver Qi (above all in the Middle and Lower Burners) and strengthens the Spleen. Main uses: bloating, abdominal pain, diarrhoea, vomiting, pain under the ribs.",
         indications: "",
         name: "F-13, ZHANGMEN",

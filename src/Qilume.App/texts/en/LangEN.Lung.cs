@@ -7,7 +7,7 @@ public partial class LangEN
 
     public override string DescriptionPointP1 => Describe(
         location: "On the upper outer chest, level with the first intercostal space, 6 cun from the anterior midline and about 1 cun below the hollow under the clavicle.",
-        actions: "Regulates Lung Qi and makes it descend, being the front mu point of the Lung. \n Clears Heat from the Upper Burner and transforms Phlegm.",
+        actions: "Regulates Lung Qi and makes it descend, being the front mu point of the Lung. \n Clears Heat from the Upper Burner and transforms Phlegm. \n Entry point of the meridian and crossing point with the Spleen meridian.",
         indications: "Cough, asthma, sore throat, abdominal pain, tightness and fullness of the chest.",
         name: "P1, ZHONGFU",
         meridian: Lung,
@@ -48,7 +48,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun, avoiding the cubital veins unless the aim is to bleed the point. The radial nerve lies deep to it.");
 
     public override string DescriptionPointP6 => Describe(
-        location: "On the front of the forearm, towards its radial side, 7 cun above the palmar wrist crease, on the line from ➞ P-9 to ➞ P-5.",
+        location: "On the front of the forearm, towards its radial side, 7 cun above the palmar wrist crease, on the line from ➞ LU-9 to ➞ LU-5.",
         actions: "Spreads and lowers Lung Qi in acute attacks. \n Clears Heat, moistens the Lung and stops bleeding.",
         indications: "Acute cough or wheezing, coughing blood. \n Sore throat, loss of voice, fever without sweating. \n Forearm pain, bleeding haemorrhoids.",
         name: "P6, KONGZUI",
@@ -62,7 +62,7 @@ public partial class LangEN
         indications: "Common cold, cough, asthma, blocked nose, sore throat. \n Headache, stiff neck, facial paralysis, pain of the wrist and thumb.",
         name: "P7, LIEQUE",
         meridian: Lung,
-        characteristics: "Connecting (luo) point and exit point. Opening point of the Conception Vessel, paired with ➞ Rn-6. Command point for the head and nape; one of Ma Danyang's Heavenly Star points.",
+        characteristics: "Connecting (luo) point and exit point. Opening point of the Conception Vessel, paired with ➞ Kd-6. Command point for the head and nape; one of Ma Danyang's Heavenly Star points.",
         puncture: "Pinch up the skin and needle transversely, 0.5 to 0.8 cun, towards the elbow or the thumb, avoiding the cephalic vein.");
 
     public override string DescriptionPointP8 => Describe(

@@ -56,7 +56,7 @@ public partial class LangEN
         indications: PericardiumForearmIndications,
         name: "C6, NEIGUAN",
         meridian: PericardiumWithFullStop,
-        characteristics: "Connecting (luo) point. Opening point of the Yin Linking Vessel (yin wei mai), paired with ➞ Rte-4. Command point for the chest and the leading point for nausea.",
+        characteristics: "Connecting (luo) point. Opening point of the Yin Linking Vessel (yin wei mai), paired with ➞ SP-4. Command point for the chest and the leading point for nausea.",
         puncture: "Perpendicularly, 0.5 to 1 cun. The median nerve lies directly below: if an electric sensation runs to the fingers, draw back and do not manipulate further.");
 
     public override string DescriptionPointPC7 => Describe(

@@ -30,7 +30,7 @@ public partial class LangEN
         indications: "",
         name: "IG3, HOUXI",
         meridian: SmallIntestine,
-        characteristics: "Stream (shu) point, Wood point and tonification point. Opening point of the Governing Vessel, paired with ➞ V-62.",
+        characteristics: "Stream (shu) point, Wood point and tonification point. Opening point of the Governing Vessel, paired with ➞ UB\u00A062.",
         puncture: "Perpendicularly, 0.5 to 1 cun, across the palm, sliding in front of the metacarpal.");
 
     public override string DescriptionPointIG4 => Describe(
@@ -115,7 +115,7 @@ public partial class LangEN
         puncture: "Obliquely along the fossa, 0.5 to 0.8 cun. A deep needle directed forwards or downwards can pass the upper edge of the scapula and cause a pneumothorax.");
 
     public override string DescriptionPointIG13 => Describe(
-        location: "At the medial end of the supraspinous fossa, just above the spine of the scapula, midway between the point IG10 and the spinous process of T2.",
+        location: "At the medial end of the supraspinous fossa, just above the spine of the scapula, midway between ➞ SI-10 and the spinous process of T2.",
         actions: SmallIntestineOpeningActions,
         indications: "",
         name: "IG13, QUYUAN",
@@ -137,7 +137,7 @@ public partial class LangEN
         indications: "",
         name: "IG15, JIANZHONGZHU",
         meridian: SmallIntestine,
-        characteristics: "Local point for tension of the trapezius and levator scapulae, level with ➞ DM-14.",
+        characteristics: "Local point for tension of the trapezius and levator scapulae, level with ➞ DU\u00A014.",
         puncture: "Obliquely towards the spine, 0.5 to 0.8 cun. The apex of the lung lies below: deep or downward needling risks a pneumothorax.");
 
     public override string DescriptionPointIG16 => Describe(

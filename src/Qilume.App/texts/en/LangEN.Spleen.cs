@@ -74,7 +74,7 @@ public partial class LangEN
         puncture: SpleenCalfPuncture);
 
     public override string DescriptionPointSP8 => Describe(
-        location: "On the upper inner calf, behind the medial border of the tibia, 3 cun below the hollow under its medial condyle (➞ Rte-9).",
+        location: "On the upper inner calf, behind the medial border of the tibia, 3 cun below the hollow under its medial condyle (➞ SP-9).",
         actions: "Moves the Blood of the uterus in painful or irregular periods. \n Harmonises the Spleen and resolves Dampness: abdominal pain, diarrhoea, oedema.",
         indications: "",
         name: "SP8, DIJI",
@@ -89,7 +89,7 @@ public partial class LangEN
         name: "SP9, YINLINGQUAN",
         meridian: Spleen,
         characteristics: "Sea (he) point and Water point; the main point for Dampness.",
-        puncture: "Perpendicularly, 1 to 1.5 cun, along the back of the tibia towards ➞ VB-34. Large vessels and the tibial nerve lie deeper.");
+        puncture: "Perpendicularly, 1 to 1.5 cun, along the back of the tibia towards ➞ Gb-34. Large vessels and the tibial nerve lie deeper.");
 
     public override string DescriptionPointSP10 => Describe(
         location: "On the bulge of the vastus medialis muscle, 2 cun above the medial end of the upper border of the kneecap.",
@@ -101,7 +101,7 @@ public partial class LangEN
         puncture: "Perpendicularly or obliquely upwards, 1 to 1.5 cun, with the knee bent and supported.");
 
     public override string DescriptionPointSP11 => Describe(
-        location: "On the inner thigh, a third of the way down from ➞ Rte-12 to the upper medial corner of the kneecap, between the sartorius and adductor longus muscles, over the femoral artery.",
+        location: "On the inner thigh, a third of the way down from ➞ SP-12 to the upper medial corner of the kneecap, between the sartorius and adductor longus muscles, over the femoral artery.",
         actions: "Regulates urination in retention or bedwetting. \n Drains Damp-Heat with genital itching. \n Reduces pain and swelling in the groin.",
         indications: "",
         name: "SP11, JIMEN",
@@ -142,7 +142,7 @@ public partial class LangEN
         indications: "",
         name: "SP15, DAHENG",
         meridian: Spleen,
-        characteristics: "Crossing point with the Yin Linking Vessel (yin wei mai); often combined with ➞ E-25 for a sluggish bowel.",
+        characteristics: "Crossing point with the Yin Linking Vessel (yin wei mai); often combined with ➞ St-25 for a sluggish bowel.",
         puncture: "Perpendicularly, 0.5 to 1 cun. Deep needling may pierce the peritoneum or an enlarged liver or spleen. Avoid in pregnancy.");
 
     public override string DescriptionPointSP16 => Describe(
@@ -180,7 +180,7 @@ public partial class LangEN
         puncture: SpleenChestPuncture);
 
     public override string DescriptionPointSP20 => Describe(
-        location: "On the upper chest, in the second intercostal space, 6 cun from the anterior midline, one space below ➞ P-1.",
+        location: "On the upper chest, in the second intercostal space, 6 cun from the anterior midline, one space below ➞ LU-1.",
         actions: "Lowers Lung Qi, loosens thick Phlegm and helps food to go down.",
         indications: SpleenChestIndications,
         name: "SP20, ZHOURONG",

@@ -20,7 +20,7 @@ public partial class LangEN
         indications: "Itchy or red eyes, facial pain, trigeminal neuralgia, facial tic or paralysis, sinus pain.",
         name: "E2, SIBAI",
         meridian: Stomach,
-        characteristics: "Local point over the exit of the infraorbital nerve, often chosen as a safer alternative to ➞ E-1.",
+        characteristics: "Local point over the exit of the infraorbital nerve, often chosen as a safer alternative to ➞ St-1.",
         puncture: "Perpendicularly, 0.2 to 0.3 cun. Do not enter the foramen or aim deeply upwards, which could injure the nerve, its artery or the eye.");
 
     public override string DescriptionPointE3 => Describe(
@@ -39,7 +39,7 @@ public partial class LangEN
         name: "E4, DICANG",
         meridian: Stomach,
         characteristics: "Crossing point with the Large Intestine meridian and the Yang Heel Vessel (yang qiao mai).",
-        puncture: "Transversely towards ➞ E-6, 0.5 to 1 cun, avoiding the facial artery and without piercing through into the mouth.");
+        puncture: "Transversely towards ➞ St-6, 0.5 to 1 cun, avoiding the facial artery and without piercing through into the mouth.");
 
     public override string DescriptionPointE5 => Describe(
         location: "On the lower jaw, in front of its angle, in the hollow at the front edge of the attachment of the masseter, where the facial artery can be felt.",
@@ -92,7 +92,7 @@ public partial class LangEN
         indications: "Swollen, sore throat, hoarseness, cough, shortness of breath, goitre.",
         name: "E10, SHUITU",
         meridian: Stomach,
-        characteristics: "Local point for the larynx and thyroid, about midway between ➞ E-9 and ➞ E-11.",
+        characteristics: "Local point for the larynx and thyroid, about midway between ➞ St-9 and ➞ St-11.",
         puncture: "Perpendicularly, 0.3 to 0.4 cun, medial to the pulse. Deeper or more lateral needling endangers the carotid artery; do not pierce the thyroid gland.");
 
     public override string DescriptionPointE11 => Describe(
@@ -121,7 +121,7 @@ public partial class LangEN
         puncture: "Transversely, parallel to the clavicle, 0.3 to 0.5 cun. Deep or perpendicular needling may pierce the subclavian vessels or cause a pneumothorax.");
 
     public override string DescriptionPointE14 => Describe(
-        location: "On the chest, in the first intercostal space, 4 cun lateral to the anterior midline, level with ➞ RM-20.",
+        location: "On the chest, in the first intercostal space, 4 cun lateral to the anterior midline, level with ➞ Ren20.",
         actions: "Regulates Qi and loosens the chest. \n Clears Phlegm-Heat from the Lung.",
         indications: "Cough with thick phlegm, fullness of the chest and ribs, breast discomfort.",
         name: "E14, KUFANG",
@@ -168,7 +168,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun, less in thin people. If the correctly located point falls on the lower rib cage, needle transversely over the rib, move slightly medially or choose another point. Do not pierce the peritoneum or the pericardium; the liver lies beneath on the right, and aiming upwards risks a pneumothorax.");
 
     public override string DescriptionPointE20 => Describe(
-        location: "On the upper abdomen, 5 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ RM-13.",
+        location: "On the upper abdomen, 5 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ Ren13.",
         actions: "Relieves fullness after meals, stomach pain and poor appetite. \n Sends rebellious Qi down in vomiting, belching, hiccup and breathlessness.",
         indications: "",
         name: "E20, CHENGMAN",
@@ -176,7 +176,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 0.8 cun. Deeper needling may cross the peritoneum and reach the liver on the right or the stomach on the left.");
 
     public override string DescriptionPointE21 => Describe(
-        location: "Over the rectus abdominis, 4 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ RM-12.",
+        location: "Over the rectus abdominis, 4 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ Ren12.",
         actions: "Harmonises the Middle Burner and disperses stagnant food. \n Stops pain and diarrhoea.",
         indications: "Stomach pain, heartburn, nausea, vomiting, bloating, loose stools with undigested food.",
         name: "E21, LIANGMEN",
@@ -185,7 +185,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.5 to 1 cun, short of the peritoneum. Take care if the liver is enlarged or the stomach full; avoid in late pregnancy.");
 
     public override string DescriptionPointE22 => Describe(
-        location: "On the abdomen, 3 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ RM-11.",
+        location: "On the abdomen, 3 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ Ren11.",
         actions: "Regulates the passage from Stomach to Intestines. \n Helps the body to shed water.",
         indications: "Abdominal pain and distension, rumbling bowels, diarrhoea, poor appetite, oedema, bedwetting.",
         name: "E22, GUANMEN",
@@ -193,7 +193,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.8 to 1 cun, less in thin people, whose peritoneum lies close to the surface. Avoid in late pregnancy.");
 
     public override string DescriptionPointE23 => Describe(
-        location: "On the abdomen, 2 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ RM-10.",
+        location: "On the abdomen, 2 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ Ren10.",
         actions: "Transforms Phlegm that troubles the Spirit. \n Strengthens digestion.",
         indications: "Restlessness, agitation, manic behaviour, indigestion, stomach pain.",
         name: "E23, TAIYI",
@@ -201,7 +201,7 @@ public partial class LangEN
         puncture: "Perpendicularly into the rectus abdominis, 0.8 to 1 cun, without crossing the peritoneum: the transverse colon lies beneath. Avoid in pregnancy.");
 
     public override string DescriptionPointE24 => Describe(
-        location: "On the abdomen, 1 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ RM-9.",
+        location: "On the abdomen, 1 cun above the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ Ren9.",
         actions: "Settles the Stomach and stops vomiting. \n Resolves Phlegm, calms the Spirit and loosens the tongue.",
         indications: "Nausea, vomiting, stomach pain, mental agitation, stiff tongue.",
         name: "E24, HUAROUMEN",
@@ -218,7 +218,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.8 to 1.2 cun, less in thin people, so as not to pierce the peritoneum. Neither needle nor moxibustion in pregnancy.");
 
     public override string DescriptionPointE26 => Describe(
-        location: "On the lower abdomen, 1 cun below the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ RM-7.",
+        location: "On the lower abdomen, 1 cun below the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ Ren7.",
         actions: "Moves Qi to relieve cramping abdominal pain and distension. \n Scatters Cold in painful periods and hernia pain.",
         indications: "",
         name: "E26, WAILING",
@@ -226,7 +226,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.8 to 1.2 cun, staying in the abdominal wall, as the small intestine lies just behind it. Contraindicated in pregnancy.");
 
     public override string DescriptionPointE27 => Describe(
-        location: "On the lower abdomen, 2 cun below the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ RM-5.",
+        location: "On the lower abdomen, 2 cun below the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ Ren5.",
         actions: "Strengthens the Kidney and holds the Essence in seminal loss and premature ejaculation. \n Regulates Qi in fullness of the lower abdomen and difficult urination.",
         indications: "",
         name: "E27, DAJU",
@@ -234,7 +234,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.8 to 1.2 cun. The inferior epigastric artery runs behind the muscle, with the peritoneum beneath it. Do not needle in pregnancy.");
 
     public override string DescriptionPointE28 => Describe(
-        location: "On the lower abdomen, 3 cun below the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ RM-4.",
+        location: "On the lower abdomen, 3 cun below the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ Ren4.",
         actions: "Opens the water passages in retention of urine, cystitis and oedema. \n Clears stagnation from the womb in painful periods and infertility.",
         indications: "",
         name: "E28, SHUIDAO",
@@ -243,7 +243,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 0.8 to 1.2 cun, with the bladder emptied and short of the peritoneum; if urine is retained, needle only superficially. Contraindicated in pregnancy.");
 
     public override string DescriptionPointE29 => Describe(
-        location: "Low on the abdomen, 4 cun below the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ RM-3.",
+        location: "Low on the abdomen, 4 cun below the centre of the navel and 2 cun lateral to the anterior midline, level with ➞ Ren3.",
         actions: "Warms the womb and moves Blood in absent, late or painful periods and infertility. \n Benefits the genitals in prolapse, vaginal discharge, testicular pain and impotence.",
         indications: "",
         name: "E29, GUILAI",
@@ -278,7 +278,7 @@ public partial class LangEN
         puncture: "Perpendicularly into the belly of the quadriceps, 1 to 1.5 cun. The leg must stay still, or the needle may bend.");
 
     public override string DescriptionPointE33 => Describe(
-        location: "On the thigh, 3 cun above the base of the patella, just lateral to the tendon of the rectus femoris, midway between ➞ E-32 and the upper outer corner of the patella.",
+        location: "On the thigh, 3 cun above the base of the patella, just lateral to the tendon of the rectus femoris, midway between ➞ St-32 and the upper outer corner of the patella.",
         actions: "Scatters Cold when the thigh and knee feel icy. \n Eases knee pain, stiffness and weakness, and lower abdominal pain due to Cold.",
         indications: "",
         name: "E33, YINSHI",
@@ -303,34 +303,34 @@ public partial class LangEN
         puncture: "With the knee bent, obliquely backwards and inwards, 0.5 to 1 cun. The needle may enter the joint, so strict asepsis is essential; do not needle an infected or artificial knee.");
 
     public override string DescriptionPointE36 => Describe(
-        location: "On the front of the leg, 3 cun below ➞ E-35 on the line to ➞ E-41, in the tibialis anterior, one finger's breadth lateral to the crest of the tibia.",
+        location: "On the front of the leg, 3 cun below ➞ St-35 on the line to ➞ St-41, in the tibialis anterior, one finger's breadth lateral to the crest of the tibia.",
         actions: "Strengthens the Spleen and harmonises the Stomach. \n Tonifies Qi and nourishes Blood. \n Resolves Damp and supports the body's defences.",
         indications: "Stomach pain, nausea, vomiting, bloating, diarrhoea, constipation, poor appetite, tiredness, dizziness, frequent colds, knee and leg pain.",
         name: "E36, ZUSANLI",
         meridian: Stomach,
-        characteristics: "Sea (he) and Earth point; lower sea point of the Stomach; command point of the abdomen; point of the Sea of Water and Grain; Heavenly Star point of Ma Danyang.",
+        characteristics: "Sea (he) and Earth point, hence the ben point of the meridian; lower sea point of the Stomach; command point of the abdomen; point of the Sea of Water and Grain; Heavenly Star point of Ma Danyang.",
         puncture: "Perpendicularly, 1 to 1.5 cun; the anterior tibial artery lies deeper. Moxibustion is much used here to strengthen.");
 
     public override string DescriptionPointE37 => Describe(
-        location: "In the tibialis anterior, 6 cun below ➞ E-35 on the line to ➞ E-41, that is 3 cun below ➞ E-36.",
+        location: "In the tibialis anterior, 6 cun below ➞ St-35 on the line to ➞ St-41, that is 3 cun below ➞ St-36.",
         actions: "Regulates the Large Intestine and removes stagnation. \n Clears Damp-Heat from the bowels.",
         indications: "Diarrhoea, dysentery, constipation, abdominal pain, wind and rumbling, weakness of the leg.",
         name: "E37, SHANGJUXU",
         meridian: Stomach,
-        characteristics: "Lower sea (he) point of the Large Intestine, often paired with ➞ E-25; point of the Sea of Blood.",
+        characteristics: "Lower sea (he) point of the Large Intestine, often paired with ➞ St-25; point of the Sea of Blood.",
         puncture: "Perpendicularly, 1 to 1.5 cun, one finger's breadth from the crest of the tibia and short of the anterior tibial artery.");
 
     public override string DescriptionPointE38 => Describe(
-        location: "Halfway down the front of the leg, 8 cun below ➞ E-35 on the line to ➞ E-41, one finger's breadth lateral to the crest of the tibia.",
+        location: "Halfway down the front of the leg, 8 cun below ➞ St-35 on the line to ➞ St-41, one finger's breadth lateral to the crest of the tibia.",
         actions: "Frees the shoulder. \n Expels Wind-Damp and relaxes the sinews.",
         indications: "Shoulder pain, frozen shoulder, calf cramps, numbness or pain of the shin.",
         name: "E38, TIAOKOU",
         meridian: StomachWithoutTrailingBlank,
         characteristics: "Distal point known from experience for acute disorders of the shoulder.",
-        puncture: "Perpendicularly, 1 to 1.5 cun, towards ➞ V-57, while the person gently moves the painful shoulder. Mind the anterior tibial vessels in the depth.");
+        puncture: "Perpendicularly, 1 to 1.5 cun, towards ➞ UB\u00A057, while the person gently moves the painful shoulder. Mind the anterior tibial vessels in the depth.");
 
     public override string DescriptionPointE39 => Describe(
-        location: "On the front of the leg, 9 cun below ➞ E-35 on the line to ➞ E-41, that is 1 cun below ➞ E-38.",
+        location: "On the front of the leg, 9 cun below ➞ St-35 on the line to ➞ St-41, that is 1 cun below ➞ St-38.",
         actions: "Moves the Qi of the Small Intestine. \n Drains Damp-Heat and frees the meridian.",
         indications: "Lower abdominal pain, diarrhoea, back pain that spreads to the testicles, mastitis, weak or painful leg.",
         name: "E39, XIAJUXU",
@@ -339,7 +339,7 @@ public partial class LangEN
         puncture: "Perpendicularly, 1 to 1.5 cun. Draw back if pain shoots to the foot: the deep fibular nerve runs beneath, beside the artery.");
 
     public override string DescriptionPointE40 => Describe(
-        location: "At the lateral border of the tibialis anterior, 8 cun above the prominence of the lateral malleolus, one finger's breadth lateral to ➞ E-38.",
+        location: "At the lateral border of the tibialis anterior, 8 cun above the prominence of the lateral malleolus, one finger's breadth lateral to ➞ St-38.",
         actions: "Transforms Phlegm and Damp throughout the body. \n Opens the chest. \n Clears and calms the Spirit.",
         indications: "Cough with much phlegm, asthma, tight chest, lump in the throat, dizziness, headache with a heavy head, agitation, constipation.",
         name: "E40, FENGLONG",

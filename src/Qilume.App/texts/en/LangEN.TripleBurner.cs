@@ -45,12 +45,12 @@ public partial class LangEN
         puncture: "Perpendicularly between the tendons, 0.3 to 0.5 cun, with the wrist relaxed and the palm down.");
 
     public override string DescriptionPointTR5 => Describe(
-        location: "On the back of the forearm, 2 cun above the dorsal wrist crease, midway between the radius and the ulna, opposite ➞ PC-6.",
+        location: "On the back of the forearm, 2 cun above the dorsal wrist crease, midway between the radius and the ulna, opposite ➞ Pc-6.",
         actions: "Releases the exterior and expels Wind-Heat. \n Opens the Yang Linking vessel and clears the side of the head and the ear.",
         indications: "Colds with fever, migraine, earache, tinnitus, stiff neck, rib pain, pain in the shoulder, elbow or wrist, trembling hands.",
         name: "TR5, WAIGUAN",
         meridian: TripleBurner,
-        characteristics: "Connecting (luo) point; opening point of the Yang Linking vessel (yang wei mai), coupled with ➞ VB-41.",
+        characteristics: "Connecting (luo) point; opening point of the Yang Linking vessel (yang wei mai), coupled with ➞ Gb-41.",
         puncture: "Perpendicularly, 0.5 to 1 cun. The patient should not turn the forearm or move the hand, as this can bend the needle.");
 
     public override string DescriptionPointTR6 => Describe(
@@ -59,20 +59,20 @@ public partial class LangEN
         indications: "Constipation, rib pain, shingles, sudden loss of voice, tinnitus, vomiting, shoulder and arm pain.",
         name: "TR6, ZHIGOU",
         meridian: TripleBurner,
-        characteristics: "River (jing) point and Fire point, hence the meridian's own phase (ben) point. Often combined with ➞ VB-34 for the flanks.",
+        characteristics: "River (jing) point and Fire point, hence the meridian's own phase (ben) point. Often combined with ➞ Gb-34 for the flanks.",
         puncture: "Straight in between the two bones, 0.5 to 1 cun, or angled towards the elbow to send the sensation upwards.");
 
     public override string DescriptionPointTR7 => Describe(
-        location: "Against the radial edge of the ulna, 3 cun above the dorsal wrist crease, level with ➞ TR-6 and on its little-finger side.",
+        location: "Against the radial edge of the ulna, 3 cun above the dorsal wrist crease, level with ➞ SJ-6 and on its little-finger side.",
         actions: "Clears acute obstruction from the meridian, benefits hearing and calms Wind.",
         indications: "Deafness, ringing in the ears, pain in the skin and muscles of the forearm; traditionally, epilepsy.",
         name: "TR7, HUIZONG",
         meridian: TripleBurner,
-        characteristics: "Accumulation (xi) point of the meridian, suited to sudden and painful complaints.",
+        characteristics: "Cleft (xi) point of the meridian, suited to sudden and painful complaints.",
         puncture: TripleBurnerForearmPuncture);
 
     public override string DescriptionPointTR8 => Describe(
-        location: "Midway between the radius and the ulna, 4 cun above the dorsal wrist crease, one third of the way from ➞ TR-4 to the tip of the elbow.",
+        location: "Midway between the radius and the ulna, 4 cun above the dorsal wrist crease, one third of the way from ➞ SJ-4 to the tip of the elbow.",
         actions: "Links the three Yang meridians of the arm, relieving pain and opening the throat and ears.",
         indications: "Arm pain with difficulty lifting, sudden hoarseness or deafness, toothache, drowsiness.",
         name: "TR8, SANYANGLUO",
@@ -113,7 +113,7 @@ public partial class LangEN
         puncture: TripleBurnerUpperArmPuncture);
 
     public override string DescriptionPointTR13 => Describe(
-        location: "At the lower posterior border of the deltoid, 3 cun below the acromial angle, on the line from ➞ TR-14 to the olecranon.",
+        location: "At the lower posterior border of the deltoid, 3 cun below the acromial angle, on the line from ➞ SJ-14 to the olecranon.",
         actions: "Frees the meridian in shoulder pain and weakness of the upper arm. \n Transforms Phlegm that gathers as goitre or swollen neck glands.",
         indications: "",
         name: "TR13, NAOHUI",
@@ -156,7 +156,7 @@ public partial class LangEN
         puncture: "Perpendicularly, towards the opposite ear, 0.5 to 1 cun, and gently. The facial nerve emerges beneath, and the carotid artery and jugular vein lie deeper still.");
 
     public override string DescriptionPointTR18 => Describe(
-        location: "At the centre of the mastoid process, one third of the way up the curve that follows the ear from ➞ TR-17 to ➞ TR-20.",
+        location: "At the centre of the mastoid process, one third of the way up the curve that follows the ear from ➞ SJ-17 to ➞ SJ-20.",
         actions: "Extinguishes Wind and stops spasm, as its name, Spasm Vessel, implies. \n Opens the ear.",
         indications: TripleBurnerBehindEarIndications,
         name: "TR18, QIMAI",
@@ -164,7 +164,7 @@ public partial class LangEN
         puncture: "Transversely over the bone, 0.3 to 0.5 cun, or prick the small vein here for a drop or two of blood.");
 
     public override string DescriptionPointTR19 => Describe(
-        location: "Behind the upper part of the ear, at the junction of the upper third and lower two thirds of the curve from ➞ TR-17 to ➞ TR-20.",
+        location: "Behind the upper part of the ear, at the junction of the upper third and lower two thirds of the curve from ➞ SJ-17 to ➞ SJ-20.",
         actions: "Clears Heat from the side of the skull. \n Benefits hearing. \n Calms fright and relaxes cramps.",
         indications: TripleBurnerBehindEarIndications,
         name: "TR19, LUXI",
@@ -180,7 +180,7 @@ public partial class LangEN
         puncture: "Transversely, 0.3 to 0.5 cun; press afterwards, as branches of the superficial temporal vessels cross the area.");
 
     public override string DescriptionPointTR21 => Describe(
-        location: "In front of the ear, in the hollow between the supratragic notch and the condylar process of the mandible, directly above ➞ IG-19. It deepens when the mouth opens.",
+        location: "In front of the ear, in the hollow between the supratragic notch and the condylar process of the mandible, directly above ➞ SI-19. It deepens when the mouth opens.",
         actions: "The Ear Gate: restores the passage of Qi to the ear and clears Heat and discharge from it.",
         indications: TripleBurnerBeforeEarIndications,
         name: "TR21, ERMEN",
@@ -193,11 +193,11 @@ public partial class LangEN
         indications: TripleBurnerBeforeEarIndications,
         name: "TR22, ERHELIAO",
         meridian: TripleBurner,
-        characteristics: "Crossing point with the Gallbladder and Small Intestine meridians.",
+        characteristics: "Crossing point with the Gallbladder and Small Intestine meridians; exit point.",
         puncture: "Obliquely or transversely, 0.3 to 0.5 cun, keeping a finger on the artery so that the needle stays behind it.");
 
     public override string DescriptionPointTR23 => Describe(
-        location: "In the hollow at the lateral end of the eyebrow, on the bony rim of the orbit, above ➞ VB-1.",
+        location: "In the hollow at the lateral end of the eyebrow, on the bony rim of the orbit, above ➞ Gb-1.",
         actions: "Last point of the meridian, it scatters Wind, brightens the eyes and stops pain at the temple.",
         indications: "Migraine, headache, red or painful eyes, a twitching or drooping eyelid, blurred vision, dizziness, facial paralysis.",
         name: "TR23, SIZHUKONG",

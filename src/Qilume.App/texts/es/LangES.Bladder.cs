@@ -11,7 +11,7 @@ public partial class LangES
         indications: "Abre los órganos de los sentidos: ojos rojos o doloridos, lagrimeo, picor, visión borrosa.",
         name: "V1, JINGMING",
         meridian: Bladder,
-        characteristics: "Punto de pozo (jing), punto Wood, punto ben (punto Five Elements), punto de entrada",
+        characteristics: "Punto de entrada del meridiano; punto de cruce con los meridianos del Intestino Delgado y del Estómago y con los vasos Yin y Yang del Talón (qiao mai).",
         puncture: "");
 
     public override string DescriptionPointV2 => Describe(
@@ -24,7 +24,7 @@ public partial class LangES
         puncture: "Oblicua hacia abajo, de 0,3 a 0,5 cun, o transversal (subcutánea) hacia la zona afectada; mantener la punta fuera de la órbita, lejos del ojo. Por aquí pasan ramas de los nervios frontal y facial y vasos sanguíneos. La mayoría de los autores desaconseja la moxibustión.");
 
     public override string DescriptionPointV3 => Describe(
-        location: "En la vertical de la escotadura frontal, 0,5 cun por detrás de la línea anterior del cabello, a medio camino entre ➞ DM-24 y ➞ V-4.",
+        location: "En la vertical de la escotadura frontal, 0,5 cun por detrás de la línea anterior del cabello, a medio camino entre ➞ DU\u00A024 y ➞ UB\u00A04.",
         actions: "Dispersa el Viento de la frente y alivia así el dolor de cabeza y el mareo. \n Despeja la nariz tapada y aclara la vista; los clásicos lo citan también para la epilepsia.",
         indications: "",
         name: "V3, MEICHONG",
@@ -32,7 +32,7 @@ public partial class LangES
         puncture: "Transversal hacia la coronilla, de 0,3 a 0,5 cun. La tradición desaconseja aquí la moxibustión.");
 
     public override string DescriptionPointV4 => Describe(
-        location: "A 0,5 cun por detrás de la línea anterior del cabello y a 1,5 cun de la línea media, a un tercio del trayecto de ➞ DM-24 a ➞ E-8.",
+        location: "A 0,5 cun por detrás de la línea anterior del cabello y a 1,5 cun de la línea media, a un tercio del trayecto de ➞ DU\u00A024 a ➞ St-8.",
         actions: "Libera de Viento y Calor la parte anterior de la cabeza. \n Abre la nariz y da claridad a los ojos.",
         indications: "Dolor de cabeza frontal o en la coronilla, congestión nasal, sangrado de nariz, dolor ocular, vista débil.",
         name: "V4, QUCHA",
@@ -40,7 +40,7 @@ public partial class LangES
         puncture: "Transversal bajo el cuero cabelludo, de 0,3 a 0,5 cun. Las ramas de los vasos supraorbitarios sangran con facilidad: presionar al retirar.");
 
     public override string DescriptionPointV5 => Describe(
-        location: "En la región frontal del cráneo, 1 cun por detrás de la línea anterior del cabello y a 1,5 cun de la línea media, a la altura de ➞ DM-23.",
+        location: "En la región frontal del cráneo, 1 cun por detrás de la línea anterior del cabello y a 1,5 cun de la línea media, a la altura de ➞ DU\u00A023.",
         actions: "Hace bajar el Yang que asciende y calma el Viento en convulsiones o espasmos de la espalda. \n Alivia el dolor de cabeza, la pesadez y el vértigo con vista nublada.",
         indications: "",
         name: "V5, WUCHU",
@@ -48,7 +48,7 @@ public partial class LangES
         puncture: "Deslizar la aguja hacia atrás, plana sobre el cráneo, de 0,3 a 0,5 cun. Algunos textos clásicos prohíben la moxibustión.");
 
     public override string DescriptionPointV6 => Describe(
-        location: "En lo alto de la cabeza, 2,5 cun por detrás de la línea anterior del cabello y 1,5 cun por fuera de la línea media, entre ➞ V-5 y ➞ V-7.",
+        location: "En lo alto de la cabeza, 2,5 cun por detrás de la línea anterior del cabello y 1,5 cun por fuera de la línea media, entre ➞ UB\u00A05 y ➞ UB\u00A07.",
         actions: "Enfría el Calor de la cabeza y devuelve nitidez a la vista débil o borrosa. \n Calma el dolor en la coronilla, la nariz congestionada y el mareo con náuseas o vómitos.",
         indications: "",
         name: "V6, CHENGGUAN",
@@ -56,7 +56,7 @@ public partial class LangES
         puncture: "Transversal a lo largo del meridiano, de 0,3 a 0,5 cun. No punzar cerca de la fontanela anterior aún abierta del lactante.");
 
     public override string DescriptionPointV7 => Describe(
-        location: "A 4 cun por detrás de la línea anterior del cabello y a 1,5 cun de la línea media, algo por delante y por fuera de ➞ DM-20.",
+        location: "A 4 cun por detrás de la línea anterior del cabello y a 1,5 cun de la línea media, algo por delante y por fuera de ➞ DU\u00A020.",
         actions: "Principal punto del cráneo para abrir la nariz. \n Expulsa el Viento y aligera la cabeza.",
         indications: "Rinitis, sinusitis, nariz tapada o con mucosidad, pérdida del olfato, sangrado nasal, dolor de cabeza en la coronilla.",
         name: "V7, TONGTIAN",
@@ -64,7 +64,7 @@ public partial class LangES
         puncture: "Transversal, de 0,3 a 0,5 cun, con la punta hacia delante en las afecciones de la nariz.");
 
     public override string DescriptionPointV8 => Describe(
-        location: "Sobre el hueso parietal, 5,5 cun por detrás de la línea anterior del cabello y a 1,5 cun de la línea media, justo detrás del nivel de ➞ DM-20.",
+        location: "Sobre el hueso parietal, 5,5 cun por detrás de la línea anterior del cabello y a 1,5 cun de la línea media, justo detrás del nivel de ➞ DU\u00A020.",
         actions: "Apacigua el Viento y ayuda a los sentidos en caso de mareo, acúfenos o vista turbia. \n Transforma la Flema y calma la mente agitada o confusa.",
         indications: "",
         name: "V8, LUQUE",
@@ -72,7 +72,7 @@ public partial class LangES
         puncture: "Transversal hacia el occipucio, de 0,3 a 0,5 cun, en el tejido laxo que hay bajo el cuero cabelludo.");
 
     public override string DescriptionPointV9 => Describe(
-        location: "En la parte posterior de la cabeza, a la altura del borde superior de la protuberancia occipital externa, 1,3 cun por fuera de la línea media y de ➞ DM-17.",
+        location: "En la parte posterior de la cabeza, a la altura del borde superior de la protuberancia occipital externa, 1,3 cun por fuera de la línea media y de ➞ DU\u00A017.",
         actions: "Dispersa el Viento-Frío alojado en el occipucio y detiene el dolor. \n Beneficia los ojos y la nariz.",
         indications: "Dolor de cabeza occipital, dolor de nuca, dolor detrás de los ojos, miopía, nariz tapada.",
         name: "V9, YUZHEN",
@@ -80,7 +80,7 @@ public partial class LangES
         puncture: "Transversal, de 0,3 a 0,5 cun, sin salir del plano del hueso. La arteria occipital y el nervio occipital mayor pasan cerca.");
 
     public override string DescriptionPointV10 => Describe(
-        location: "En la nuca, en el hueco del borde lateral del trapecio, a la altura del borde superior de la apófisis espinosa de C2, a unos 1,3 cun de ➞ DM-15.",
+        location: "En la nuca, en el hueco del borde lateral del trapecio, a la altura del borde superior de la apófisis espinosa de C2, a unos 1,3 cun de ➞ DU\u00A015.",
         actions: "Punto Ventana del Cielo, regula el paso del Qi entre la cabeza y el tronco. \n Pacifica el Viento, despeja los sentidos y relaja la nuca.",
         indications: "Tortícolis, dolor de cabeza posterior, mareo, dolor de garganta, congestión nasal, dolor de hombros y espalda.",
         name: "V10, TIANZHU",
@@ -106,16 +106,16 @@ public partial class LangES
         puncture: "Inclinar la aguja hacia dentro, de 0,5 a 0,8 cun; entrar en recto o hacia fuera expone a un neumotórax.");
 
     public override string DescriptionPointV13 => Describe(
-        location: "A 1,5 cun por fuera de ➞ DM-12, a la altura del borde inferior de la apófisis espinosa de T3, que se localiza frente a la raíz de la espina de la escápula.",
+        location: "A 1,5 cun por fuera de ➞ DU\u00A012, a la altura del borde inferior de la apófisis espinosa de T3, que se localiza frente a la raíz de la espina de la escápula.",
         actions: "Tonifica y hace descender el Qi de Pulmón en la tos, el asma y la falta de aire. \n Nutre el Yin de Pulmón y elimina el Calor: garganta seca, sudores nocturnos, fiebre vespertina. \n Libera el exterior y calma el picor de la piel.",
         indications: "",
         name: "V13, FEISHU",
         meridian: Bladder,
-        characteristics: "Punto shu dorsal del Pulmón, que se combina con su punto mu anterior ➞ P-1.",
+        characteristics: "Punto shu dorsal del Pulmón, que se combina con su punto mu anterior ➞ LU-1.",
         puncture: "Oblicua hacia la vértebra, de 0,5 a 0,8 cun. Riesgo de neumotórax, mayor en pacientes delgados o con enfisema.");
 
     public override string DescriptionPointV14 => Describe(
-        location: "Entre el omóplato y la columna, a 1,5 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T4.",
+        location: "Entre la escápula y la columna, a 1,5 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T4.",
         actions: "Desbloquea el pecho y regula el Corazón: dolor torácico, opresión, palpitaciones, inquietud. \n Hace bajar el Qi rebelde en la tos o los vómitos.",
         indications: "",
         name: "V14, JUEYINSHU",
@@ -124,12 +124,12 @@ public partial class LangES
         puncture: "Oblicua hacia dentro, de 0,5 a 0,8 cun, sin rebasar los músculos paravertebrales para evitar un neumotórax.");
 
     public override string DescriptionPointV15 => Describe(
-        location: "Sobre el relieve de los músculos paravertebrales, 1,5 cun por fuera de ➞ DM-11, a la altura del borde inferior de la apófisis espinosa de T5.",
+        location: "Sobre el relieve de los músculos paravertebrales, 1,5 cun por fuera de ➞ DU\u00A011, a la altura del borde inferior de la apófisis espinosa de T5.",
         actions: "Nutre el Corazón y calma la mente: insomnio, ansiedad, sueños abundantes, mala memoria. \n Mueve la Sangre del Corazón y elimina su Fuego, aliviando palpitaciones, dolor de pecho y sudores nocturnos.",
         indications: "",
         name: "V15, XINSHU",
         meridian: Bladder,
-        characteristics: "Punto shu dorsal del Corazón; el punto mu anterior correspondiente es ➞ RM-14.",
+        characteristics: "Punto shu dorsal del Corazón; el punto mu anterior correspondiente es ➞ Ren14.",
         puncture: "De 0,5 a 0,8 cun, en oblicuo hacia la línea media. Nunca profunda ni perpendicular: peligro de neumotórax.");
 
     public override string DescriptionPointV16 => Describe(
@@ -156,7 +156,7 @@ public partial class LangES
         indications: "Beneficia los ojos y los tendones: ojos rojos, visión borrosa, calambres. También para el dolor costal, la irritabilidad, la ictericia y el mareo.",
         name: "V18, GANSHU",
         meridian: Bladder,
-        characteristics: "Punto Shu de la parte posterior del Hígado",
+        characteristics: "Punto shu dorsal del Hígado.",
         puncture: BladderLiverGallbladderShuPuncture);
 
     public override string DescriptionPointV19 => Describe(
@@ -165,16 +165,16 @@ public partial class LangES
         indications: "Libera el pecho y el trayecto del meridiano. Para el dolor costal, la ictericia, el sabor amargo, las náuseas, los vómitos y la alternancia de escalofríos y fiebre.",
         name: "V19, DANSHU",
         meridian: Bladder,
-        characteristics: "Punto Shu de la parte posterior de la vesícula biliar, punto importante para eliminar el calor y la humedad del Hígado y la vesícula biliar",
+        characteristics: "Punto shu dorsal de la Vesícula Biliar. Punto importante para eliminar la Humedad-Calor del Hígado y de la Vesícula Biliar.",
         puncture: BladderLiverGallbladderShuPuncture);
 
     public override string DescriptionPointV20 => Describe(
-        location: "En la región torácica baja, 1,5 cun por fuera de ➞ DM-6, a la altura del borde inferior de la apófisis espinosa de T11.",
+        location: "En la región torácica baja, 1,5 cun por fuera de ➞ DU\u00A06, a la altura del borde inferior de la apófisis espinosa de T11.",
         actions: "Tonifica el Qi y el Yang de Bazo y resuelve la Humedad. \n Ayuda a producir Sangre y a contenerla en los vasos.",
         indications: "Cansancio, falta de apetito, distensión abdominal, diarrea, edema, pesadez de miembros, prolapso, reglas abundantes.",
         name: "V20, PISHU",
         meridian: Bladder,
-        characteristics: "Punto shu dorsal del Bazo, usado a menudo con su punto mu anterior ➞ F-13.",
+        characteristics: "Punto shu dorsal del Bazo, usado a menudo con su punto mu anterior ➞ Liv-13.",
         puncture: "Oblicua hacia dentro, de 0,5 a 0,8 cun. La pleura aún llega hasta aquí, por lo que una punción profunda puede causar un neumotórax.");
 
     public override string DescriptionPointV21 => Describe(
@@ -183,20 +183,20 @@ public partial class LangES
         indications: "Dolor de estómago, náuseas, vómitos, reflujo ácido, digestión lenta, pérdida de apetito.",
         name: "V21, WEISHU",
         meridian: Bladder,
-        characteristics: "Punto shu dorsal del Estómago; se corresponde con ➞ RM-12 en la cara anterior del cuerpo.",
+        characteristics: "Punto shu dorsal del Estómago; se corresponde con ➞ Ren12 en la cara anterior del cuerpo.",
         puncture: "Oblicua hacia la columna, de 0,5 a 0,8 cun. Una aguja profunda puede alcanzar el riñón o la base de la pleura (neumotórax).");
 
     public override string DescriptionPointV22 => Describe(
-        location: "En lo alto de la región lumbar, 1,5 cun por fuera de ➞ DM-5, a la altura del borde inferior de la apófisis espinosa de L1.",
+        location: "En lo alto de la región lumbar, 1,5 cun por fuera de ➞ DU\u00A05, a la altura del borde inferior de la apófisis espinosa de L1.",
         actions: "Abre la vía de las aguas y favorece la micción. \n Ayuda al Bazo y al Estómago a transformar los líquidos.",
         indications: "Edema, orina escasa o micción difícil, ruidos intestinales, hinchazón, diarrea, rigidez lumbar.",
         name: "V22, SANJIAOSHU",
         meridian: Bladder,
-        characteristics: "Punto shu dorsal del Triple Calefactor, cuyo punto mu anterior es ➞ RM-5.",
+        characteristics: "Punto shu dorsal del Triple Calefactor, cuyo punto mu anterior es ➞ Ren5.",
         puncture: "Perpendicular o algo inclinada hacia la columna, de 0,5 a 1 cun. El riñón queda por delante de los músculos: no profundizar más.");
 
     public override string DescriptionPointV23 => Describe(
-        location: "En la cintura, a la altura del borde inferior de la apófisis espinosa de L2, 1,5 cun por fuera de ➞ DM-4; subir dos vértebras desde la línea de las crestas ilíacas.",
+        location: "En la cintura, a la altura del borde inferior de la apófisis espinosa de L2, 1,5 cun por fuera de ➞ DU\u00A04; subir dos vértebras desde la línea de las crestas ilíacas.",
         actions: "Tonifica el Yin, el Yang y la Esencia del Riñón. \n Fortalece la zona lumbar, gobierna el agua y beneficia los oídos y los huesos.",
         indications: "Lumbalgia crónica, rodillas débiles, agotamiento, acúfenos, micción frecuente, impotencia, infertilidad, reglas irregulares, asma de larga evolución.",
         name: "V23, SHENSHU",
@@ -206,14 +206,14 @@ public partial class LangES
 
     public override string DescriptionPointV24 => Describe(
         location: "En mitad de la región lumbar, a 1,5 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de L3.",
-        actions: "Como punto shu del Mar del Qi (➞ RM-6), mueve el Qi y la Sangre del Calefactor Inferior. \n Da flexibilidad a la zona lumbar y a las piernas.",
+        actions: "Como punto shu del Mar del Qi (➞ Ren6), mueve el Qi y la Sangre del Calefactor Inferior. \n Da flexibilidad a la zona lumbar y a las piernas.",
         indications: "Dolor y rigidez lumbar, reglas dolorosas o irregulares, hemorroides sangrantes.",
         name: "V24, QIHAISHU",
         meridian: Bladder,
         puncture: "Perpendicular en los erectores de la columna, de 0,5 a 1 cun; el polo inferior del riñón puede llegar a este nivel. Evitar el estímulo fuerte en el embarazo.");
 
     public override string DescriptionPointV25 => Describe(
-        location: "A 1,5 cun por fuera de ➞ DM-3, a la altura del borde inferior de la apófisis espinosa de L4, cerca de la línea que une lo más alto de las crestas ilíacas.",
+        location: "A 1,5 cun por fuera de ➞ DU\u00A03, a la altura del borde inferior de la apófisis espinosa de L4, cerca de la línea que une lo más alto de las crestas ilíacas.",
         actions: "Punto shu dorsal del Intestino Grueso: regula el tránsito en el estreñimiento, la diarrea, los gases y el dolor abdominal. \n Punto local destacado para la lumbalgia y la ciática.",
         indications: "",
         name: "V25, DACHANGSHU",
@@ -222,7 +222,7 @@ public partial class LangES
 
     public override string DescriptionPointV26 => Describe(
         location: "Justo encima del sacro, a la altura del borde inferior de la apófisis espinosa de L5, a 1,5 cun de la línea media posterior.",
-        actions: "Sostiene el Qi original por detrás, como hace ➞ RM-4 por delante. \n Refuerza la unión lumbosacra y regula el Calefactor Inferior.",
+        actions: "Sostiene el Qi original por detrás, como hace ➞ Ren4 por delante. \n Refuerza la unión lumbosacra y regula el Calefactor Inferior.",
         indications: "Lumbago, dolor que baja por la pierna, diarrea, vientre hinchado, micción frecuente, enuresis.",
         name: "V26, GUANYUANSHU",
         meridian: Bladder,
@@ -243,7 +243,7 @@ public partial class LangES
         indications: "Cistitis, dolor al orinar, retención o incontinencia urinaria, hinchazón genital, estreñimiento, dolor sacro.",
         name: "V28, PANGGUANGSHU",
         meridian: Bladder,
-        characteristics: "Punto shu dorsal de la Vejiga, que suele combinarse con el punto mu anterior ➞ RM-3.",
+        characteristics: "Punto shu dorsal de la Vejiga, que suele combinarse con el punto mu anterior ➞ Ren3.",
         puncture: "Perpendicular, de 0,8 a 1,2 cun, deteniéndose si se toca hueso. Como los demás puntos sacros, no se usa en el embarazo.");
 
     public override string DescriptionPointV29 => Describe(
@@ -256,7 +256,7 @@ public partial class LangES
         puncture: "Perpendicular a través del origen del glúteo mayor, de 0,8 a 1,2 cun. Evitar en el embarazo.");
 
     public override string DescriptionPointV30 => Describe(
-        location: "A la altura del cuarto agujero sacro posterior, 1,5 cun por fuera de la cresta sacra media, al lado del hiato sacro y de ➞ DM-2.",
+        location: "A la altura del cuarto agujero sacro posterior, 1,5 cun por fuera de la cresta sacra media, al lado del hiato sacro y de ➞ DU\u00A02.",
         actions: "Retiene la Esencia y regula la menstruación: flujo vaginal, pérdidas seminales, ciclos irregulares. \n Alivia el dolor de sacro y cadera, y ayuda en el prolapso rectal.",
         indications: "",
         name: "V30, BAIHUANSHU",
@@ -289,7 +289,7 @@ public partial class LangES
         puncture: "Perpendicular, de 1 a 2 cun. Debajo discurre el nervio ciático: retroceder si una descarga baja por la pierna.");
 
     public override string DescriptionPointV37 => Describe(
-        location: "En la cara posterior del muslo, 6 cun por debajo del pliegue glúteo en la línea de ➞ V-36 a ➞ V-40, en el surco entre el bíceps femoral y el semitendinoso.",
+        location: "En la cara posterior del muslo, 6 cun por debajo del pliegue glúteo en la línea de ➞ UB\u00A036 a ➞ UB\u00A040, en el surco entre el bíceps femoral y el semitendinoso.",
         actions: "Beneficia la columna lumbar. \n Suelta los tendones del muslo y calma el dolor.",
         indications: "Dolor de espalda que impide inclinarse, ciática, distensión de los isquiotibiales, pierna entumecida o débil.",
         name: "V37, YINMEN",
@@ -297,7 +297,7 @@ public partial class LangES
         puncture: "En recto entre los dos músculos, de 1 a 2 cun, sin vaivén repetido, porque el nervio ciático queda en profundidad.");
 
     public override string DescriptionPointV38 => Describe(
-        location: "Detrás de la rodilla, 1 cun por encima del pliegue poplíteo y de ➞ V-39, justo por dentro del tendón del bíceps femoral.",
+        location: "Detrás de la rodilla, 1 cun por encima del pliegue poplíteo y de ➞ UB\u00A039, justo por dentro del tendón del bíceps femoral.",
         actions: "Afloja los tendones contraídos de la rodilla. \n Elimina el Calor de los intestinos y la Vejiga.",
         indications: "Tirantez o dolor en la corva, entumecimiento de la nalga y el muslo, heces duras.",
         name: "V38, FUXI",
@@ -314,7 +314,7 @@ public partial class LangES
 
     public override string DescriptionPointV40 => Describe(
         location: "En el punto medio del pliegue poplíteo, entre los tendones del bíceps femoral y del semitendinoso.",
-        actions: "Punto mar (he) y Tierra, punto mar inferior de la Vejiga y punto de mando de la espalda. \n Libera la zona lumbar y las rodillas, enfría la Sangre y elimina el Calor de verano.",
+        actions: "Punto mar (he) y Tierra, punto mar inferior de la Vejiga, punto de mando de la espalda y punto Estrella celestial de Ma Danyang. \n Libera la zona lumbar y las rodillas, enfría la Sangre y elimina el Calor de verano.",
         indications: "Lumbago agudo, ciática, dolor de rodilla, eccema, forúnculos, golpe de calor, vómitos con diarrea, micción difícil.",
         name: "V40, WEIZHONG",
         meridian: Bladder,
@@ -329,7 +329,7 @@ public partial class LangES
         puncture: "Oblicua, de 0,3 a 0,5 cun. La pared es aquí más fina que junto a la columna y una aguja perpendicular puede causar un neumotórax.");
 
     public override string DescriptionPointV42 => Describe(
-        location: "Justo por dentro de la raíz de la espina de la escápula, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T3 y de ➞ V-13.",
+        location: "Justo por dentro de la raíz de la espina de la escápula, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T3 y de ➞ UB\u00A013.",
         actions: "Nutre el Pulmón agotado y sosiega la respiración. \n Conforta el alma corpórea (po), que reside en el Pulmón.",
         indications: "Tos persistente, asma, pena y tristeza, dolor de nuca y omóplato.",
         name: "V42, POHU",
@@ -346,7 +346,7 @@ public partial class LangES
         puncture: "Oblicua hacia la escápula, de 0,3 a 0,5 cun. No dejar nunca que la aguja pase entre las costillas: riesgo de neumotórax.");
 
     public override string DescriptionPointV44 => Describe(
-        location: "Junto al borde interno del omóplato, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T5 y de ➞ V-15.",
+        location: "Junto al borde interno de la escápula, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T5 y de ➞ UB\u00A015.",
         actions: "Serena el espíritu (shen) en la ansiedad, el insomnio y las palpitaciones. \n Ensancha el pecho cuando hay opresión, tos o sibilancias, y alivia la espalda rígida.",
         indications: "",
         name: "V44, SHENTANG",
@@ -354,7 +354,7 @@ public partial class LangES
         puncture: "Oblicua en el músculo romboides, de 0,3 a 0,5 cun. Una inserción más profunda puede provocar un neumotórax.");
 
     public override string DescriptionPointV45 => Describe(
-        location: "A la altura del borde inferior de la apófisis espinosa de T6, 3 cun por fuera de ➞ DM-10, justo por dentro de la parte baja de la escápula.",
+        location: "A la altura del borde inferior de la apófisis espinosa de T6, 3 cun por fuera de ➞ DU\u00A010, justo por dentro de la parte baja de la escápula.",
         actions: "Expulsa el Viento y saca el Calor en la fiebre sin sudor. \n Hace bajar el Qi de Pulmón (tos, falta de aire) y alivia el dolor que va del omóplato a las costillas.",
         indications: "",
         name: "V45, YIXI",
@@ -370,7 +370,7 @@ public partial class LangES
         puncture: "Mantener la aguja bien inclinada, de 0,3 a 0,5 cun, para no perforar la pleura y causar un neumotórax.");
 
     public override string DescriptionPointV47 => Describe(
-        location: "Bajo el omóplato, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T9, por fuera de ➞ V-18.",
+        location: "Bajo la escápula, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T9, por fuera de ➞ UB\u00A018.",
         actions: "Distiende el Qi de Hígado y enraíza el alma etérea (hun). \n Reconcilia el Hígado con el Estómago.",
         indications: "Dolor de costillas y espalda, frustración, sueño agitado, vómitos, diarrea con borborigmos.",
         name: "V47, HUNMEN",
@@ -378,7 +378,7 @@ public partial class LangES
         puncture: "Oblicua, de 0,3 a 0,5 cun. Debajo queda el lóbulo inferior del pulmón: cuidado con el neumotórax.");
 
     public override string DescriptionPointV48 => Describe(
-        location: "Sobre las costillas bajas, 3 cun por fuera de ➞ DM-7, a la altura del borde inferior de la apófisis espinosa de T10.",
+        location: "Sobre las costillas bajas, 3 cun por fuera de ➞ DU\u00A07, a la altura del borde inferior de la apófisis espinosa de T10.",
         actions: "Drena la Humedad-Calor de la Vesícula Biliar en la ictericia y el dolor bajo las costillas. \n Asienta los intestinos cuando hay dolor abdominal, ruidos o diarrea.",
         indications: "",
         name: "V48, YANGGANG",
@@ -386,7 +386,7 @@ public partial class LangES
         puncture: "Oblicua y superficial, de 0,3 a 0,5 cun. La base del pulmón se desliza por aquí con cada respiración: riesgo de neumotórax.");
 
     public override string DescriptionPointV49 => Describe(
-        location: "A 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T11 y de ➞ V-20, cerca del borde externo de los erectores de la columna.",
+        location: "A 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de T11 y de ➞ UB\u00A020, cerca del borde externo de los erectores de la columna.",
         actions: "Elimina la Humedad-Calor del Bazo y el Estómago: hinchazón, heces blandas, vómitos, poco apetito. \n Estabiliza el pensamiento (yi) ante la preocupación y la falta de concentración.",
         indications: "",
         name: "V49, YISHE",
@@ -402,7 +402,7 @@ public partial class LangES
         puncture: "Inclinada, de 0,3 a 0,5 cun. A más profundidad peligran tanto el riñón como el límite inferior de la pleura (neumotórax).");
 
     public override string DescriptionPointV51 => Describe(
-        location: "En la zona lumbar alta, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de L1, por fuera de ➞ V-22.",
+        location: "En la zona lumbar alta, a 3 cun de la línea media posterior, a la altura del borde inferior de la apófisis espinosa de L1, por fuera de ➞ UB\u00A022.",
         actions: "Dispersa el estancamiento y ablanda las durezas del epigastrio. \n Ayuda al Triple Calefactor a difundir el Qi hacia arriba.",
         indications: "Beneficia las mamas hinchadas o dolorosas. También para el dolor de la parte alta del abdomen y el estreñimiento.",
         name: "V51, HUANGMEN",
@@ -411,7 +411,7 @@ public partial class LangES
         puncture: "Oblicua, de 0,5 a 0,8 cun. El punto queda sobre el riñón, que puede lesionarse con una punción perpendicular profunda.");
 
     public override string DescriptionPointV52 => Describe(
-        location: "A la altura del borde inferior de la apófisis espinosa de L2, a 3 cun de la línea media posterior, en la misma horizontal que ➞ DM-4 y ➞ V-23.",
+        location: "A la altura del borde inferior de la apófisis espinosa de L2, a 3 cun de la línea media posterior, en la misma horizontal que ➞ DU\u00A04 y ➞ UB\u00A023.",
         actions: "Tonifica el Riñón, conserva la Esencia y afirma la voluntad (zhi). \n Regula la micción y sostiene la zona lumbar.",
         indications: "Dolor lumbar, impotencia, pérdidas seminales, goteo de orina, edema, fatiga con desánimo.",
         name: "V52, ZHISHI",
@@ -419,7 +419,7 @@ public partial class LangES
         puncture: "Oblicua hacia la columna, de 0,5 a 0,8 cun, nunca profunda por la cercanía del riñón. Precaución en el embarazo.");
 
     public override string DescriptionPointV53 => Describe(
-        location: "En la parte alta de la nalga, 3 cun por fuera de la cresta sacra media, a la altura del segundo agujero sacro posterior y de ➞ V-28.",
+        location: "En la parte alta de la nalga, 3 cun por fuera de la cresta sacra media, a la altura del segundo agujero sacro posterior y de ➞ UB\u00A028.",
         actions: "Desbloquea el Calefactor Inferior: retención de orina, estreñimiento, bajo vientre hinchado. \n Alivia el dolor lumbar que se extiende a la nalga.",
         indications: "",
         name: "V53, BAOHUANG",
@@ -435,7 +435,7 @@ public partial class LangES
         puncture: "Perpendicular, de 1,5 a 2 cun. Retroceder ante cualquier sensación eléctrica, pues el nervio ciático sale de la pelvis muy cerca. Evitar en el embarazo.");
 
     public override string DescriptionPointV55 => Describe(
-        location: "En lo alto de la pantorrilla, 2 cun por debajo del pliegue poplíteo y de ➞ V-40, donde se juntan las dos cabezas del gastrocnemio.",
+        location: "En lo alto de la pantorrilla, 2 cun por debajo del pliegue poplíteo y de ➞ UB\u00A040, donde se juntan las dos cabezas del gastrocnemio.",
         actions: "Activa el meridiano en la espalda y la pierna. \n Frena el sangrado uterino.",
         indications: "Dolor lumbar irradiado al vientre, pantorrillas doloridas o débiles, sangrado entre reglas, dolor de hernia.",
         name: "V55, HEYANG",
@@ -443,7 +443,7 @@ public partial class LangES
         puncture: "Perpendicular, de 1 a 1,5 cun. El nervio tibial y los vasos poplíteos continúan por debajo del músculo.");
 
     public override string DescriptionPointV56 => Describe(
-        location: "En lo más carnoso de la pantorrilla, entre los dos vientres del gastrocnemio, 5 cun por debajo del pliegue poplíteo, a medio camino entre ➞ V-55 y ➞ V-57.",
+        location: "En lo más carnoso de la pantorrilla, entre los dos vientres del gastrocnemio, 5 cun por debajo del pliegue poplíteo, a medio camino entre ➞ UB\u00A055 y ➞ UB\u00A057.",
         actions: "Relaja los tendones de la pantorrilla y el talón. \n Elimina el Calor del recto.",
         indications: "Calambre de pantorrilla, piernas pesadas, dolor de talón, contractura lumbar, hemorroides.",
         name: "V56, CHENGJIN",
@@ -451,7 +451,7 @@ public partial class LangES
         puncture: "Perpendicular, de 1 a 1,5 cun. No punzar nunca una pantorrilla caliente e hinchada, que puede ocultar una trombosis.");
 
     public override string DescriptionPointV57 => Describe(
-        location: "Donde los dos vientres del gastrocnemio se unen al tendón de Aquiles, unos 8 cun por debajo de ➞ V-40, en el vértice de la V invertida que aparece al ponerse de puntillas.",
+        location: "Donde los dos vientres del gastrocnemio se unen al tendón de Aquiles, unos 8 cun por debajo de ➞ UB\u00A040, en el vértice de la V invertida que aparece al ponerse de puntillas.",
         actions: "Deshace los calambres y activa la Sangre en la pierna. \n Trata las afecciones del ano.",
         indications: "Calambres en la pantorrilla, dolor del tendón de Aquiles, ciática, hemorroides, prolapso rectal, estreñimiento.",
         name: "V57, CHENGSHAN",
@@ -460,16 +460,16 @@ public partial class LangES
         puncture: "Perpendicular, de 1 a 1,5 cun. Estimular con suavidad para que el músculo no se contraiga; apartarse de las varices.");
 
     public override string DescriptionPointV58 => Describe(
-        location: "En la cara posterolateral de la pierna, 7 cun por encima de ➞ V-60, entre el borde inferior de la cabeza lateral del gastrocnemio y el tendón de Aquiles, por debajo y por fuera de ➞ V-57.",
+        location: "En la cara posterolateral de la pierna, 7 cun por encima de ➞ UB\u00A060, entre el borde inferior de la cabeza lateral del gastrocnemio y el tendón de Aquiles, por debajo y por fuera de ➞ UB\u00A057.",
         actions: "Hace bajar el exceso de la cabeza y refuerza la debilidad de abajo. \n Expulsa el Viento del tai yang.",
         indications: "Dolor de cabeza, mareo, nariz tapada, sangrado nasal, lumbalgia, ciática, piernas débiles, hemorroides.",
         name: "V58, FEIYANG",
         meridian: Bladder,
-        characteristics: "Punto de enlace (luo), del que parte una rama hacia el meridiano del Riñón.",
+        characteristics: "Punto de conexión (luo), del que parte una rama hacia el meridiano del Riñón.",
         puncture: "Perpendicular u oblicua en el músculo sóleo, de 1 a 1,5 cun.");
 
     public override string DescriptionPointV59 => Describe(
-        location: "Entre el peroné y el tendón de Aquiles, 3 cun directamente por encima de ➞ V-60.",
+        location: "Entre el peroné y el tendón de Aquiles, 3 cun directamente por encima de ➞ UB\u00A060.",
         actions: "Estimula el vaso Yang del Talón y da agilidad a las piernas. \n Dispersa el Viento-Humedad de la espalda y aligera la cabeza.",
         indications: "Dolor lumbosacro, dificultad para estar de pie o andar, hinchazón del tobillo externo, pesadez y dolor de cabeza.",
         name: "V59, FUYANG",
@@ -483,11 +483,11 @@ public partial class LangES
         indications: "Dolor de cabeza occipital, rigidez de nuca, dolor de espalda crónico, ciática, dolor de tobillo o talón, parto lento.",
         name: "V60, KUNLUN",
         meridian: Bladder,
-        characteristics: "Punto río (jing) y punto Fuego; gran punto distal de la nuca y la columna.",
-        puncture: "Perpendicular, de 0,5 a 0,8 cun, en dirección a ➞ Rn-3. Contraindicado en el embarazo.");
+        characteristics: "Punto río (jing) y punto Fuego; punto Estrella celestial de Ma Danyang y gran punto distal de la nuca y la columna.",
+        puncture: "Perpendicular, de 0,5 a 0,8 cun, en dirección a ➞ Kd-3. Contraindicado en el embarazo.");
 
     public override string DescriptionPointV61 => Describe(
-        location: "En la cara lateral del calcáneo, por debajo de ➞ V-60 y en su vertical, en el límite entre la piel de la planta y la del dorso.",
+        location: "En la cara lateral del calcáneo, por debajo de ➞ UB\u00A060 y en su vertical, en el límite entre la piel de la planta y la del dorso.",
         actions: "Alivia el talón y relaja los tendones. \n Calma el Viento que perturba la mente.",
         indications: "Dolor de talón, debilidad o calambre de la pierna, rodilla hinchada, lumbago; según la tradición, epilepsia.",
         name: "V61, PUCAN",
@@ -501,7 +501,7 @@ public partial class LangES
         indications: "Insomnio, dolor de cabeza, mareo, epilepsia, ojos rojos, rigidez de nuca y espalda, esguince de tobillo.",
         name: "V62, SHENMAI",
         meridian: Bladder,
-        characteristics: "Punto de apertura del vaso Yang del Talón (yang qiao mai), acoplado a ➞ IG-3; uno de los trece puntos fantasma de Sun Simiao.",
+        characteristics: "Punto de apertura del vaso Yang del Talón (yang qiao mai), acoplado a ➞ SI-3; uno de los trece puntos fantasma de Sun Simiao.",
         puncture: "Perpendicular u oblicua hacia abajo, de 0,3 a 0,5 cun, junto a los tendones peroneos y sin atravesarlos.");
 
     public override string DescriptionPointV63 => Describe(
@@ -519,7 +519,7 @@ public partial class LangES
         indications: "",
         name: "V64, JINGGU",
         meridian: Bladder,
-        characteristics: "Punto fuente (yuan) del meridiano, que se asocia al punto de enlace del Riñón, ➞ Rn-4.",
+        characteristics: "Punto fuente (yuan) del meridiano, que se asocia al punto de conexión del Riñón, ➞ Kd-4.",
         puncture: "Perpendicular, de 0,3 a 0,5 cun, siguiendo la cara inferior del metatarsiano.");
 
     public override string DescriptionPointV65 => Describe(

@@ -3,7 +3,7 @@ namespace Qilume.App;
 public partial class LangES
 {
     private const string ConceptionVessel = "Meridiano Vaso Concepción (ren mai)";
-    private const string ConceptionVesselDantianCharacteristics = "Situado en la región del Campo de Cinabrio inferior (dantian), donde ➞ RM-6 es el gran punto para tonificar el Qi y ➞ RM-7 el punto de cruce con el vaso Penetrante (chong mai) y el meridiano del Riñón.";
+    private const string ConceptionVesselDantianCharacteristics = "Situado en la región del Campo de Cinabrio inferior (dantian), donde ➞ Ren6 es el gran punto para tonificar el Qi y ➞ Ren7 el punto de cruce con el vaso Penetrante (chong mai) y el meridiano del Riñón.";
     private const string ConceptionVesselAboveNavelPuncture = "Perpendicular, de 0,8 a 1,2 cun, menos en personas delgadas: el peritoneo está justo detrás de la línea alba. Evitar en el embarazo.";
     private const string ConceptionVesselXiphoidPuncture = "Perpendicular, de 0,3 a 0,8 cun o, a menudo, oblicua hacia abajo, o transversal (subcutánea) hasta 1,5 cun. Según la complexión del paciente, el punto puede quedar sobre la apófisis xifoides. Cuidado con el peritoneo y, según el grosor de la pared abdominal, con lesionar órganos agrandados: el corazón a la izquierda, el hígado a la derecha. No apuntar nunca hacia arriba.";
     private const string ConceptionVesselSternumIndications = "Plenitud o dolor en el pecho, dificultad para tragar, vómitos.";
@@ -21,7 +21,7 @@ public partial class LangES
 
     public override string DescriptionPointVC2 => Describe(
         location: "En la línea media anterior, en el borde superior de la sínfisis del pubis, 5 cun por debajo del ombligo.",
-        actions: "Favorece la micción, calienta el Riñón y regula el Jiao Inferior.",
+        actions: "Favorece la micción, calienta el Riñón y regula el Calefactor Inferior.",
         indications: "Retención o goteo de orina, impotencia, flujo vaginal, menstruación dolorosa.",
         name: "RM-2, QUGU",
         meridian: ConceptionVessel,
@@ -52,11 +52,11 @@ public partial class LangES
         indications: "Edema, dificultad para orinar, diarrea, retortijones bajo el ombligo, sangrado uterino.",
         name: "RM-5, SHIMEN",
         meridian: ConceptionVessel,
-        characteristics: "Punto mu anterior del Triple Calentador. Los clásicos lo desaconsejan en la mujer que desea concebir.",
+        characteristics: "Punto mu anterior del Triple Calefactor. Los clásicos lo desaconsejan en la mujer que desea concebir.",
         puncture: "Perpendicular, de 0,8 a 1,2 cun. Cuidado con el peritoneo y con la vejiga llena. Contraindicado en el embarazo.");
 
     public override string DescriptionPointVC6 => Describe(
-        location: "En la línea media anterior, 1,5 cun por debajo del ombligo, a medio camino entre este y ➞ RM-4.",
+        location: "En la línea media anterior, 1,5 cun por debajo del ombligo, a medio camino entre este y ➞ Ren4.",
         actions: "Tonifica, eleva y mueve el Qi, y restaura el Yang. Usos principales: cansancio, falta de aire, dolor abdominal, diarrea, estreñimiento, prolapso, reglas abundantes.",
         indications: "",
         name: "RM-6, QIHAI",
@@ -99,8 +99,8 @@ public partial class LangES
         puncture: ConceptionVesselAboveNavelPuncture);
 
     public override string DescriptionPointVC11 => Describe(
-        location: "En la línea media anterior, 3 cun por encima del ombligo y 1 cun por debajo de ➞ RM-12.",
-        actions: "Consolida el Jiao Medio y restablece en él la circulación del Qi.",
+        location: "En la línea media anterior, 3 cun por encima del ombligo y 1 cun por debajo de ➞ Ren12.",
+        actions: "Consolida el Calefactor Medio y restablece en él la circulación del Qi.",
         indications: "Falta de apetito, dolor de estómago, hinchazón abdominal, vómitos, edema.",
         name: "RM-11, JIANLI",
         meridian: ConceptionVessel,
@@ -112,7 +112,7 @@ public partial class LangES
         indications: "Dolor de estómago, náuseas, vómitos, reflujo ácido, hinchazón, falta de apetito, diarrea.",
         name: "RM-12, ZHONGWAN",
         meridian: ConceptionVessel,
-        characteristics: "Punto mu anterior del Estómago; punto de reunión (hui) de las Vísceras (fu); punto de cruce con los meridianos de Intestino Delgado, Triple Calentador y Estómago.",
+        characteristics: "Punto mu anterior del Estómago; punto de reunión (hui) de las Vísceras (fu); punto de cruce con los meridianos de Intestino Delgado, Triple Calefactor y Estómago.",
         puncture: "Perpendicular, de 0,8 a 1,2 cun. Menos profunda en personas delgadas o tras una comida copiosa (peritoneo, estómago). Precaución en el embarazo.");
 
     public override string DescriptionPointVC13 => Describe(
@@ -130,7 +130,7 @@ public partial class LangES
         indications: "",
         name: "RM-14, JUQUE",
         meridian: ConceptionVessel,
-        characteristics: "Punto local importante para el dolor en el pecho causado por estasis sanguínea o bloqueo por Glaria",
+        characteristics: "Punto mu anterior del Corazón. Punto local importante para el dolor en el pecho causado por estasis sanguínea o bloqueo por Flema.",
         puncture: ConceptionVesselXiphoidPuncture);
 
     public override string DescriptionPointVC15 => Describe(
@@ -139,7 +139,7 @@ public partial class LangES
         indications: "",
         name: "RM-15, JIUWEI",
         meridian: ConceptionVessel,
-        characteristics: "Comunicación luo punto del buque Concepción (ren mai), parada importante para la calma",
+        characteristics: "Punto luo de conexión del Vaso Concepción (ren mai). Punto importante para calmar.",
         puncture: ConceptionVesselXiphoidPuncture);
 
     public override string DescriptionPointVC16 => Describe(
@@ -157,7 +157,7 @@ public partial class LangES
         indications: "",
         name: "RM-17, SHANZHONG",
         meridian: ConceptionVessel,
-        characteristics: "Punto mu anterior del Pericardio; punto de reunión (hui) del Qi; punto del Mar del Qi; punto de cruce con los meridianos de Bazo, Riñón, Intestino Delgado y Triple Calentador.",
+        characteristics: "Punto mu anterior del Pericardio; punto de reunión (hui) del Qi; punto del Mar del Qi; punto de cruce con los meridianos de Bazo, Riñón, Intestino Delgado y Triple Calefactor.",
         puncture: "Solo transversal, de 0,3 a 0,5 cun. Algunas personas tienen aquí un orificio en el esternón, por el que una aguja perpendicular puede llegar al corazón; junto al hueso hay riesgo de neumotórax.");
 
     public override string DescriptionPointVC18 => Describe(
@@ -188,7 +188,7 @@ public partial class LangES
         puncture: ConceptionVesselUpperSternumPuncture);
 
     public override string DescriptionPointVC21 => Describe(
-        location: "En la línea media del manubrio, 1 cun por debajo de la fosa supraesternal (➞ RM-22).",
+        location: "En la línea media del manubrio, 1 cun por debajo de la fosa supraesternal (➞ Ren22).",
         actions: ConceptionVesselUpperSternumActions,
         indications: "Garganta dolorida o inflamada, tos, asma, dolor de pecho, empacho.",
         name: "RM-21, XUANJI",

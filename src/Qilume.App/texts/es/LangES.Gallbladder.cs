@@ -19,11 +19,11 @@ public partial class LangES
         indications: "Acúfenos, pérdida de audición, dolor o supuración de oído, dolor de muelas, dolor al masticar, parálisis facial.",
         name: "VB2, TINGHUI",
         meridian: Gallbladder,
-        characteristics: "El más bajo de los tres puntos situados delante de la oreja, por debajo de ➞ TR-21 e ➞ IG-19.",
+        characteristics: "El más bajo de los tres puntos situados delante de la oreja, por debajo de ➞ SJ-21 e ➞ SI-19.",
         puncture: "Perpendicular, de 0,5 a 0,8 cun, con la boca entreabierta. Palpar la arteria temporal superficial para evitarla.");
 
     public override string DescriptionPointVB3 => Describe(
-        location: "En el hueco situado justo encima del punto medio del arco cigomático, en la vertical de ➞ E-7, que queda bajo el arco.",
+        location: "En el hueco situado justo encima del punto medio del arco cigomático, en la vertical de ➞ St-7, que queda bajo el arco.",
         actions: "Expulsa el Viento del lado de la cara. \n Favorece la audición y alivia el dolor.",
         indications: "Dolor de los dientes superiores, trismo, zumbido de oídos, sordera, dolor de cabeza de un solo lado, dolor facial.",
         name: "VB3, SHANGGUAN",
@@ -32,7 +32,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,3 a 0,5 cun. La punción profunda está prohibida: ramas de las arterias temporales cruzan la zona.");
 
     public override string DescriptionPointVB4 => Describe(
-        location: "Dentro del cabello de la sien, en la unión del cuarto superior con los tres cuartos inferiores de la curva que va de ➞ E-8 a ➞ VB-7.",
+        location: "Dentro del cabello de la sien, en la unión del cuarto superior con los tres cuartos inferiores de la curva que va de ➞ St-8 a ➞ Gb-7.",
         actions: "Calma el Viento y enfría el Calor en la sien. \n Libera el meridiano para detener el dolor.",
         indications: "Migraña, mareo, acúfenos, dolor en el ángulo externo del ojo, dolor de muelas, convulsiones.",
         name: "VB4, HANYAN",
@@ -41,7 +41,7 @@ public partial class LangES
         puncture: "Transversal hacia atrás, bajo el cuero cabelludo, de 0,3 a 0,5 cun, evitando las ramas de la arteria temporal superficial.");
 
     public override string DescriptionPointVB5 => Describe(
-        location: "En la sien, dentro del cabello, en el punto medio de la curva que sigue su nacimiento desde ➞ E-8 hasta ➞ VB-7.",
+        location: "En la sien, dentro del cabello, en el punto medio de la curva que sigue su nacimiento desde ➞ St-8 hasta ➞ Gb-7.",
         actions: "Expulsa el Viento y alivia la migraña que se extiende al ángulo externo del ojo. \n Aclara el Calor en el dolor de muelas y en la cara roja e hinchada.",
         indications: "",
         name: "VB5, XUANLU",
@@ -50,7 +50,7 @@ public partial class LangES
         puncture: "Transversal, de 0,5 a 0,8 cun, hacia la parte posterior de la cabeza. No punzar donde se note latir la arteria temporal.");
 
     public override string DescriptionPointVB6 => Describe(
-        location: "En la parte baja de la sien, dentro del cabello, en la unión de los tres cuartos superiores con el cuarto inferior de la curva de ➞ E-8 a ➞ VB-7.",
+        location: "En la parte baja de la sien, dentro del cabello, en la unión de los tres cuartos superiores con el cuarto inferior de la curva de ➞ St-8 a ➞ Gb-7.",
         actions: "Libera el meridiano en el dolor de cabeza unilateral y el dolor facial. \n Dispersa el Viento-Calor que causa acúfenos, estornudos o dolor de ojos.",
         indications: "",
         name: "VB6, XUANLI",
@@ -77,7 +77,7 @@ public partial class LangES
         puncture: "Transversal, de 0,5 a 0,8 cun, hacia delante o hacia atrás según dónde esté el dolor.");
 
     public override string DescriptionPointVB9 => Describe(
-        location: "En la vertical del borde posterior de la raíz de la oreja, 2 cun por encima del nacimiento del cabello y 0,5 cun por detrás de ➞ VB-8.",
+        location: "En la vertical del borde posterior de la raíz de la oreja, 2 cun por encima del nacimiento del cabello y 0,5 cun por detrás de ➞ Gb-8.",
         actions: "Drena de la cabeza el Calor de la Vesícula Biliar. \n Aplaca el susto y serena el Espíritu.",
         indications: "Dolor de cabeza, encías hinchadas y doloridas, acúfenos, miedo con palpitaciones, epilepsia.",
         name: "VB9, TIANCHONG",
@@ -86,7 +86,7 @@ public partial class LangES
         puncture: "Transversal, de 0,5 a 0,8 cun, por el tejido laxo que separa el cuero cabelludo del cráneo.");
 
     public override string DescriptionPointVB10 => Describe(
-        location: "Detrás de la oreja, por encima y por detrás de la mastoides, en la unión del tercio superior con los dos tercios inferiores de la curva de ➞ VB-9 a ➞ VB-12.",
+        location: "Detrás de la oreja, por encima y por detrás de la mastoides, en la unión del tercio superior con los dos tercios inferiores de la curva de ➞ Gb-9 a ➞ Gb-12.",
         actions: "Despeja la cabeza en caso de dolor de cabeza, acúfenos, sordera o dolor de muelas. \n Ablanda los bultos del cuello, como el bocio, y alivia la rigidez de nuca.",
         indications: "",
         name: "VB10, FUBAI",
@@ -95,7 +95,7 @@ public partial class LangES
         puncture: "Transversal, de 0,5 a 0,8 cun, siguiendo la curva del meridiano. El cuero cabelludo sangra con facilidad: presionar al retirar.");
 
     public override string DescriptionPointVB11 => Describe(
-        location: "Justo por encima y por detrás de la mastoides, en la unión de los dos tercios superiores con el tercio inferior de la curva de ➞ VB-9 a ➞ VB-12.",
+        location: "Justo por encima y por detrás de la mastoides, en la unión de los dos tercios superiores con el tercio inferior de la curva de ➞ Gb-9 a ➞ Gb-12.",
         actions: "Despeja los órganos de los sentidos, sobre todo los oídos. \n Calma el Hígado y libera la nuca.",
         indications: "Dolor de oído, acúfenos, sordera, mareo, dolor de cabeza detrás de la oreja, dolor de cuello, sabor amargo en la boca.",
         name: "VB11, TOUQIAOYIN",
@@ -109,11 +109,11 @@ public partial class LangES
         indications: "Insomnio, dolor de cabeza, nuca rígida y dolorida, dolor detrás de la oreja, parálisis facial, dolor de garganta.",
         name: "VB12, WANGU",
         meridian: Gallbladder,
-        characteristics: "Punto de cruce con el meridiano de la Vejiga. No debe confundirse con el Wangu de la mano, ➞ IG-4.",
+        characteristics: "Punto de cruce con el meridiano de la Vejiga. No debe confundirse con el Wangu de la mano, ➞ SI-4.",
         puncture: "Oblicua hacia abajo, de 0,5 a 0,8 cun. No profundizar hacia la columna, por donde pasa la arteria vertebral.");
 
     public override string DescriptionPointVB13 => Describe(
-        location: "Sobre la frente, 0,5 cun por dentro de la línea anterior del cabello y a 3 cun de la línea media, a dos tercios de la distancia de ➞ DM-24 a ➞ E-8.",
+        location: "Sobre la frente, 0,5 cun por dentro de la línea anterior del cabello y a 3 cun de la línea media, a dos tercios de la distancia de ➞ DU\u00A024 a ➞ St-8.",
         actions: "Asienta el Espíritu. \n Extingue el Viento y disuelve la Flema.",
         indications: "Ansiedad, insomnio, epilepsia, dolor de cabeza, mareo, hemiplejía tras un ictus.",
         name: "VB13, BENSHEN",
@@ -131,7 +131,7 @@ public partial class LangES
         puncture: "Pellizcar la piel y punzar transversalmente hacia la ceja, de 0,3 a 0,5 cun, sin acercarse al ojo.");
 
     public override string DescriptionPointVB15 => Describe(
-        location: "En la vertical de la pupila, 0,5 cun por dentro de la línea anterior del cabello, a medio camino entre ➞ DM-24 y ➞ E-8.",
+        location: "En la vertical de la pupila, 0,5 cun por dentro de la línea anterior del cabello, a medio camino entre ➞ DU\u00A024 y ➞ St-8.",
         actions: "Dispersa el Viento y frena el lagrimeo. \n Abre la nariz y despeja la cabeza.",
         indications: "Lagrimeo con el viento, ojos rojos, nariz taponada, dolor de los senos paranasales, dolor de cabeza, mareo.",
         name: "VB15, TOULINQI",
@@ -140,7 +140,7 @@ public partial class LangES
         puncture: "Transversal bajo el cuero cabelludo, de 0,3 a 0,5 cun, hacia la coronilla.");
 
     public override string DescriptionPointVB16 => Describe(
-        location: "En el cráneo, en línea con la pupila, 1,5 cun por dentro de la línea anterior del cabello, es decir, 1 cun por detrás de ➞ VB-15.",
+        location: "En el cráneo, en línea con la pupila, 1,5 cun por dentro de la línea anterior del cabello, es decir, 1 cun por detrás de ➞ Gb-15.",
         actions: "Mejora la vista. \n Disipa el Viento y deshincha la cara.",
         indications: "Visión borrosa, miopía, ojos rojos y doloridos, cara hinchada, dolor de cabeza, dolor de los dientes superiores.",
         name: "VB16, MUCHUANG",
@@ -149,7 +149,7 @@ public partial class LangES
         puncture: "Transversal, de 0,3 a 0,5 cun, en el eje del meridiano.");
 
     public override string DescriptionPointVB17 => Describe(
-        location: "En lo alto de la cabeza, en línea con la pupila, 2,5 cun por dentro de la línea anterior del cabello y 1 cun por detrás de ➞ VB-16.",
+        location: "En lo alto de la cabeza, en línea con la pupila, 2,5 cun por dentro de la línea anterior del cabello y 1 cun por detrás de ➞ Gb-16.",
         actions: "Calma el Hígado en el dolor de cabeza unilateral y el mareo con náuseas. \n Libera el meridiano para aliviar el dolor de muelas y la rigidez de los labios.",
         indications: "",
         name: "VB17, ZHENGYING",
@@ -158,7 +158,7 @@ public partial class LangES
         puncture: "Transversal hacia atrás, de 0,3 a 0,5 cun; presionar el punto tras retirar la aguja.");
 
     public override string DescriptionPointVB18 => Describe(
-        location: "Sobre el hueso parietal, en línea con la pupila, 4 cun por dentro de la línea anterior del cabello y 1,5 cun por detrás de ➞ VB-17, a la altura de ➞ V-7.",
+        location: "Sobre el hueso parietal, en línea con la pupila, 4 cun por dentro de la línea anterior del cabello y 1,5 cun por detrás de ➞ Gb-17, a la altura de ➞ UB\u00A07.",
         actions: "Despeja la nariz taponada o que gotea y detiene el sangrado nasal. \n Aclara la cabeza en caso de dolor de cabeza, mareo o dolor de ojos.",
         indications: "",
         name: "VB18, CHENGLING",
@@ -167,7 +167,7 @@ public partial class LangES
         puncture: "Transversal, de 0,3 a 0,5 cun, siguiendo la curvatura del cráneo.");
 
     public override string DescriptionPointVB19 => Describe(
-        location: "En la parte posterior de la cabeza, a la altura del borde superior de la protuberancia occipital externa, en la vertical de ➞ VB-20 y a 2,25 cun de la línea media.",
+        location: "En la parte posterior de la cabeza, a la altura del borde superior de la protuberancia occipital externa, en la vertical de ➞ Gb-20 y a 2,25 cun de la línea media.",
         actions: "Despeja el cerebro y calma el Viento: dolor de cabeza occipital, vértigo, rigidez de nuca. \n Beneficia los sentidos en caso de dolor de ojos o acúfenos.",
         indications: "",
         name: "VB19, NAOKONG",
@@ -176,7 +176,7 @@ public partial class LangES
         puncture: "Transversal hacia abajo, de 0,3 a 0,5 cun, evitando la arteria occipital.");
 
     public override string DescriptionPointVB20 => Describe(
-        location: "Bajo el hueso occipital, en el hueco entre las inserciones superiores del esternocleidomastoideo y del trapecio, a la altura de ➞ DM-16.",
+        location: "Bajo el hueso occipital, en el hueco entre las inserciones superiores del esternocleidomastoideo y del trapecio, a la altura de ➞ DU\u00A016.",
         actions: "Expulsa el Viento externo y extingue el interno. \n Hace descender el Yang de Hígado. \n Despeja la cabeza, los ojos, los oídos y la nariz.",
         indications: "Dolor de cabeza, migraña, mareo, dolor de nuca, resfriado, fiebre, nariz taponada, ojos rojos, acúfenos, insomnio, hipertensión.",
         name: "VB20, FENGCHI",
@@ -202,7 +202,7 @@ public partial class LangES
         puncture: "Transversal a lo largo del espacio intercostal, de 0,3 a 0,5 cun. La pared es delgada: la punción perpendicular o profunda puede causar un neumotórax.");
 
     public override string DescriptionPointVB23 => Describe(
-        location: "En el cuarto espacio intercostal, 1 cun por delante de la línea axilar media y de ➞ VB-22.",
+        location: "En el cuarto espacio intercostal, 1 cun por delante de la línea axilar media y de ➞ Gb-22.",
         actions: "Relaja el pecho y calma el asma y el dolor costal. \n Hace bajar el Qi rebelde del Estómago en la acidez y los vómitos.",
         indications: "",
         name: "VB23, ZHEJIN",
@@ -211,7 +211,7 @@ public partial class LangES
         puncture: "Muy inclinada, paralela a las costillas, de 0,3 a 0,5 cun. No apuntar nunca al interior del tórax, por el riesgo de neumotórax; evitar el tejido mamario.");
 
     public override string DescriptionPointVB24 => Describe(
-        location: "En el séptimo espacio intercostal, a 4 cun de la línea media anterior, un espacio por debajo de ➞ F-14.",
+        location: "En el séptimo espacio intercostal, a 4 cun de la línea media anterior, un espacio por debajo de ➞ Liv-14.",
         actions: "Elimina la Humedad-Calor de la Vesícula Biliar: ictericia, boca amarga. \n Hace fluir el Qi de Hígado y alivia el dolor bajo las costillas. \n Asienta el Estómago: náuseas, vómitos, reflujo ácido, hipo.",
         indications: "",
         name: "VB24, RIYUE",
@@ -225,11 +225,11 @@ public partial class LangES
         indications: "Beneficia la región lumbar: dolor de espalda, lumbago, dolor en el costado. También edema, dificultad para orinar, diarrea, hinchazón abdominal y borborigmos.",
         name: "VB25, JINGMEN",
         meridian: Gallbladder,
-        characteristics: "Riñón anterior mu point",
+        characteristics: "Punto mu anterior del Riñón.",
         puncture: "Perpendicular u oblicua, de 0,3 a 1 cun, en los músculos oblicuos externo e interno, sin ir más allá. Precaución: debajo está el peritoneo. Limitarse a la profundidad mínima en personas delgadas, cuyo riñón, hígado o bazo quedan cerca, y no apuntar nunca hacia arriba (neumotórax).");
 
     public override string DescriptionPointVB26 => Describe(
-        location: "En el flanco, en la vertical del extremo libre de la undécima costilla (➞ F-13), a la altura del centro del ombligo.",
+        location: "En el flanco, en la vertical del extremo libre de la undécima costilla (➞ Liv-13), a la altura del centro del ombligo.",
         actions: "Regula el vaso Cinturón y drena la Humedad en la leucorrea. \n Regula la menstruación irregular o dolorosa. \n Alivia el dolor del bajo vientre, del flanco y de la zona lumbar.",
         indications: "",
         name: "VB26, DAIMAI",
@@ -239,7 +239,7 @@ public partial class LangES
 
     public override string DescriptionPointVB27 => Describe(
         location: "En el bajo vientre, justo por dentro de la espina ilíaca anterosuperior, 3 cun por debajo del nivel del centro del ombligo.",
-        actions: "Afirma el vaso Cinturón en el prolapso uterino y la leucorrea. \n Mueve el Qi del Calefactor inferior: dolor de hernia, dolor del bajo vientre, estreñimiento.",
+        actions: "Afirma el vaso Cinturón en el prolapso uterino y la leucorrea. \n Mueve el Qi del Calefactor Inferior: dolor de hernia, dolor del bajo vientre, estreñimiento.",
         indications: "",
         name: "VB27, WUSHU",
         meridian: Gallbladder,
@@ -247,7 +247,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun, sin salir de la pared abdominal, pues debajo está el intestino. No punzar durante el embarazo.");
 
     public override string DescriptionPointVB28 => Describe(
-        location: "En lo alto de la ingle, 0,5 cun por debajo y por dentro de la espina ilíaca anterosuperior, algo más abajo que ➞ VB-27.",
+        location: "En lo alto de la ingle, 0,5 cun por debajo y por dentro de la espina ilíaca anterosuperior, algo más abajo que ➞ Gb-27.",
         actions: "Sostiene el útero en caso de prolapso, flujo o menstruación irregular. \n Deshace el estancamiento de la ingle y la cadera: dolor, hernia, tránsito lento.",
         indications: "",
         name: "VB28, WEIDAO",
@@ -307,7 +307,7 @@ public partial class LangES
         puncture: "Perpendicular, de 1 a 1,5 cun. El nervio peroneo común rodea el cuello del peroné: retirar la aguja si el dolor se dispara hacia el pie.");
 
     public override string DescriptionPointVB35 => Describe(
-        location: "En la cara lateral de la pierna, justo por detrás del peroné, 7 cun por encima de la prominencia del maléolo lateral, a la altura de ➞ VB-36.",
+        location: "En la cara lateral de la pierna, justo por detrás del peroné, 7 cun por encima de la prominencia del maléolo lateral, a la altura de ➞ Gb-36.",
         actions: "Desbloquea el meridiano y detiene el dolor. \n Regula el Qi de la Vesícula Biliar y calma el susto.",
         indications: "Dolor o debilidad de la rodilla y la pantorrilla, plenitud del pecho y los costados, agitación tras un susto, dolor de garganta con afonía.",
         name: "VB35, YANGJIAO",
@@ -366,7 +366,7 @@ public partial class LangES
         indications: "Migraña, ojos rojos, mareo, dolor costal, dolor de mamas, mastitis, menstruación irregular, dolor de cadera, pie hinchado.",
         name: "VB41, ZULINQI",
         meridian: Gallbladder,
-        characteristics: "Punto arroyo (shu) y punto Madera; punto de salida; punto de apertura del vaso Cinturón (dai mai), acoplado con ➞ TR-5.",
+        characteristics: "Punto arroyo (shu) y punto Madera, y por tanto punto ben del meridiano; punto de salida; punto de apertura del vaso Cinturón (dai mai), acoplado con ➞ SJ-5.",
         puncture: "Perpendicular, de 0,3 a 0,5 cun, respetando el tendón y las venas del pie.");
 
     public override string DescriptionPointVB42 => Describe(
@@ -375,7 +375,7 @@ public partial class LangES
         indications: "Ojos rojos y doloridos, acúfenos, dolor de cabeza, hinchazón de la axila o la mama, dolor en el dorso del pie.",
         name: "VB42, DIWUHUI",
         meridian: Gallbladder,
-        characteristics: "El tendón extensor del quinto dedo lo separa de ➞ VB-41. Los clásicos prohíben aquí la moxibustión.",
+        characteristics: "El tendón extensor del quinto dedo lo separa de ➞ Gb-41. Los clásicos prohíben aquí la moxibustión.",
         puncture: "Perpendicular, de 0,3 a 0,5 cun, por dentro del tendón.");
 
     public override string DescriptionPointVB43 => Describe(

@@ -15,7 +15,7 @@ public partial class LangES
 
     public override string DescriptionPointVG2 => Describe(
         location: "En la línea media posterior, en el hiato sacro, pequeño hueco entre las astas del sacro, justo encima del pliegue interglúteo.",
-        actions: "Calienta el Jiao Inferior y fortalece la zona lumbar. \n Expulsa el Viento-Humedad.",
+        actions: "Calienta el Calefactor Inferior y fortalece la zona lumbar. \n Expulsa el Viento-Humedad.",
         indications: "Dolor sacro y lumbar, piernas débiles o entumecidas, menstruación irregular, hemorroides.",
         name: "RM-2, YAOSHU",
         meridian: GoverningVessel,
@@ -30,7 +30,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun; más allá se puede entrar en el canal vertebral. Evitar en el embarazo.");
 
     public override string DescriptionPointVG4 => Describe(
-        location: "En la línea media posterior, bajo la apófisis espinosa de la segunda vértebra lumbar (L2), entre los dos puntos ➞ V-23.",
+        location: "En la línea media posterior, bajo la apófisis espinosa de la segunda vértebra lumbar (L2), entre los dos puntos ➞ UB\u00A023.",
         actions: "Tonifica el Yang de Riñón y afianza la Esencia (jing). \n Refuerza la columna lumbar.",
         indications: "Dolor lumbar crónico, cansancio con sensación de frío, impotencia, infertilidad, micción frecuente, diarrea al amanecer.",
         name: "RM-4, MINGMEN",
@@ -39,7 +39,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun como máximo, por el canal vertebral. Evitar en el embarazo. La tradición desaconseja aquí la moxa antes de los veinte años.");
 
     public override string DescriptionPointVG5 => Describe(
-        location: "En la línea media posterior, en el hueco bajo la apófisis espinosa de la primera vértebra lumbar (L1), a la altura de ➞ V-22.",
+        location: "En la línea media posterior, en el hueco bajo la apófisis espinosa de la primera vértebra lumbar (L1), a la altura de ➞ UB\u00A022.",
         actions: "Da flexibilidad a la columna lumbar. \n Calienta el Bazo y regula los Intestinos. \n Usos principales: rigidez y dolor lumbar, dolor abdominal, diarrea con alimentos sin digerir.",
         indications: "",
         name: "RM-5, XUANSHU",
@@ -47,7 +47,7 @@ public partial class LangES
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG6 => Describe(
-        location: "En la línea media posterior, bajo la apófisis espinosa de la undécima vértebra torácica (T11), a la altura de ➞ V-20.",
+        location: "En la línea media posterior, bajo la apófisis espinosa de la undécima vértebra torácica (T11), a la altura de ➞ UB\u00A020.",
         actions: "Fortalece el Bazo y drena la Humedad. \n Beneficia la columna vertebral.",
         indications: "Hinchazón abdominal, diarrea, ictericia, hemorroides sangrantes, espalda rígida, epilepsia.",
         name: "RM-6, JIZHONG",
@@ -55,15 +55,15 @@ public partial class LangES
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG7 => Describe(
-        location: "En la línea media posterior, en el hueco bajo la apófisis espinosa de la décima vértebra torácica (T10), a la altura de ➞ V-19.",
-        actions: "Mueve el Qi del Jiao Medio. \n Alivia el dolor de la parte media de la espalda.",
+        location: "En la línea media posterior, en el hueco bajo la apófisis espinosa de la décima vértebra torácica (T10), a la altura de ➞ UB\u00A019.",
+        actions: "Mueve el Qi del Calefactor Medio. \n Alivia el dolor de la parte media de la espalda.",
         indications: "Dolor de estómago, plenitud abdominal, falta de apetito, vómitos, dolor de espalda.",
         name: "RM-7, ZHONGSHU",
         meridian: GoverningVessel,
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG8 => Describe(
-        location: "En la línea media posterior, bajo la apófisis espinosa de la novena vértebra torácica (T9), entre los dos puntos ➞ V-18.",
+        location: "En la línea media posterior, bajo la apófisis espinosa de la novena vértebra torácica (T9), entre los dos puntos ➞ UB\u00A018.",
         actions: "Apacigua el Hígado y extingue el Viento. \n Relaja los tendones contraídos.",
         indications: "Espasmos musculares, rigidez de columna, convulsiones, calambres de estómago.",
         name: "RM-8, JINSUO",
@@ -80,7 +80,7 @@ public partial class LangES
 
     public override string DescriptionPointVG10 => Describe(
         location: "En la línea media posterior, en el hueco bajo la apófisis espinosa de la sexta vértebra torácica (T6).",
-        actions: "Armoniza el Jiao Superior. Elimina el Calor y el Fuego tóxico. Usos principales: tos, asma, forúnculos, dolor de espalda, rigidez de nuca.",
+        actions: "Armoniza el Calefactor Superior. Elimina el Calor y el Fuego tóxico. Usos principales: tos, asma, forúnculos, dolor de espalda, rigidez de nuca.",
         indications: "",
         name: "RM-10, LINGTAI",
         meridian: GoverningVessel,
@@ -103,7 +103,7 @@ public partial class LangES
         puncture: "Perpendicular o algo inclinada hacia arriba entre las espinosas, de 0,5 a 1 cun. Más adentro está la médula espinal, y una aguja que se aparte de la línea media puede causar un neumotórax.");
 
     public override string DescriptionPointVG13 => Describe(
-        location: "En la línea media posterior, bajo la apófisis espinosa de la primera vértebra torácica (T1), un espacio por debajo de ➞ DM-14.",
+        location: "En la línea media posterior, bajo la apófisis espinosa de la primera vértebra torácica (T1), un espacio por debajo de ➞ DU\u00A014.",
         actions: "Libera el exterior, allí donde el meridiano de la Vejiga cruza el vaso. \n Elimina el Calor persistente. \n Usos principales: alternancia de escalofríos y fiebre, dolor de cabeza, tos, columna rígida.",
         indications: "",
         name: "RM-13, TAODAO",
@@ -120,7 +120,7 @@ public partial class LangES
         puncture: "Perpendicular o ligeramente hacia arriba, de 0,5 a 1 cun, siempre en la línea media (neumotórax). Debajo está la médula espinal: retirar de inmediato si una descarga eléctrica recorre las extremidades.");
 
     public override string DescriptionPointVG15 => Describe(
-        location: "En la línea media de la nuca, en el hueco sobre la apófisis espinosa de la segunda vértebra cervical (C2), 0,5 cun por debajo de ➞ DM-16.",
+        location: "En la línea media de la nuca, en el hueco sobre la apófisis espinosa de la segunda vértebra cervical (C2), 0,5 cun por debajo de ➞ DU\u00A016.",
         actions: "Suelta la lengua y devuelve el habla. \n Extingue el Viento y relaja la nuca.",
         indications: "Afonía, lengua rígida o habla torpe tras un ictus, dolor de cabeza occipital, tortícolis.",
         name: "RM15 - YAMEN",
@@ -146,16 +146,16 @@ public partial class LangES
         puncture: "Transversal bajo el cuero cabelludo, de 0,5 a 0,8 cun. Comprobar que se está por encima de la protuberancia y no por debajo.");
 
     public override string DescriptionPointVG18 => Describe(
-        location: "En la línea media del cráneo, 4 cun sobre la línea posterior del cabello, en un leve hueco 1,5 cun por encima de ➞ DM-17.",
+        location: "En la línea media del cráneo, 4 cun sobre la línea posterior del cabello, en un leve hueco 1,5 cun por encima de ➞ DU\u00A017.",
         actions: "Apacigua el Viento y relaja la nuca. \n Calma la inquietud. \n Usos principales: dolor de cabeza, vértigo con vómitos, tortícolis, insomnio.",
         indications: "",
         name: "RM18 - QIANGJIAN",
         meridian: GoverningVessel,
-        characteristics: "",
+        characteristics: "Se elige para el dolor de cabeza con una nuca tan rígida que no deja girar la cabeza, y para el vértigo con vómitos; calma también la inquietud y el insomnio.",
         puncture: "Transversal a lo largo de la línea media, de 0,5 a 0,8 cun, entre el cuero cabelludo y el hueso.");
 
     public override string DescriptionPointVG19 => Describe(
-        location: "En la línea media del cráneo, 5,5 cun sobre la línea posterior del cabello y 1,5 cun por detrás de ➞ DM-20.",
+        location: "En la línea media del cráneo, 5,5 cun sobre la línea posterior del cabello y 1,5 cun por detrás de ➞ DU\u00A020.",
         actions: "Despeja el Viento de detrás de la coronilla. \n Asienta la Mente (shen). \n Usos principales: dolor de cabeza en la coronilla, mareo, ansiedad, insomnio, epilepsia.",
         indications: "",
         name: "RM19 - HOUDING",
@@ -168,11 +168,11 @@ public partial class LangES
         indications: "Dolor de cabeza, vértigo, acúfenos, insomnio, mala memoria, ánimo bajo, prolapso rectal o uterino.",
         name: "RM20 - BAIHUI",
         meridian: GoverningVessel,
-        characteristics: "Punto de cruce con los meridianos de Vejiga, Vesícula Biliar, Triple Calentador e Hígado; punto del Mar de la Médula.",
+        characteristics: "Punto de cruce con los meridianos de Vejiga, Vesícula Biliar, Triple Calefactor e Hígado; punto del Mar de la Médula.",
         puncture: "Transversal, de 0,5 a 1 cun; presionar al retirar, pues el cuero cabelludo sangra con facilidad. La moxa sirve para elevar el Yang. No punzar a niños con las fontanelas abiertas.");
 
     public override string DescriptionPointVG21 => Describe(
-        location: "En la línea media del cráneo, 3,5 cun por detrás de la línea anterior del cabello y 1,5 cun por delante de ➞ DM-20.",
+        location: "En la línea media del cráneo, 3,5 cun por detrás de la línea anterior del cabello y 1,5 cun por delante de ➞ DU\u00A020.",
         actions: "Extingue el Viento y detiene los espasmos. \n Alivia la parte alta de la cabeza. \n Usos principales: dolor de cabeza en el vértice, mareo, goteo nasal, cara roja e hinchada, convulsiones.",
         indications: "",
         name: "RM21 - QIANDING",
@@ -188,7 +188,7 @@ public partial class LangES
         puncture: "Transversal, de 0,3 a 0,5 cun. Nunca en niños pequeños: mientras la fontanela está abierta, ningún hueso protege el cerebro.");
 
     public override string DescriptionPointVG23 => Describe(
-        location: "En la línea media del cráneo, 1 cun por detrás de la línea anterior del cabello y 4 cun por delante de ➞ DM-20.",
+        location: "En la línea media del cráneo, 1 cun por detrás de la línea anterior del cabello y 4 cun por delante de ➞ DU\u00A020.",
         actions: "Libera la nariz y aclara los ojos. \n Elimina el Viento-Calor de la cara. \n Usos principales: rinitis, sinusitis, sangrado nasal, dolor de cabeza frontal, ojos doloridos.",
         indications: "",
         name: "RM23 - SHANGXING",

@@ -11,7 +11,7 @@ public partial class LangES
         name: "C1, JIQUAN",
         meridian: Heart,
         characteristics: "Punto de entrada. Punto importante en el Qi Gong: durante la práctica, igual que en la vida diaria, conviene mantenerlo siempre algo abierto para que el Qi y la Sangre circulen libremente hacia los miembros superiores y desde ellos.",
-        puncture: "Localizar la arteria antes de punzar. Inserción perpendicular, de 0,5 a 1 cun, en dirección a ➞ VB-21 (borde del trapecio, en la mitad del hombro). Cuidado con el plexo y la arteria axilares; una inserción medial puede perforar el pulmón (neumotórax).");
+        puncture: "Localizar la arteria antes de punzar. Inserción perpendicular, de 0,5 a 1 cun, en dirección a ➞ Gb-21 (borde del trapecio, en la mitad del hombro). Cuidado con el plexo y la arteria axilares; una inserción medial puede perforar el pulmón (neumotórax).");
 
     public override string DescriptionPointC2 => Describe(
         location: "En la cara interna del brazo, 3 cun por encima del pliegue del codo, en el surco que sigue el borde medial del bíceps.",
@@ -53,7 +53,7 @@ public partial class LangES
         indications: "Sudores nocturnos. \n Sofocos. \n Boca seca. \n Palpitaciones tras un susto. \n Dolor agudo de pecho. \n Sangrado nasal. \n Sueño inquieto. \n Afonía.",
         name: "C6, YINXI",
         meridian: Heart,
-        characteristics: "Punto de acumulación (xi); suele combinarse con ➞ Rn-7 contra los sudores nocturnos.",
+        characteristics: "Punto de acumulación (xi); suele combinarse con ➞ Kd-7 contra los sudores nocturnos.",
         puncture: "Perpendicular, de 0,3 a 0,5 cun, con suavidad, pues la arteria y el nervio cubitales son aquí superficiales.");
 
     public override string DescriptionPointC7 => Describe(
@@ -67,7 +67,7 @@ public partial class LangES
 
     public override string DescriptionPointC8 => Describe(
         location: "En la palma, entre el cuarto y el quinto metacarpiano, proximal a la quinta articulación metacarpofalángica, bajo la punta del meñique al cerrar el puño.",
-        actions: "Drena el Fuego del Corazón. \n Elimina el Calor del Intestino Delgado y del Jiao Inferior. \n Asienta el Espíritu. \n Desobstruye el meridiano en la mano.",
+        actions: "Drena el Fuego del Corazón. \n Elimina el Calor del Intestino Delgado y del Calefactor Inferior. \n Asienta el Espíritu. \n Desobstruye el meridiano en la mano.",
         indications: "Palpitaciones. \n Dolor de pecho. \n Agitación, pesadillas. \n Llagas en la lengua. \n Micción ardiente o difícil. \n Enuresis. \n Picor genital. \n Palmas calientes. \n Contractura del meñique.",
         name: "C8, SHAOFU",
         meridian: Heart,

@@ -4,10 +4,10 @@ public partial class LangES
 {
     private const string Kidney = "Meridiano del riñón";
     private const string KidneyPubicPuncture = "Perpendicular, de 0,5 a 1 cun, tras vaciar la vejiga; una aguja más profunda podría alcanzarla, igual que al peritoneo. Contraindicado en el embarazo.";
-    private const string KidneyPenetratingVesselCrossing = "Punto de cruce (jiaohui) con vaso penetrante (chong mai)";
+    private const string KidneyPenetratingVesselCrossing = "Punto de cruce (jiaohui) con el vaso Penetrante (chong mai).";
     private const string KidneyBelowNavelPuncture = "Perpendicular en el recto del abdomen, de 0,8 a 1,2 cun, menos en personas delgadas por el peritoneo. Contraindicado en el embarazo.";
     private const string KidneyAboveNavelPuncture = "Perpendicular, de 0,5 a 1 cun. Cuidado con el peritoneo, sobre todo en personas delgadas, y precaución en el embarazo.";
-    private const string KidneyChestCharacteristics = "Uno de los puntos shu torácicos del Riñón, usados cuando el Riñón no recibe el Qi del Pulmón.";
+    private const string KidneyChestCharacteristics = "Uno de los cuatro puntos del Riñón situados del primer al cuarto espacio intercostal, sobre el pulmón en el que penetra el trayecto interno del meridiano. Ninguna categoría clásica los nombra: son puntos locales para la tos, la plenitud u opresión del pecho y el dolor o la hinchazón de la mama.";
     private const string KidneyChestPuncture = "Oblicua o transversal hacia fuera, paralela a las costillas, de 0,3 a 0,5 cun. Nunca profunda ni perpendicular: debajo está el pulmón, con riesgo real de neumotórax. Justo bajo la clavícula, cuidado también con los vasos subclavios.";
 
     public override string DescriptionPointR1 => Describe(
@@ -21,7 +21,7 @@ public partial class LangES
 
     public override string DescriptionPointR2 => Describe(
         location: "En el borde interno del pie, bajo la tuberosidad del navicular, en el límite entre la piel plantar y la dorsal.",
-        actions: "Elimina el Calor por Vacío y regula el Riñón y el Jiao Inferior. Usos principales: sudores nocturnos, garganta seca y dolorida, sed, picor genital, reglas irregulares, dolor de pie.",
+        actions: "Elimina el Calor por Vacío y regula el Riñón y el Calefactor Inferior. Usos principales: sudores nocturnos, garganta seca y dolorida, sed, picor genital, reglas irregulares, dolor de pie.",
         indications: "",
         name: "Rn-2, RANGU",
         meridian: Kidney,
@@ -47,7 +47,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,3 a 0,5 cun, entre el tendón y la arteria tibial posterior.");
 
     public override string DescriptionPointR5 => Describe(
-        location: "En la cara interna del talón, 1 cun por debajo de ➞ Rn-3, en el hueco por delante de la tuberosidad del calcáneo.",
+        location: "En la cara interna del talón, 1 cun por debajo de ➞ Kd-3, en el hueco por delante de la tuberosidad del calcáneo.",
         actions: "Mueve la Sangre de los vasos Penetrante y Concepción y regula la menstruación.",
         indications: "Reglas dolorosas, retrasadas o ausentes, prolapso uterino, micción difícil, visión borrosa.",
         name: "Rn-5, SHUIQUAN",
@@ -61,11 +61,11 @@ public partial class LangES
         indications: "",
         name: "Rn-6, ZHAOHAI",
         meridian: Kidney,
-        characteristics: "Punto de apertura del vaso Yin del talón (yin qiao mai), acoplado con ➞ P-7.",
+        characteristics: "Punto de apertura del vaso Yin del talón (yin qiao mai), acoplado con ➞ LU-7.",
         puncture: "Perpendicular u oblicua hacia arriba, de 0,3 a 0,5 cun, entre los tendones.");
 
     public override string DescriptionPointR7 => Describe(
-        location: "En la cara interna de la pierna, en el borde anterior del tendón de Aquiles, 2 cun sobre la prominencia del maléolo interno, en la vertical de ➞ Rn-3.",
+        location: "En la cara interna de la pierna, en el borde anterior del tendón de Aquiles, 2 cun sobre la prominencia del maléolo interno, en la vertical de ➞ Kd-3.",
         actions: "Tonifica el Riñón, abre la vía de las Aguas y regula la sudoración.",
         indications: "Edema, sudores nocturnos, sudor excesivo o ausente, diarrea, dolor lumbar.",
         name: "Rn-7, FULIU",
@@ -74,8 +74,8 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun, por delante del tendón y no en él.");
 
     public override string DescriptionPointR8 => Describe(
-        location: "En el hueco tras el borde interno de la tibia, 2 cun sobre la prominencia del maléolo interno y 0,5 cun por delante de ➞ Rn-7.",
-        actions: "Frena el sangrado uterino y drena la Humedad-Calor del Jiao Inferior. Usos principales: reglas abundantes o irregulares, dolor testicular, dolor al orinar, diarrea.",
+        location: "En el hueco tras el borde interno de la tibia, 2 cun sobre la prominencia del maléolo interno y 0,5 cun por delante de ➞ Kd-7.",
+        actions: "Frena el sangrado uterino y drena la Humedad-Calor del Calefactor Inferior. Usos principales: reglas abundantes o irregulares, dolor testicular, dolor al orinar, diarrea.",
         indications: "",
         name: "Rn-8, JIAOXIN",
         meridian: Kidney,
@@ -83,7 +83,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun. En profundidad pasan la arteria tibial posterior y el nervio tibial.");
 
     public override string DescriptionPointR9 => Describe(
-        location: "En la cara interna de la pantorrilla, entre el sóleo y el tendón de Aquiles, 5 cun sobre la prominencia del maléolo interno, en la línea de ➞ Rn-3 a ➞ Rn-10.",
+        location: "En la cara interna de la pantorrilla, entre el sóleo y el tendón de Aquiles, 5 cun sobre la prominencia del maléolo interno, en la línea de ➞ Kd-3 a ➞ Kd-10.",
         actions: "Despeja el Corazón, transforma la Flema y alivia el dolor. Usos principales: ansiedad, agitación mental, dolor de hernia, calambres en la pantorrilla.",
         indications: "",
         name: "Rn-9, ZHUBIN",
@@ -93,7 +93,7 @@ public partial class LangES
 
     public override string DescriptionPointR10 => Describe(
         location: "En el extremo interno del pliegue poplíteo, justo por fuera del tendón del semitendinoso, que resalta al flexionar la rodilla.",
-        actions: "Elimina la Humedad-Calor del Jiao Inferior. \n Sostiene el Riñón y libera la rodilla. Usos principales: micción urgente o dolorosa, impotencia, sangrado uterino, dolor en la cara interna de la rodilla.",
+        actions: "Elimina la Humedad-Calor del Calefactor Inferior. \n Sostiene el Riñón y libera la rodilla. Usos principales: micción urgente o dolorosa, impotencia, sangrado uterino, dolor en la cara interna de la rodilla.",
         indications: "",
         name: "Rn-10, YINGU",
         meridian: Kidney,
@@ -102,7 +102,7 @@ public partial class LangES
 
     public override string DescriptionPointR11 => Describe(
         location: "En el borde superior del pubis, 5 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior.",
-        actions: "Beneficia la Vejiga y los genitales y mueve el Qi del Jiao Inferior. Usos principales: dolor del bajo vientre, retención de orina, enuresis, impotencia, dolor genital.",
+        actions: "Beneficia la Vejiga y los genitales y mueve el Qi del Calefactor Inferior. Usos principales: dolor del bajo vientre, retención de orina, enuresis, impotencia, dolor genital.",
         indications: "",
         name: "Rn-11, HENGGU",
         meridian: Kidney,
@@ -110,7 +110,7 @@ public partial class LangES
         puncture: KidneyPubicPuncture);
 
     public override string DescriptionPointR12 => Describe(
-        location: "En el bajo vientre, 4 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ RM-3.",
+        location: "En el bajo vientre, 4 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ Ren3.",
         actions: "Tonifica el Riñón y retiene la Esencia (jing). Usos principales: emisiones seminales, impotencia, flujo vaginal, prolapso uterino.",
         indications: "",
         name: "Rn-12, DAHE",
@@ -119,7 +119,7 @@ public partial class LangES
         puncture: KidneyPubicPuncture);
 
     public override string DescriptionPointR13 => Describe(
-        location: "En el bajo vientre, 3 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior, junto a ➞ RM-4.",
+        location: "En el bajo vientre, 3 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior, junto a ➞ Ren4.",
         actions: "Regula los vasos Penetrante y Concepción y calienta el Útero. Usos principales: infertilidad, reglas irregulares o ausentes, micción difícil, diarrea persistente.",
         indications: "",
         name: "Rn-13, QIXUE",
@@ -128,7 +128,7 @@ public partial class LangES
         puncture: KidneyPubicPuncture);
 
     public override string DescriptionPointR14 => Describe(
-        location: "En el bajo vientre, 2 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ RM-5.",
+        location: "En el bajo vientre, 2 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ Ren5.",
         actions: "Dispersa el estancamiento de Qi, Sangre y agua bajo el ombligo. Usos principales: reglas dolorosas, dolor tras el parto, vientre hinchado, edema, estreñimiento.",
         indications: "",
         name: "Rn-14, SIMAN",
@@ -137,7 +137,7 @@ public partial class LangES
         puncture: KidneyBelowNavelPuncture);
 
     public override string DescriptionPointR15 => Describe(
-        location: "En el bajo vientre, 1 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior, junto a ➞ RM-7.",
+        location: "En el bajo vientre, 1 cun por debajo del ombligo y 0,5 cun por fuera de la línea media anterior, junto a ➞ Ren7.",
         actions: "Libera los Intestinos y regula el ciclo menstrual. Usos principales: estreñimiento con heces secas, dolor abdominal, reglas irregulares.",
         indications: "",
         name: "Rn-15, ZHONGZHU",
@@ -155,7 +155,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun, fuera del propio ombligo y sin llegar al peritoneo. Evitar en el embarazo y sobre una hernia umbilical.");
 
     public override string DescriptionPointR17 => Describe(
-        location: "En el abdomen superior, 2 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ RM-10.",
+        location: "En la parte superior del abdomen, 2 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ Ren10.",
         actions: "Deshace las acumulaciones del Estómago y los Intestinos. Usos principales: dolor abdominal, pérdida de apetito, diarrea, estreñimiento.",
         indications: "",
         name: "Rn-17, SHANGQU",
@@ -164,7 +164,7 @@ public partial class LangES
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR18 => Describe(
-        location: "En el abdomen superior, 3 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, junto a ➞ RM-11.",
+        location: "En la parte superior del abdomen, 3 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, junto a ➞ Ren11.",
         actions: "Asienta el Estómago y mueve la estasis de Sangre del abdomen. Usos principales: vómitos, hipo, estreñimiento, dolor punzante tras el parto, infertilidad.",
         indications: "",
         name: "Rn-18, SHIGUAN",
@@ -173,7 +173,7 @@ public partial class LangES
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR19 => Describe(
-        location: "En el abdomen superior, 4 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ RM-12.",
+        location: "En la parte superior del abdomen, 4 cun por encima del ombligo y 0,5 cun por fuera de la línea media anterior, a la altura de ➞ Ren12.",
         actions: "Hace bajar el Qi que asciende en el Estómago y el Pulmón. Usos principales: dolor de estómago, náuseas, ruidos intestinales, tos con plenitud torácica.",
         indications: "",
         name: "Rn-19, YINDU",
@@ -182,7 +182,7 @@ public partial class LangES
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR20 => Describe(
-        location: "En el abdomen superior, 5 cun por encima del ombligo o 3 cun por debajo del ángulo esternocostal, 0,5 cun por fuera de la línea media anterior.",
+        location: "En la parte superior del abdomen, 5 cun por encima del ombligo o 3 cun por debajo del ángulo esternocostal, 0,5 cun por fuera de la línea media anterior.",
         actions: "Fortalece el Bazo, armoniza el Estómago y los Intestinos y regula el Qi a contracorriente. Usos principales: indigestión, hinchazón, dolor abdominal, vómitos, palpitaciones.",
         indications: "",
         name: "Rn-20, FUTONGGU",
@@ -191,12 +191,12 @@ public partial class LangES
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR21 => Describe(
-        location: "En el abdomen superior, 2 cun por debajo del ángulo esternocostal (6 cun sobre el ombligo), 0,5 cun por fuera de la línea media anterior.",
+        location: "En la parte superior del abdomen, 2 cun por debajo del ángulo esternocostal (6 cun sobre el ombligo), 0,5 cun por fuera de la línea media anterior.",
         actions: "Armoniza el Estómago y regula el Qi a contracorriente. Usos principales: náuseas, vómitos, eructos, dolor de estómago, diarrea.",
         indications: "",
         name: "Rn-21, YOUMEN",
         meridian: Kidney,
-        characteristics: "Punto de cruce (jiaohui) con barco penetrante (chong mai) Este es el último punto del barco penetrante (chong mai) que se encuentra en Meridiano del riñónn",
+        characteristics: "Punto de cruce (jiaohui) con el vaso Penetrante (chong mai), y el último de los puntos de ese vaso en el meridiano del Riñón.",
         puncture: "Perpendicular, de 0,5 a 1 cun como máximo: cuidado con el hígado a la derecha y el peritoneo a la izquierda. Precaución en el embarazo.");
 
     public override string DescriptionPointR22 => Describe(
@@ -205,11 +205,11 @@ public partial class LangES
         indications: "",
         name: "Rn-22, BULANG",
         meridian: Kidney,
-        characteristics: "Primer punto torácico del meridiano, tras separarse del vaso Penetrante (chong mai).",
+        characteristics: "Primer punto torácico del meridiano, tras separarse del vaso Penetrante (chong mai); punto de salida.",
         puncture: "Oblicua o transversal a lo largo del espacio intercostal, de 0,3 a 0,5 cun. La punción profunda expone a un neumotórax y a lesionar el corazón a la izquierda o el hígado a la derecha.");
 
     public override string DescriptionPointR23 => Describe(
-        location: "En el tórax, en el cuarto espacio intercostal, 2 cun por fuera de la línea media anterior, a la altura de ➞ RM-17.",
+        location: "En el tórax, en el cuarto espacio intercostal, 2 cun por fuera de la línea media anterior, a la altura de ➞ Ren17.",
         actions: "Mueve el Qi por el tórax y la mama y calma la respiración.",
         indications: "Mastitis, plenitud del pecho y los costados, tos, falta de aire.",
         name: "Rn-23, SHENFENG",
@@ -218,7 +218,7 @@ public partial class LangES
         puncture: "Transversal a lo largo del espacio intercostal, de 0,3 a 0,5 cun, respetando el tejido mamario. Nunca profunda: riesgo de neumotórax y, a la izquierda, de alcanzar el corazón.");
 
     public override string DescriptionPointR24 => Describe(
-        location: "En el tórax, en el tercer espacio intercostal, 2 cun por fuera de la línea media anterior, a la altura de ➞ RM-18.",
+        location: "En el tórax, en el tercer espacio intercostal, 2 cun por fuera de la línea media anterior, a la altura de ➞ Ren18.",
         actions: "Desbloquea el tórax, baja el Qi a contracorriente y serena la Mente (shen).",
         indications: "Tos, palpitaciones con ansiedad, vómitos, dolor de mamas.",
         name: "Rn-24, R24, LINGXU",
@@ -236,7 +236,7 @@ public partial class LangES
         puncture: KidneyChestPuncture);
 
     public override string DescriptionPointR26 => Describe(
-        location: "En el tórax, en el primer espacio intercostal, 2 cun por fuera de la línea media anterior, a la altura de ➞ RM-20.",
+        location: "En el tórax, en el primer espacio intercostal, 2 cun por fuera de la línea media anterior, a la altura de ➞ Ren20.",
         actions: "Transforma la Flema de la parte alta del tórax y detiene la tos.",
         indications: "Tos con mucha flema, sibilancias, opresión en el pecho, mamas hinchadas.",
         name: "Rn-26, R26, YUZHONG",

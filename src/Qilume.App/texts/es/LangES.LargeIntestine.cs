@@ -8,7 +8,7 @@ public partial class LangES
     private const string LargeIntestineElbowActions = "Desobstruye el meridiano y relaja los tendones, con lo que alivia el dolor, la rigidez y el entumecimiento del codo y del brazo.";
     private const string LargeIntestineNeckIndications = "Dolor de garganta, ronquera o afonía repentina, dificultad para tragar, respiración ruidosa, bocio, ganglios del cuello.";
     private const string LargeIntestineNeckPuncture = "Perpendicular, de 0,3 a 0,5 cun, tras localizar la arteria carótida y las venas yugulares para evitarlas. No punzar nunca en profundidad ni hacia abajo, en dirección al vértice del pulmón (neumotórax).";
-    private const string LargeIntestineUpperCourseCharacteristics = "Punto de acción sobre todo local, en el tramo del meridiano que sube de la garganta a la nariz. El punto Ventana del cielo de este tramo es Futu (➞ GI-18).";
+    private const string LargeIntestineUpperCourseCharacteristics = "Punto de acción sobre todo local, en el tramo del meridiano que sube de la garganta a la nariz. El punto Ventana del cielo de este tramo es Futu (➞ LI-18).";
 
     public override string DescriptionPointGI1 => Describe(
         location: "En el índice, del lado del pulgar, a 0,1 cun del ángulo radial de la base de la uña.",
@@ -35,7 +35,7 @@ public partial class LangES
         name: "GI3, SANJIAN",
         meridian: LargeIntestine,
         characteristics: "Punto arroyo (shu), punto Madera.",
-        puncture: "Con el puño flojo, perpendicular, de 0,5 a 1 cun, pasando por el lado palmar del metacarpiano hacia ➞ IG-3.");
+        puncture: "Con el puño flojo, perpendicular, de 0,5 a 1 cun, pasando por el lado palmar del metacarpiano hacia ➞ SI-3.");
 
     public override string DescriptionPointGI4 => Describe(
         location: "En el dorso de la mano, entre los dos primeros metacarpianos, en el lado radial del punto medio del segundo. El músculo se abulta allí al apretar el pulgar contra el índice.",
@@ -43,7 +43,7 @@ public partial class LangES
         indications: "Dolor de cabeza, dolor de muelas, dolor o parálisis facial. \n Resfriado, fiebre, nariz taponada, dolor de garganta. \n Dolor abdominal, estreñimiento, reglas dolorosas, parto lento. \n Dolor de la mano y del brazo.",
         name: "GI4, HEGU",
         meridian: LargeIntestine,
-        characteristics: "Punto fuente (yuan) y de entrada. Punto de mando de la cara y la boca, punto Estrella celestial de Ma Danyang. Es el más usado contra el dolor; con ➞ F-3 en ambos lados forma las Cuatro Puertas.",
+        characteristics: "Punto fuente (yuan) y de entrada. Punto de mando de la cara y la boca, punto Estrella celestial de Ma Danyang. Es el más usado contra el dolor; con ➞ Liv-3 en ambos lados forma las Cuatro Puertas.",
         puncture: "Perpendicular, de 0,5 a 1 cun, lejos del vértice del espacio, donde la arteria radial se hunde hacia la palma. Contraindicado en el embarazo, pues puede provocar contracciones.");
 
     public override string DescriptionPointGI5 => Describe(
@@ -56,7 +56,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,3 a 0,5 cun. Evitar la vena cefálica en la superficie y la arteria radial en el fondo de la tabaquera.");
 
     public override string DescriptionPointGI6 => Describe(
-        location: "En el lado radial del dorso del antebrazo, 3 cun por encima del pliegue dorsal de la muñeca, a un cuarto de la línea que va de ➞ GI-5 a ➞ GI-11.",
+        location: "En el lado radial del dorso del antebrazo, 3 cun por encima del pliegue dorsal de la muñeca, a un cuarto de la línea que va de ➞ LI-5 a ➞ LI-11.",
         actions: "Abre la vía de las aguas. \n Dispersa el Viento-Calor. \n Actúa sobre los oídos y los dientes por su vaso de conexión.",
         indications: "Edema de la cara y las manos, orina escasa, acúfenos, sordera, dolor de muelas, sangrado nasal, dolor del antebrazo.",
         name: "GI6, PIANLI",
@@ -65,7 +65,7 @@ public partial class LangES
         puncture: "Oblicua o transversal a lo largo del meridiano, de 0,5 a 0,8 cun; el radio está aquí poco cubierto.");
 
     public override string DescriptionPointGI7 => Describe(
-        location: "A 5 cun por encima del pliegue dorsal de la muñeca, algo por debajo de la mitad del antebrazo, en la línea que une ➞ GI-5 y ➞ GI-11.",
+        location: "A 5 cun por encima del pliegue dorsal de la muñeca, algo por debajo de la mitad del antebrazo, en la línea que une ➞ LI-5 y ➞ LI-11.",
         actions: "Elimina el Calor y las toxinas en los trastornos agudos. \n Armoniza el Estómago y los intestinos.",
         indications: "Dolor de garganta, cara hinchada, forúnculos, dolor de cabeza, dolor abdominal con borborigmos, hombro y brazo doloridos.",
         name: "GI7, WENLIU",
@@ -74,7 +74,7 @@ public partial class LangES
         puncture: LargeIntestineForearmPuncture);
 
     public override string DescriptionPointGI8 => Describe(
-        location: "En el lado radial del dorso del antebrazo, 4 cun por debajo del pliegue del codo, a un tercio de la línea que va de ➞ GI-11 a ➞ GI-5.",
+        location: "En el lado radial del dorso del antebrazo, 4 cun por debajo del pliegue del codo, a un tercio de la línea que va de ➞ LI-11 a ➞ LI-5.",
         actions: "Armoniza el Intestino Delgado: dolor alrededor del ombligo, hinchazón abdominal. \n Dispersa el Viento-Calor con dolor de cabeza o mareo. \n Alivia el dolor del codo y del antebrazo.",
         indications: "",
         name: "GI8, XIALIAN",
@@ -82,7 +82,7 @@ public partial class LangES
         puncture: LargeIntestineForearmPuncture);
 
     public override string DescriptionPointGI9 => Describe(
-        location: "En los músculos extensores del antebrazo, 3 cun por debajo del pliegue del codo, en la línea que une ➞ GI-11 y ➞ GI-5.",
+        location: "En los músculos extensores del antebrazo, 3 cun por debajo del pliegue del codo, en la línea que une ➞ LI-11 y ➞ LI-5.",
         actions: "Regula el Intestino Grueso: borborigmos, dolor abdominal. \n Desobstruye el meridiano en el dolor de hombro y de brazo. \n Devuelve la movilidad al miembro entumecido o débil.",
         indications: "",
         name: "GI9, SHANGLIAN",
@@ -90,7 +90,7 @@ public partial class LangES
         puncture: LargeIntestineForearmPuncture);
 
     public override string DescriptionPointGI10 => Describe(
-        location: "En el relieve muscular de la parte alta del antebrazo, 2 cun por debajo de ➞ GI-11 en dirección a ➞ GI-5, en un lugar que suele ser sensible.",
+        location: "En el relieve muscular de la parte alta del antebrazo, 2 cun por debajo de ➞ LI-11 en dirección a ➞ LI-5, en un lugar que suele ser sensible.",
         actions: "Activa el Qi y la Sangre del brazo: codo de tenista, dolor de hombro, debilidad o parálisis. \n Armoniza el Estómago y los intestinos: dolor abdominal, vómitos, diarrea. \n Calma el dolor de muelas con mejilla hinchada.",
         indications: "",
         name: "GI10, SHOUSANLI",
@@ -98,16 +98,16 @@ public partial class LangES
         puncture: "Perpendicular, de 0,8 a 1,2 cun. La sensación suele ser fuerte; la rama profunda del nervio radial pasa por debajo.");
 
     public override string DescriptionPointGI11 => Describe(
-        location: "Con el codo flexionado, en el extremo externo de su pliegue, a medio camino entre ➞ P-5 y el epicóndilo lateral del húmero.",
+        location: "Con el codo flexionado, en el extremo externo de su pliegue, a medio camino entre ➞ LU-5 y el epicóndilo lateral del húmero.",
         actions: "Elimina el Calor y enfría la Sangre. \n Expulsa el Viento y calma el picor. \n Drena la Humedad-Calor de los intestinos. \n Beneficia los tendones y las articulaciones.",
         indications: "Fiebre, dolor de garganta, urticaria, eccema, hipertensión, diarrea, estreñimiento, dolor de codo, parálisis del brazo.",
         name: "GI11, QUCHI",
         meridian: LargeIntestine,
         characteristics: "Punto mar (he), punto Tierra y punto de tonificación; punto fantasma y punto Estrella celestial. De primera elección en la fiebre y las afecciones de la piel.",
-        puncture: "Perpendicular, de 1 a 1,5 cun, hacia ➞ C-3, con el codo apoyado en ángulo recto.");
+        puncture: "Perpendicular, de 1 a 1,5 cun, hacia ➞ HT-3, con el codo apoyado en ángulo recto.");
 
     public override string DescriptionPointGI12 => Describe(
-        location: "Sobre el epicóndilo lateral del húmero, justo por delante de la cresta supracondílea lateral, cerca de 1 cun por encima y por fuera de ➞ GI-11.",
+        location: "Sobre el epicóndilo lateral del húmero, justo por delante de la cresta supracondílea lateral, cerca de 1 cun por encima y por fuera de ➞ LI-11.",
         actions: LargeIntestineElbowActions,
         indications: "",
         name: "GI12, ZHOULIAO",
@@ -115,7 +115,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun, junto al borde anterior del húmero.");
 
     public override string DescriptionPointGI13 => Describe(
-        location: "En la cara externa del brazo, 3 cun por encima del pliegue del codo, en la línea que va de ➞ GI-11 a ➞ GI-15.",
+        location: "En la cara externa del brazo, 3 cun por encima del pliegue del codo, en la línea que va de ➞ LI-11 a ➞ LI-15.",
         actions: LargeIntestineElbowActions,
         indications: "",
         name: "GI13, SHOUWULI",
@@ -123,7 +123,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun, evitando el nervio radial y la arteria colateral radial. Los textos más antiguos prohíben aquí la aguja y emplean moxa.");
 
     public override string DescriptionPointGI14 => Describe(
-        location: "En la cara externa del brazo, 7 cun por encima de ➞ GI-11, justo por delante del borde del deltoides, cerca del vértice del músculo.",
+        location: "En la cara externa del brazo, 7 cun por encima de ➞ LI-11, justo por delante del borde del deltoides, cerca del vértice del músculo.",
         actions: "Desbloquea el meridiano, aclara los ojos y dispersa los nódulos de Flema.",
         indications: "Dolor de hombro, brazo débil o dolorido, rigidez de nuca, ojos rojos o doloridos, ganglios del cuello.",
         name: "GI14, BINAO",
@@ -146,7 +146,7 @@ public partial class LangES
         indications: "Beneficia el hombro.",
         name: "GI16, JUGU",
         meridian: LargeIntestine,
-        characteristics: "Punto de cruce con el Yang Heel Ship (yang qiao mai)",
+        characteristics: "Punto de cruce con el vaso Yang del talón (yang qiao mai).",
         puncture: "Perpendicular, de 0,5 a 1 cun. Una inserción profunda hacia dentro puede causar un neumotórax.");
 
     public override string DescriptionPointGI17 => Describe(

@@ -28,12 +28,12 @@ public partial class LangES
         indications: "",
         name: "F-3, TAICHONG",
         meridian: Liver,
-        characteristics: "Punto arroyo (shu) y Tierra; punto fuente (yuan). Con Hegu, en la mano, forma las Cuatro Puertas.",
+        characteristics: "Punto arroyo (shu) y Tierra; punto fuente (yuan); punto Estrella celestial de Ma Danyang. Con Hegu, en la mano, forma las Cuatro Puertas.",
         puncture: "Perpendicular, de 0,5 a 1 cun, evitando la arteria dorsal del pie y sus ramas. Sin estimulación fuerte en el embarazo.");
 
     public override string DescriptionPointF4 => Describe(
         location: "En el tobillo, por delante del maléolo interno, en el hueco por dentro del tendón del tibial anterior, que resalta al levantar el pie.",
-        actions: "Mueve el Qi de Hígado en el Jiao Inferior. \n Elimina el Calor estancado del meridiano. \n Usos principales: dolor genital o de hernia, micción difícil, ictericia, dolor de tobillo.",
+        actions: "Mueve el Qi de Hígado en el Calefactor Inferior. \n Elimina el Calor estancado del meridiano. \n Usos principales: dolor genital o de hernia, micción difícil, ictericia, dolor de tobillo.",
         indications: "",
         name: "F-4, ZHONGFENG",
         meridian: Liver,
@@ -50,7 +50,7 @@ public partial class LangES
         puncture: "Transversal a lo largo del hueso, de 0,5 a 0,8 cun, sin raspar el periostio.");
 
     public override string DescriptionPointF6 => Describe(
-        location: "En el centro de la cara interna de la tibia, 7 cun sobre la prominencia del maléolo interno y 2 cun por encima de ➞ F-5.",
+        location: "En el centro de la cara interna de la tibia, 7 cun sobre la prominencia del maléolo interno y 2 cun por encima de ➞ Liv-5.",
         actions: "Desbloquea el meridiano y calma el dolor. \n Regula la Sangre y drena la Humedad.",
         indications: "Dolor agudo del bajo vientre, hernia, sangrado uterino, loquios prolongados, espinillas frías y doloridas.",
         name: "F-6, ZHONGDU",
@@ -59,7 +59,7 @@ public partial class LangES
         puncture: "Transversal bajo la piel, de 0,5 a 0,8 cun. Evitar la piel frágil y las varices, pues la espinilla cicatriza despacio.");
 
     public override string DescriptionPointF7 => Describe(
-        location: "En la cara interna de la pierna, bajo el cóndilo interno de la tibia, 1 cun por detrás de Yinlingquan (➞ Rte-9).",
+        location: "En la cara interna de la pierna, bajo el cóndilo interno de la tibia, 1 cun por detrás de Yinlingquan (➞ SP-9).",
         actions: "Expulsa el Viento-Humedad de la rodilla. \n Relaja los tendones que rodean la articulación. \n Usos principales: dolor e hinchazón de la cara interna de la rodilla, dificultad para doblarla, piernas débiles.",
         indications: "",
         name: "F-7, XIGUAN",
@@ -68,7 +68,7 @@ public partial class LangES
 
     public override string DescriptionPointF8 => Describe(
         location: "Con la rodilla flexionada, en el extremo interno de su pliegue, en el hueco por dentro (por delante) de los tendones del semitendinoso y el semimembranoso.",
-        actions: "Nutre la Sangre y el Yin de Hígado. \n Drena la Humedad-Calor del Jiao Inferior y alivia la rodilla. \n Usos principales: picor genital, dolor al orinar, reglas escasas o dolorosas, impotencia, dolor de rodilla.",
+        actions: "Nutre la Sangre y el Yin de Hígado. \n Drena la Humedad-Calor del Calefactor Inferior y alivia la rodilla. \n Usos principales: picor genital, dolor al orinar, reglas escasas o dolorosas, impotencia, dolor de rodilla.",
         indications: "",
         name: "F-8, QUQUAN",
         meridian: Liver,
@@ -81,20 +81,20 @@ public partial class LangES
         indications: "",
         name: "F-9, YINBAO",
         meridian: Liver,
-        characteristics: "Punto local de la cara interna del muslo, sin categoría clásica.",
+        characteristics: "Se usa para el útero y la vejiga: reglas irregulares, retención o escape de orina, sobre todo con un dolor que se irradia de la zona lumbar y el sacro al bajo vientre.",
         puncture: "Perpendicular, de 0,8 a 1,5 cun. La arteria femoral discurre en profundidad a este nivel.");
 
     public override string DescriptionPointF10 => Describe(
-        location: "En lo alto de la cara interna del muslo, 3 cun por debajo de ➞ E-30, donde se nota el latido de la arteria.",
+        location: "En lo alto de la cara interna del muslo, 3 cun por debajo de ➞ St-30, donde se nota el latido de la arteria.",
         actions: "Drena la Humedad-Calor de la Vejiga y los genitales. \n Relaja el muslo.",
         indications: "Dificultad para orinar, plenitud del bajo vientre, picor o hinchazón del escroto, somnolencia.",
         name: "F-10, ZUWULI",
         meridian: Liver,
-        characteristics: "Punto local de los aductores, que no debe confundirse con Shouwuli, en el brazo.",
+        characteristics: "Se elige para la Humedad-Calor de la Vejiga y los genitales: dificultad para orinar, plenitud del bajo vientre, picor o hinchazón del escroto. Su nombre, los Cinco Li de la pierna, hace pareja con el de Shouwuli, los Cinco Li del brazo, con el que no debe confundirse.",
         puncture: "Perpendicular, de 0,5 a 1,5 cun. Localizar antes el pulso y mantenerse bien por dentro de la arteria y la vena femorales.");
 
     public override string DescriptionPointF11 => Describe(
-        location: "En la raíz del muslo, por dentro, 2 cun por debajo de ➞ E-30, en el borde externo del aductor largo.",
+        location: "En la raíz del muslo, por dentro, 2 cun por debajo de ➞ St-30, en el borde externo del aductor largo.",
         actions: "",
         indications: "Infertilidad, reglas irregulares, flujo vaginal, dolor del bajo vientre o de la cara interna del muslo.",
         name: "F-11, YINLIAN",
@@ -112,20 +112,20 @@ public partial class LangES
         puncture: "Solo para manos expertas: algo oblicua hacia dentro, de 0,5 a 0,8 cun, a más de un dedo por dentro de la arteria femoral para evitar también la vena. Cuidado con el cordón espermático. Nunca sobre una hernia; evitar en el embarazo.");
 
     public override string DescriptionPointF13 => Describe(
-        location: "En el costado del abdomen, por delante y por debajo del extremo libre de la undécima costilla, cerca de 1 cun por encima del nivel del ombligo.",
-        actions: "Armoniza el Hígado y el Bazo, regula el Qi de Hígado (sobre todo en los Jiao Medio e Inferior) y fortalece el Bazo. Usos principales: hinchazón, dolor abdominal, diarrea, vómitos, dolor bajo las costillas.",
+        location: "En el costado del abdomen, por delante y por debajo del extremo libre de la undécima costilla, cerca de 2 cun por encima del nivel del ombligo.",
+        actions: "Armoniza el Hígado y el Bazo, regula el Qi de Hígado (sobre todo en los Calefactores Medio e Inferior) y fortalece el Bazo. Usos principales: hinchazón, dolor abdominal, diarrea, vómitos, dolor bajo las costillas.",
         indications: "",
         name: "F-13, ZHANGMEN",
         meridian: Liver,
-        characteristics: "Punto mu anterior, bazo, punto de cruce (jiaohui) con el meridiano de la vesícula biliar y con el cinturón del vaso (dai mai), punto de encuentro (hui) de los órganos (zang)",
+        characteristics: "Punto mu anterior del Bazo, punto de cruce (jiaohui) con el meridiano de la Vesícula Biliar y con el vaso Cinturón (dai mai), punto de reunión (hui) de los Órganos (zang).",
         puncture: "Perpendicular o, mejor, oblicua, de 0,5 a 1 cun. Cuidado con el peritoneo y con los órganos que pueden estar agrandados: el hígado a la derecha, el bazo a la izquierda.");
 
     public override string DescriptionPointF14 => Describe(
         location: "En el tórax, en el sexto espacio intercostal, sobre la línea mamilar, 4 cun por fuera de la línea media anterior.",
-        actions: "Regula el Qi y la Sangre de Hígado (sobre todo en los Jiao Superior y Medio), enfría la Sangre, dispersa las acumulaciones y armoniza el Hígado y el Estómago. Usos principales: dolor de costado, tensión mamaria, reflujo ácido, hipo, náuseas, vómitos.",
+        actions: "Regula el Qi y la Sangre de Hígado (sobre todo en los Calefactores Superior y Medio), enfría la Sangre, dispersa las acumulaciones y armoniza el Hígado y el Estómago. Usos principales: dolor de costado, tensión mamaria, reflujo ácido, hipo, náuseas, vómitos.",
         indications: "",
         name: "F-14, QIMEN",
         meridian: Liver,
-        characteristics: "Punto mu anterior del Hígado, punto de cruce (jiaohui) con el barco de enlace Yin (yin wei mai) y Meridiano del Bazo-Páncrease, punto de salida",
+        characteristics: "Punto mu anterior del Hígado, punto de cruce (jiaohui) con el vaso de enlace Yin (yin wei mai) y el meridiano del Bazo, punto de salida.",
         puncture: "Oblicua, de 0,5 a 1 cun, hacia fuera o hacia dentro, dirección aconsejada en los trastornos de las mamas. Se cita la espina ilíaca anterosuperior como línea a seguir, pero la aguja debe quedar superficial, a lo largo del espacio intercostal. La punción profunda o perpendicular expone a un neumotórax y, a la derecha, a lesionar el hígado.");
 }

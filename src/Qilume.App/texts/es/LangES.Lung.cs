@@ -7,7 +7,7 @@ public partial class LangES
 
     public override string DescriptionPointP1 => Describe(
         location: "En la parte superior y externa del tórax, a la altura del primer espacio intercostal, a 6 cun de la línea media anterior y cerca de 1 cun por debajo de la fosa infraclavicular.",
-        actions: "Regula y hace descender el Qi del Pulmón, del que es el punto mu anterior. \n Elimina el Calor del Jiao Superior y transforma la Flema.",
+        actions: "Regula y hace descender el Qi del Pulmón, del que es el punto mu anterior. \n Elimina el Calor del Calefactor Superior y transforma la Flema. \n Punto de entrada del meridiano y punto de cruce con el meridiano del Bazo.",
         indications: "Tos, asma, dolor de garganta, dolor abdominal, opresión y plenitud en el pecho.",
         name: "P1, ZHONGFU",
         meridian: Lung,
@@ -48,7 +48,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun, evitando las venas del codo, salvo que se quiera sangrar el punto. El nervio radial pasa en profundidad.");
 
     public override string DescriptionPointP6 => Describe(
-        location: "En la cara anterior del antebrazo, hacia el lado radial, 7 cun por encima del pliegue palmar de la muñeca, en la línea que va de ➞ P-9 a ➞ P-5.",
+        location: "En la cara anterior del antebrazo, hacia el lado radial, 7 cun por encima del pliegue palmar de la muñeca, en la línea que va de ➞ LU-9 a ➞ LU-5.",
         actions: "Difunde y baja el Qi del Pulmón en las crisis agudas. \n Elimina el Calor, humedece el Pulmón y detiene el sangrado.",
         indications: "Tos o asma agudas, esputo con sangre. \n Dolor de garganta, afonía, fiebre sin sudor. \n Dolor del antebrazo, hemorroides sangrantes.",
         name: "P6, KONGZUI",
@@ -62,7 +62,7 @@ public partial class LangES
         indications: "Resfriado, tos, asma, nariz taponada, dolor de garganta. \n Dolor de cabeza, rigidez de nuca, parálisis facial, dolor de la muñeca y del pulgar.",
         name: "P7, LIEQUE",
         meridian: Lung,
-        characteristics: "Punto de conexión (luo) y de salida. Punto de apertura del Vaso Concepción, acoplado a ➞ Rn-6. Punto de mando de la cabeza y la nuca; punto Estrella celestial de Ma Danyang.",
+        characteristics: "Punto de conexión (luo) y de salida. Punto de apertura del Vaso Concepción, acoplado a ➞ Kd-6. Punto de mando de la cabeza y la nuca; punto Estrella celestial de Ma Danyang.",
         puncture: "Pellizcar la piel y punzar en transversal, de 0,5 a 0,8 cun, hacia el codo o hacia el pulgar, evitando la vena cefálica.");
 
     public override string DescriptionPointP8 => Describe(

@@ -11,7 +11,7 @@ public partial class LangES
         indications: "",
         name: "C1, TIANCHI",
         meridian: Pericardium,
-        characteristics: "Punto de cruce con los meridianos del Hígado y Triple Calefactor, así como la Vesícula Biliar según algunos autores Punto Ventana del cielo, punto de entrada",
+        characteristics: "Punto de cruce con los meridianos del Hígado y Triple Calefactor, así como la Vesícula Biliar según algunos autores. Punto Ventana del cielo, punto de entrada.",
         puncture: "Transversal (subcutánea), 0,5 cun a lo largo del espacio intercostal. Sobre todo en la mujer, no usar otro ángulo, para no punzar el tejido mamario. Riesgo de neumotórax.");
 
     public override string DescriptionPointPC2 => Describe(
@@ -55,7 +55,7 @@ public partial class LangES
         indications: PericardiumForearmIndications,
         name: "C6, NEIGUAN",
         meridian: Pericardium,
-        characteristics: "Punto de conexión (luo). Punto de apertura del vaso de enlace Yin (yin wei mai), acoplado a ➞ Rte-4. Punto de mando del tórax y principal punto para las náuseas.",
+        characteristics: "Punto de conexión (luo). Punto de apertura del vaso de enlace Yin (yin wei mai), acoplado a ➞ SP-4. Punto de mando del tórax y principal punto para las náuseas.",
         puncture: "Perpendicular, de 0,5 a 1 cun. El nervio mediano está justo debajo: si una sensación eléctrica llega a los dedos, retroceder y dejar de manipular.");
 
     public override string DescriptionPointPC7 => Describe(

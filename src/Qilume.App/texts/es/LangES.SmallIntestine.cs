@@ -30,7 +30,7 @@ public partial class LangES
         indications: "",
         name: "IG3, HOUXI",
         meridian: SmallIntestine,
-        characteristics: "Punto arroyo (shu), punto Madera y punto de tonificación. Punto de apertura del Vaso Gobernador, acoplado a ➞ V-62.",
+        characteristics: "Punto arroyo (shu), punto Madera y punto de tonificación. Punto de apertura del Vaso Gobernador, acoplado a ➞ UB\u00A062.",
         puncture: "Perpendicular, de 0,5 a 1 cun, a través de la palma, deslizando la aguja por delante del metacarpiano.");
 
     public override string DescriptionPointIG4 => Describe(
@@ -115,7 +115,7 @@ public partial class LangES
         puncture: "Oblicua a lo largo de la fosa, de 0,5 a 0,8 cun. Una aguja profunda dirigida hacia delante o hacia abajo puede rebasar el borde superior de la escápula y causar un neumotórax.");
 
     public override string DescriptionPointIG13 => Describe(
-        location: "En el extremo medial de la fosa supraespinosa, justo sobre la espina de la escápula, a medio camino entre el punto IG10 y la apófisis espinosa de T2.",
+        location: "En el extremo medial de la fosa supraespinosa, justo sobre la espina de la escápula, a medio camino entre ➞ SI-10 y la apófisis espinosa de T2.",
         actions: SmallIntestineOpeningActions,
         indications: "",
         name: "IG13, QUYUAN",
@@ -128,7 +128,7 @@ public partial class LangES
         indications: "",
         name: "IG14, JIANWAISHU",
         meridian: SmallIntestine,
-        characteristics: "Punto de activación del músculo elevador de la escápula",
+        characteristics: "Punto gatillo del músculo elevador de la escápula.",
         puncture: "Perpendicular u oblicua hacia la columna, de 0,5 a 1 cun. En personas delgadas, limitarse a la oblicua y a la menor profundidad: riesgo de neumotórax.");
 
     public override string DescriptionPointIG15 => Describe(
@@ -137,7 +137,7 @@ public partial class LangES
         indications: "",
         name: "IG15, JIANZHONGZHU",
         meridian: SmallIntestine,
-        characteristics: "Punto local para la tensión del trapecio y del elevador de la escápula, a la altura de ➞ DM-14.",
+        characteristics: "Punto local para la tensión del trapecio y del elevador de la escápula, a la altura de ➞ DU\u00A014.",
         puncture: "Oblicua hacia la columna, de 0,5 a 0,8 cun. Debajo está el vértice del pulmón: punzar en profundidad o hacia abajo puede causar un neumotórax.");
 
     public override string DescriptionPointIG16 => Describe(

@@ -21,7 +21,7 @@ public partial class LangES
 
     public override string DescriptionPointSP2 => Describe(
         location: "En el borde interno del dedo gordo, en el hueco justo distal a la primera articulación metatarsofalángica, en el límite entre la piel plantar y la dorsal.",
-        actions: "Armoniza el Jiao Medio: dolor de estómago, hinchazón abdominal, vómitos. \n Resuelve la Humedad-Calor con diarrea o fiebre sin sudor. \n Alivia el dolor del dedo gordo.",
+        actions: "Armoniza el Calefactor Medio: dolor de estómago, hinchazón abdominal, vómitos. \n Resuelve la Humedad-Calor con diarrea o fiebre sin sudor. \n Alivia el dolor del dedo gordo.",
         indications: "",
         name: "SP2, DADU",
         meridian: Spleen,
@@ -73,7 +73,7 @@ public partial class LangES
         puncture: SpleenCalfPuncture);
 
     public override string DescriptionPointSP8 => Describe(
-        location: "En la parte alta e interna de la pantorrilla, detrás del borde medial de la tibia, 3 cun por debajo del hueco que bordea su cóndilo medial (➞ Rte-9).",
+        location: "En la parte alta e interna de la pantorrilla, detrás del borde medial de la tibia, 3 cun por debajo del hueco que bordea su cóndilo medial (➞ SP-9).",
         actions: "Mueve la Sangre del útero en las reglas dolorosas o irregulares. \n Armoniza el Bazo y resuelve la Humedad: dolor abdominal, diarrea, edema.",
         indications: "",
         name: "SP8, DIJI",
@@ -83,12 +83,12 @@ public partial class LangES
 
     public override string DescriptionPointSP9 => Describe(
         location: "Bajo la cara interna de la rodilla, en el ángulo que forman el borde inferior del cóndilo medial de la tibia y el borde medial del hueso.",
-        actions: "Regula el Bazo y drena la Humedad. \n Abre la vía de las aguas del Jiao Inferior.",
+        actions: "Regula el Bazo y drena la Humedad. \n Abre la vía de las aguas del Calefactor Inferior.",
         indications: "Edema, micción difícil o dolorosa, flujo vaginal. \n Hinchazón abdominal, diarrea, ictericia. \n Dolor e hinchazón de rodilla.",
         name: "SP9, YINLINGQUAN",
         meridian: Spleen,
         characteristics: "Punto mar (he), punto Agua; principal punto para la Humedad.",
-        puncture: "Perpendicular, de 1 a 1,5 cun, por detrás de la tibia, hacia ➞ VB-34. A mayor profundidad pasan grandes vasos y el nervio tibial.");
+        puncture: "Perpendicular, de 1 a 1,5 cun, por detrás de la tibia, hacia ➞ Gb-34. A mayor profundidad pasan grandes vasos y el nervio tibial.");
 
     public override string DescriptionPointSP10 => Describe(
         location: "En el relieve del músculo vasto medial, 2 cun por encima del extremo medial del borde superior de la rótula.",
@@ -100,7 +100,7 @@ public partial class LangES
         puncture: "Perpendicular u oblicua hacia arriba, de 1 a 1,5 cun, con la rodilla flexionada y apoyada.");
 
     public override string DescriptionPointSP11 => Describe(
-        location: "En la cara interna del muslo, a un tercio de la línea que baja de ➞ Rte-12 al ángulo superomedial de la rótula, entre el sartorio y el aductor largo, sobre la arteria femoral.",
+        location: "En la cara interna del muslo, a un tercio de la línea que baja de ➞ SP-12 al ángulo superomedial de la rótula, entre el sartorio y el aductor largo, sobre la arteria femoral.",
         actions: "Regula la micción en la retención de orina o la enuresis. \n Drena la Humedad-Calor con picor genital. \n Reduce el dolor y la hinchazón de la ingle.",
         indications: "",
         name: "SP11, JIMEN",
@@ -141,7 +141,7 @@ public partial class LangES
         indications: "",
         name: "SP15, DAHENG",
         meridian: Spleen,
-        characteristics: "Punto de cruce con el vaso de enlace Yin (yin wei mai); suele combinarse con ➞ E-25 cuando el tránsito es lento.",
+        characteristics: "Punto de cruce con el vaso de enlace Yin (yin wei mai); suele combinarse con ➞ St-25 cuando el tránsito es lento.",
         puncture: "Perpendicular, de 0,5 a 1 cun. La punción profunda puede atravesar el peritoneo o un hígado o un bazo agrandados. Evitar en el embarazo.");
 
     public override string DescriptionPointSP16 => Describe(
@@ -159,7 +159,7 @@ public partial class LangES
         indications: "",
         name: "SP17, SHIDOU",
         meridian: Spleen,
-        characteristics: "Punto de cruce (jiaohui) con la nave de enlace Yin (yin wei mai)",
+        characteristics: "Punto de cruce (jiaohui) con el vaso de enlace Yin (yin wei mai).",
         puncture: SpleenChestPuncture);
 
     public override string DescriptionPointSP18 => Describe(
@@ -179,7 +179,7 @@ public partial class LangES
         puncture: SpleenChestPuncture);
 
     public override string DescriptionPointSP20 => Describe(
-        location: "En la parte alta del tórax, en el segundo espacio intercostal, a 6 cun de la línea media anterior, un espacio por debajo de ➞ P-1.",
+        location: "En la parte alta del tórax, en el segundo espacio intercostal, a 6 cun de la línea media anterior, un espacio por debajo de ➞ LU-1.",
         actions: "Baja el Qi del Pulmón, fluidifica la Flema espesa y ayuda a bajar los alimentos.",
         indications: SpleenChestIndications,
         name: "SP20, ZHOURONG",

@@ -19,7 +19,7 @@ public partial class LangES
         indications: "Picor o enrojecimiento de ojos, dolor facial, neuralgia del trigémino, tic o parálisis facial, dolor de los senos paranasales.",
         name: "E2, SIBAI",
         meridian: Stomach,
-        characteristics: "Punto local sobre la salida del nervio infraorbitario, que suele preferirse a ➞ E-1 por ser más seguro.",
+        characteristics: "Punto local sobre la salida del nervio infraorbitario, que suele preferirse a ➞ St-1 por ser más seguro.",
         puncture: "Perpendicular, de 0,2 a 0,3 cun. No entrar en el agujero ni profundizar hacia arriba, pues se podría lesionar el nervio, su arteria o el ojo.");
 
     public override string DescriptionPointE3 => Describe(
@@ -38,7 +38,7 @@ public partial class LangES
         name: "E4, DICANG",
         meridian: Stomach,
         characteristics: "Punto de cruce con el meridiano del Intestino Grueso y el vaso Yang del talón (yang qiao mai).",
-        puncture: "Transversal hacia ➞ E-6, de 0,5 a 1 cun, evitando la arteria facial y sin atravesar la mejilla.");
+        puncture: "Transversal hacia ➞ St-6, de 0,5 a 1 cun, evitando la arteria facial y sin atravesar la mejilla.");
 
     public override string DescriptionPointE5 => Describe(
         location: "En la mandíbula, por delante de su ángulo, en el hueco del borde anterior de la inserción del masetero, donde late la arteria facial.",
@@ -91,7 +91,7 @@ public partial class LangES
         indications: "Garganta hinchada y dolorida, ronquera, tos, falta de aire, bocio.",
         name: "E10, SHUITU",
         meridian: Stomach,
-        characteristics: "Punto local para la laringe y la tiroides, más o menos a medio camino entre ➞ E-9 y ➞ E-11.",
+        characteristics: "Punto local para la laringe y la tiroides, más o menos a medio camino entre ➞ St-9 y ➞ St-11.",
         puncture: "Perpendicular, de 0,3 a 0,4 cun, por dentro del pulso. Una punción más profunda o lateral pone en peligro la arteria carótida; no punzar la glándula tiroides.");
 
     public override string DescriptionPointE11 => Describe(
@@ -120,7 +120,7 @@ public partial class LangES
         puncture: "Transversal, paralela a la clavícula, de 0,3 a 0,5 cun. La punción profunda o perpendicular puede perforar los vasos subclavios o causar un neumotórax.");
 
     public override string DescriptionPointE14 => Describe(
-        location: "En el tórax, en el primer espacio intercostal, a 4 cun de la línea media anterior, a la altura de ➞ RM-20.",
+        location: "En el tórax, en el primer espacio intercostal, a 4 cun de la línea media anterior, a la altura de ➞ Ren20.",
         actions: "Regula el Qi y relaja el tórax. \n Elimina la Flema-Calor del Pulmón.",
         indications: "Tos con flema espesa, plenitud del pecho y los costados, molestias en las mamas.",
         name: "E14, KUFANG",
@@ -155,19 +155,19 @@ public partial class LangES
         indications: "Beneficia las mamas: dolor de mamas, mastitis, leche escasa. También dolor u opresión en el pecho, tos y asma.",
         name: "E18, RUGEN",
         meridian: Stomach,
-        characteristics: "Punto local importante",
+        characteristics: "Punto local importante.",
         puncture: "Oblicua o subcutánea, de 0,5 a 0,8 cun, hacia arriba o hacia abajo, o paralela al espacio intercostal, siempre muy inclinada. Precaución: la punción profunda o perpendicular puede causar un neumotórax y, a la izquierda, lesionar el corazón. Evitar el tejido mamario.");
 
     public override string DescriptionPointE19 => Describe(
         location: "En la parte alta del abdomen, 2 cun por debajo del ángulo esternocostal, es decir, 6 cun por encima del centro del ombligo, y a 2 cun de la línea media anterior.",
-        actions: "Regula el Estómago, los Intestinos y el Calefactor medio. \n Regula el Qi de Pulmón.",
+        actions: "Regula el Estómago, los Intestinos y el Calefactor Medio. \n Regula el Qi de Pulmón.",
         indications: "Beneficia las mamas. Se emplea sobre todo en náuseas, vómitos, dolor de estómago, hinchazón abdominal y falta de apetito, y también en la tos y el asma.",
         name: "E19, BURONG",
         meridian: Stomach,
         puncture: "Perpendicular, de 0,5 a 1 cun, menos en personas delgadas. Si el punto bien localizado cae sobre la parte baja de la caja torácica, punzar transversalmente sobre la costilla, situarlo algo más hacia dentro o elegir otro punto. No perforar el peritoneo ni el pericardio; a la derecha está debajo el hígado, y apuntar hacia arriba puede causar un neumotórax.");
 
     public override string DescriptionPointE20 => Describe(
-        location: "En la parte alta del abdomen, 5 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ RM-13.",
+        location: "En la parte alta del abdomen, 5 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren13.",
         actions: "Alivia la plenitud tras las comidas, el dolor de estómago y la falta de apetito. \n Hace descender el Qi rebelde: vómitos, eructos, hipo, falta de aire.",
         indications: "",
         name: "E20, CHENGMAN",
@@ -175,8 +175,8 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 0,8 cun. A más profundidad, la aguja puede cruzar el peritoneo y alcanzar el hígado a la derecha o el estómago a la izquierda.");
 
     public override string DescriptionPointE21 => Describe(
-        location: "Sobre el recto del abdomen, 4 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ RM-12.",
-        actions: "Armoniza el Calefactor medio y dispersa el estancamiento de alimentos. \n Detiene el dolor y la diarrea.",
+        location: "Sobre el recto del abdomen, 4 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren12.",
+        actions: "Armoniza el Calefactor Medio y dispersa el estancamiento de alimentos. \n Detiene el dolor y la diarrea.",
         indications: "Dolor y ardor de estómago, náuseas, vómitos, hinchazón abdominal, heces blandas con alimentos sin digerir.",
         name: "E21, LIANGMEN",
         meridian: Stomach,
@@ -184,7 +184,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,5 a 1 cun, sin llegar al peritoneo. Precaución si el hígado está agrandado o el estómago lleno; evitar al final del embarazo.");
 
     public override string DescriptionPointE22 => Describe(
-        location: "En el abdomen, 3 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ RM-11.",
+        location: "En el abdomen, 3 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren11.",
         actions: "Regula el paso del Estómago a los Intestinos. \n Favorece la eliminación de líquidos.",
         indications: "Dolor y distensión abdominal, borborigmos, diarrea, falta de apetito, edema, enuresis.",
         name: "E22, GUANMEN",
@@ -192,7 +192,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,8 a 1 cun, menos en personas delgadas, cuyo peritoneo está poco profundo. Evitar al final del embarazo.");
 
     public override string DescriptionPointE23 => Describe(
-        location: "En el abdomen, 2 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ RM-10.",
+        location: "En el abdomen, 2 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren10.",
         actions: "Transforma la Flema que perturba el Espíritu. \n Fortalece la digestión.",
         indications: "Inquietud, agitación, estados maníacos, indigestión, dolor de estómago.",
         name: "E23, TAIYI",
@@ -200,7 +200,7 @@ public partial class LangES
         puncture: "Perpendicular en el músculo recto, de 0,8 a 1 cun, sin cruzar el peritoneo: debajo está el colon transverso. Evitar en el embarazo.");
 
     public override string DescriptionPointE24 => Describe(
-        location: "En el abdomen, 1 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ RM-9.",
+        location: "En el abdomen, 1 cun por encima del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren9.",
         actions: "Asienta el Estómago y detiene los vómitos. \n Disuelve la Flema, calma el Espíritu y suelta la lengua.",
         indications: "Náuseas, vómitos, dolor de estómago, agitación mental, rigidez de la lengua.",
         name: "E24, HUAROUMEN",
@@ -217,7 +217,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,8 a 1,2 cun, menos en personas delgadas, para no perforar el peritoneo. Ni aguja ni moxibustión en el embarazo.");
 
     public override string DescriptionPointE26 => Describe(
-        location: "En el bajo vientre, 1 cun por debajo del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ RM-7.",
+        location: "En el bajo vientre, 1 cun por debajo del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren7.",
         actions: "Mueve el Qi para aliviar los cólicos y la distensión del abdomen. \n Dispersa el Frío en la menstruación dolorosa y el dolor de hernia.",
         indications: "",
         name: "E26, WAILING",
@@ -225,7 +225,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,8 a 1,2 cun, sin salir de la pared, pues el intestino delgado queda justo detrás. Contraindicado en el embarazo.");
 
     public override string DescriptionPointE27 => Describe(
-        location: "En el bajo vientre, 2 cun por debajo del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ RM-5.",
+        location: "En el bajo vientre, 2 cun por debajo del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren5.",
         actions: "Fortalece el Riñón y retiene la Esencia: pérdidas seminales, eyaculación precoz. \n Regula el Qi en la plenitud del bajo vientre y la dificultad para orinar.",
         indications: "",
         name: "E27, DAJU",
@@ -233,7 +233,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,8 a 1,2 cun. La arteria epigástrica inferior corre detrás del músculo, y más allá está el peritoneo. No punzar durante el embarazo.");
 
     public override string DescriptionPointE28 => Describe(
-        location: "En el bajo vientre, 3 cun por debajo del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ RM-4.",
+        location: "En el bajo vientre, 3 cun por debajo del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren4.",
         actions: "Abre la vía de las aguas: retención de orina, cistitis, edema. \n Deshace el estancamiento del útero en la menstruación dolorosa y la infertilidad.",
         indications: "",
         name: "E28, SHUIDAO",
@@ -242,7 +242,7 @@ public partial class LangES
         puncture: "Perpendicular, de 0,8 a 1,2 cun, con la vejiga vacía y sin llegar al peritoneo; si hay retención, punzar solo superficialmente. Contraindicado en el embarazo.");
 
     public override string DescriptionPointE29 => Describe(
-        location: "En la parte baja del abdomen, 4 cun por debajo del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ RM-3.",
+        location: "En la parte baja del abdomen, 4 cun por debajo del centro del ombligo y a 2 cun de la línea media anterior, a la altura de ➞ Ren3.",
         actions: "Calienta el útero y mueve la Sangre: menstruación ausente, tardía o dolorosa, infertilidad. \n Beneficia los genitales: prolapso, leucorrea, dolor testicular, impotencia.",
         indications: "",
         name: "E29, GUILAI",
@@ -277,7 +277,7 @@ public partial class LangES
         puncture: "Perpendicular en el vientre del cuádriceps, de 1 a 1,5 cun. La pierna debe quedar quieta, o la aguja podría doblarse.");
 
     public override string DescriptionPointE33 => Describe(
-        location: "En el muslo, 3 cun por encima de la base de la rótula, justo por fuera del tendón del recto femoral, a medio camino entre ➞ E-32 y el ángulo superolateral de la rótula.",
+        location: "En el muslo, 3 cun por encima de la base de la rótula, justo por fuera del tendón del recto femoral, a medio camino entre ➞ St-32 y el ángulo superolateral de la rótula.",
         actions: "Dispersa el Frío cuando el muslo y la rodilla se sienten helados. \n Alivia el dolor, la rigidez y la debilidad de la rodilla, y el dolor del bajo vientre por Frío.",
         indications: "",
         name: "E33, YINSHI",
@@ -302,34 +302,34 @@ public partial class LangES
         puncture: "Con la rodilla flexionada, oblicua hacia atrás y adentro, de 0,5 a 1 cun. La aguja puede entrar en la articulación: asepsia estricta; no punzar una rodilla infectada o con prótesis.");
 
     public override string DescriptionPointE36 => Describe(
-        location: "En la cara anterior de la pierna, 3 cun por debajo de ➞ E-35 en la línea hacia ➞ E-41, en el tibial anterior, a un través de dedo por fuera de la cresta de la tibia.",
+        location: "En la cara anterior de la pierna, 3 cun por debajo de ➞ St-35 en la línea hacia ➞ St-41, en el tibial anterior, a un través de dedo por fuera de la cresta de la tibia.",
         actions: "Fortalece el Bazo y armoniza el Estómago. \n Tonifica el Qi y nutre la Sangre. \n Resuelve la Humedad y refuerza las defensas.",
         indications: "Dolor de estómago, náuseas, vómitos, hinchazón abdominal, diarrea, estreñimiento, falta de apetito, cansancio, mareo, resfriados frecuentes, dolor de rodilla y de pierna.",
         name: "E36, ZUSANLI",
         meridian: Stomach,
-        characteristics: "Punto mar (he) y punto Tierra; punto he inferior del Estómago; punto de mando del abdomen; punto del Mar del agua y los cereales; punto Estrella celestial de Ma Danyang.",
+        characteristics: "Punto mar (he) y punto Tierra, y por tanto punto ben del meridiano; punto he inferior del Estómago; punto de mando del abdomen; punto del Mar del agua y los cereales; punto Estrella celestial de Ma Danyang.",
         puncture: "Perpendicular, de 1 a 1,5 cun; la arteria tibial anterior pasa a mayor profundidad. La moxibustión se usa mucho aquí para tonificar.");
 
     public override string DescriptionPointE37 => Describe(
-        location: "En el tibial anterior, 6 cun por debajo de ➞ E-35 en la línea hacia ➞ E-41, es decir, 3 cun por debajo de ➞ E-36.",
+        location: "En el tibial anterior, 6 cun por debajo de ➞ St-35 en la línea hacia ➞ St-41, es decir, 3 cun por debajo de ➞ St-36.",
         actions: "Regula el Intestino Grueso y deshace el estancamiento. \n Elimina la Humedad-Calor de los intestinos.",
         indications: "Diarrea, disentería, estreñimiento, dolor abdominal, gases y borborigmos, debilidad de la pierna.",
         name: "E37, SHANGJUXU",
         meridian: Stomach,
-        characteristics: "Punto mar (he) inferior del Intestino Grueso, a menudo combinado con ➞ E-25; punto del Mar de la Sangre.",
+        characteristics: "Punto mar (he) inferior del Intestino Grueso, a menudo combinado con ➞ St-25; punto del Mar de la Sangre.",
         puncture: "Perpendicular, de 1 a 1,5 cun, a un través de dedo de la cresta de la tibia, sin alcanzar la arteria tibial anterior.");
 
     public override string DescriptionPointE38 => Describe(
-        location: "A media altura de la cara anterior de la pierna, 8 cun por debajo de ➞ E-35 en la línea hacia ➞ E-41, a un través de dedo por fuera de la cresta de la tibia.",
+        location: "A media altura de la cara anterior de la pierna, 8 cun por debajo de ➞ St-35 en la línea hacia ➞ St-41, a un través de dedo por fuera de la cresta de la tibia.",
         actions: "Libera el hombro. \n Expulsa el Viento-Humedad y relaja los tendones.",
         indications: "Dolor de hombro, hombro congelado, calambres en la pantorrilla, entumecimiento o dolor de la espinilla.",
         name: "E38, TIAOKOU",
         meridian: Stomach,
         characteristics: "Punto distal empírico para los trastornos agudos del hombro.",
-        puncture: "Perpendicular, de 1 a 1,5 cun, hacia ➞ V-57, mientras la persona mueve con suavidad el hombro dolorido. Cuidado con los vasos tibiales anteriores en profundidad.");
+        puncture: "Perpendicular, de 1 a 1,5 cun, hacia ➞ UB\u00A057, mientras la persona mueve con suavidad el hombro dolorido. Cuidado con los vasos tibiales anteriores en profundidad.");
 
     public override string DescriptionPointE39 => Describe(
-        location: "En la cara anterior de la pierna, 9 cun por debajo de ➞ E-35 en la línea hacia ➞ E-41, es decir, 1 cun por debajo de ➞ E-38.",
+        location: "En la cara anterior de la pierna, 9 cun por debajo de ➞ St-35 en la línea hacia ➞ St-41, es decir, 1 cun por debajo de ➞ St-38.",
         actions: "Mueve el Qi del Intestino Delgado. \n Drena la Humedad-Calor y libera el meridiano.",
         indications: "Dolor del bajo vientre, diarrea, dolor lumbar irradiado a los testículos, mastitis, pierna débil o dolorida.",
         name: "E39, XIAJUXU",
@@ -338,7 +338,7 @@ public partial class LangES
         puncture: "Perpendicular, de 1 a 1,5 cun. Retroceder si el dolor se dispara hacia el pie: debajo pasa el nervio peroneo profundo, junto a la arteria.");
 
     public override string DescriptionPointE40 => Describe(
-        location: "En el borde lateral del tibial anterior, 8 cun por encima de la prominencia del maléolo lateral, a un través de dedo por fuera de ➞ E-38.",
+        location: "En el borde lateral del tibial anterior, 8 cun por encima de la prominencia del maléolo lateral, a un través de dedo por fuera de ➞ St-38.",
         actions: "Transforma la Flema y la Humedad en todo el cuerpo. \n Abre el pecho. \n Aclara y calma el Espíritu.",
         indications: "Tos con mucha flema, asma, opresión en el pecho, nudo en la garganta, mareo, dolor de cabeza con pesadez, agitación, estreñimiento.",
         name: "E40, FENGLONG",

@@ -45,12 +45,12 @@ public partial class LangES
         puncture: "Perpendicular entre los tendones, de 0,3 a 0,5 cun, con la muñeca relajada y la palma hacia abajo.");
 
     public override string DescriptionPointTR5 => Describe(
-        location: "En la cara posterior del antebrazo, 2 cun por encima del pliegue dorsal de la muñeca, a igual distancia del radio y el cúbito, opuesto a ➞ PC-6.",
+        location: "En la cara posterior del antebrazo, 2 cun por encima del pliegue dorsal de la muñeca, a igual distancia del radio y el cúbito, opuesto a ➞ Pc-6.",
         actions: "Libera el exterior y expulsa el Viento-Calor. \n Abre el vaso Yang de Enlace y despeja el lado de la cabeza y el oído.",
         indications: "Resfriado con fiebre, migraña, dolor de oído, acúfenos, rigidez de nuca, dolor costal, de hombro, codo o muñeca, temblor de manos.",
         name: "TR5, WAIGUAN",
         meridian: TripleBurner,
-        characteristics: "Punto de enlace (luo); punto de apertura del vaso Yang de Enlace (yang wei mai), acoplado a ➞ VB-41.",
+        characteristics: "Punto de conexión (luo); punto de apertura del vaso Yang de Enlace (yang wei mai), acoplado a ➞ Gb-41.",
         puncture: "Perpendicular, de 0,5 a 1 cun. El paciente no debe girar el antebrazo ni mover la mano, pues podría doblar la aguja.");
 
     public override string DescriptionPointTR6 => Describe(
@@ -59,11 +59,11 @@ public partial class LangES
         indications: "Estreñimiento, dolor intercostal, herpes zóster, afonía súbita, acúfenos, vómitos, dolor de hombro y brazo.",
         name: "TR6, ZHIGOU",
         meridian: TripleBurner,
-        characteristics: "Punto río (jing) y punto Fuego, por tanto punto ben del meridiano. Se combina a menudo con ➞ VB-34 para los costados.",
+        characteristics: "Punto río (jing) y punto Fuego, por tanto punto ben del meridiano. Se combina a menudo con ➞ Gb-34 para los costados.",
         puncture: "En recto entre los dos huesos, de 0,5 a 1 cun, o inclinada hacia el codo para que la sensación suba.");
 
     public override string DescriptionPointTR7 => Describe(
-        location: "Junto al borde radial del cúbito, 3 cun por encima del pliegue dorsal de la muñeca, a la altura de ➞ TR-6 y hacia el lado del meñique.",
+        location: "Junto al borde radial del cúbito, 3 cun por encima del pliegue dorsal de la muñeca, a la altura de ➞ SJ-6 y hacia el lado del meñique.",
         actions: "Despeja la obstrucción aguda del meridiano, favorece la audición y calma el Viento.",
         indications: "Sordera, zumbido de oídos, dolor de la piel y los músculos del antebrazo; según la tradición, epilepsia.",
         name: "TR7, HUIZONG",
@@ -72,7 +72,7 @@ public partial class LangES
         puncture: TripleBurnerForearmPuncture);
 
     public override string DescriptionPointTR8 => Describe(
-        location: "A igual distancia del radio y el cúbito, 4 cun por encima del pliegue dorsal de la muñeca, a un tercio del trayecto de ➞ TR-4 a la punta del codo.",
+        location: "A igual distancia del radio y el cúbito, 4 cun por encima del pliegue dorsal de la muñeca, a un tercio del trayecto de ➞ SJ-4 a la punta del codo.",
         actions: "Enlaza los tres meridianos Yang del brazo; alivia el dolor y abre la garganta y los oídos.",
         indications: "Dolor del brazo que impide levantarlo, ronquera o sordera repentinas, dolor de muelas, somnolencia.",
         name: "TR8, SANYANGLUO",
@@ -113,7 +113,7 @@ public partial class LangES
         puncture: TripleBurnerUpperArmPuncture);
 
     public override string DescriptionPointTR13 => Describe(
-        location: "En el borde posteroinferior del deltoides, 3 cun por debajo del ángulo del acromion, en la línea de ➞ TR-14 al olécranon.",
+        location: "En el borde posteroinferior del deltoides, 3 cun por debajo del ángulo del acromion, en la línea de ➞ SJ-14 al olécranon.",
         actions: "Libera el meridiano en el dolor de hombro y la debilidad del brazo. \n Transforma la Flema que se acumula como bocio o ganglios del cuello.",
         indications: "",
         name: "TR13, NAOHUI",
@@ -135,7 +135,7 @@ public partial class LangES
         indications: "Libera el pecho oprimido. También para la rigidez de nuca, el dolor de hombro y la tensión sobre el omóplato.",
         name: "TR15, TIANLIAO",
         meridian: TripleBurner,
-        characteristics: "Punto de cruce (jiaohui) con Liaison Yang (yang wei mai) y Meridiano de la vesícula biliar",
+        characteristics: "Punto de cruce (jiaohui) con el vaso Yang de Enlace (yang wei mai) y el meridiano de la Vesícula Biliar.",
         puncture: "Perpendicular u oblicua hacia el cuello o el hombro, de 0,5 a 1 cun. Debajo está el vértice del pulmón: riesgo de neumotórax; en pacientes delgados, limitarse a la vía oblicua y a la menor profundidad.");
 
     public override string DescriptionPointTR16 => Describe(
@@ -156,7 +156,7 @@ public partial class LangES
         puncture: "Perpendicular, hacia la oreja opuesta, de 0,5 a 1 cun y con suavidad. Debajo emerge el nervio facial, y aún más hondas están la arteria carótida y la vena yugular.");
 
     public override string DescriptionPointTR18 => Describe(
-        location: "En el centro de la mastoides, en la unión del tercio inferior con los dos tercios superiores de la curva que rodea la oreja de ➞ TR-17 a ➞ TR-20.",
+        location: "En el centro de la mastoides, en la unión del tercio inferior con los dos tercios superiores de la curva que rodea la oreja de ➞ SJ-17 a ➞ SJ-20.",
         actions: "Extingue el Viento y detiene los espasmos, como indica su nombre, Vaso de las Convulsiones. \n Abre el oído.",
         indications: TripleBurnerBehindEarIndications,
         name: "TR18, QIMAI",
@@ -164,7 +164,7 @@ public partial class LangES
         puncture: "Transversal sobre el hueso, de 0,3 a 0,5 cun, o pinchar la vénula de la zona para sacar una o dos gotas de sangre.");
 
     public override string DescriptionPointTR19 => Describe(
-        location: "Detrás de la parte alta de la oreja, en la unión del tercio superior con los dos tercios inferiores de la curva de ➞ TR-17 a ➞ TR-20.",
+        location: "Detrás de la parte alta de la oreja, en la unión del tercio superior con los dos tercios inferiores de la curva de ➞ SJ-17 a ➞ SJ-20.",
         actions: "Elimina el Calor del lado del cráneo. \n Favorece la audición. \n Calma el susto y relaja las contracturas.",
         indications: TripleBurnerBehindEarIndications,
         name: "TR19, LUXI",
@@ -180,7 +180,7 @@ public partial class LangES
         puncture: "Transversal, de 0,3 a 0,5 cun; presionar después, pues cruzan la zona ramas de los vasos temporales superficiales.");
 
     public override string DescriptionPointTR21 => Describe(
-        location: "Delante de la oreja, en el hueco entre la escotadura supratrágica y el cóndilo de la mandíbula, justo encima de ➞ IG-19. Se acentúa al abrir la boca.",
+        location: "Delante de la oreja, en el hueco entre la escotadura supratrágica y el cóndilo de la mandíbula, justo encima de ➞ SI-19. Se acentúa al abrir la boca.",
         actions: "Puerta del Oído: restablece el paso del Qi hacia él y elimina su Calor y su supuración.",
         indications: TripleBurnerBeforeEarIndications,
         name: "TR21, ERMEN",
@@ -193,11 +193,11 @@ public partial class LangES
         indications: TripleBurnerBeforeEarIndications,
         name: "TR22, ERHELIAO",
         meridian: TripleBurner,
-        characteristics: "Punto de cruce con los meridianos de la Vesícula Biliar y del Intestino Delgado.",
+        characteristics: "Punto de cruce con los meridianos de la Vesícula Biliar y del Intestino Delgado; punto de salida.",
         puncture: "Oblicua o transversal, de 0,3 a 0,5 cun, con un dedo sobre la arteria para que la aguja quede por detrás.");
 
     public override string DescriptionPointTR23 => Describe(
-        location: "En el hueco de la cola de la ceja, sobre el reborde óseo de la órbita, por encima de ➞ VB-1.",
+        location: "En el hueco de la cola de la ceja, sobre el reborde óseo de la órbita, por encima de ➞ Gb-1.",
         actions: "Último punto del meridiano, dispersa el Viento, aclara los ojos y calma el dolor de la sien.",
         indications: "Migraña, dolor de cabeza, ojos rojos o doloridos, tic o caída del párpado, visión borrosa, mareo, parálisis facial.",
         name: "TR23, SIZHUKONG",

@@ -7,11 +7,11 @@ public partial class LangFR
 
     public override string DescriptionPointV1 => Describe(
         location: "Dans le petit creux situé à 0,1 cun au-dessus et en dedans de l'angle interne de l'œil fermé, contre la paroi médiale de l'orbite. Le globe oculaire et les vaisseaux de l'orbite sont tout proches : puncture réservée au praticien spécialement formé, sans aucune manipulation ; moxibustion interdite.",
-        actions: "Expulse le Vent, élimine la Chaleur et fait du bien aux yeux : œil rouge ou douloureux, larmoiement, démangeaisons, vue trouble.",
+        actions: "Expulse le Vent, élimine la Chaleur et est bénéfique pour les yeux : œil rouge ou douloureux, larmoiement, démangeaisons, vue trouble.",
         indications: "Ouvre les organes des sens",
         name: "V1, JINGMING",
         meridian: Bladder,
-        characteristics: "Point puits (jing), point Bois, point ben (point Cinq E\u0301le\u0301ments), point d’entre\u0301e.",
+        characteristics: "Point d'entrée du méridien ; point de croisement avec les méridiens de l'Intestin Grêle et de l'Estomac et avec les vaisseaux Yin et Yang du Talon (qiao mai).",
         puncture: "");
 
     public override string DescriptionPointV2 => Describe(
@@ -20,11 +20,11 @@ public partial class LangFR
         indications: "A des effets be\u0301ne\u0301fiques sur les yeux.",
         name: "V2, ZANZHU",
         meridian: Bladder,
-        characteristics: "Point local important fre\u0301quemment utilise\u0301 pour traiter les trou\u00AD bles de la re\u0301gion de l’œil. Point efficace en cas de syndromes de ple\u0301nitude et de Chaleur dans la re\u0301gion de l’œil : le piquer et le faire saigner, mais e\u0301viter de provoquer un he\u0301matome facial.\r.",
+        characteristics: "Point local important fre\u0301quemment utilise\u0301 pour traiter les troubles de la re\u0301gion de l’œil. Point efficace en cas de syndromes de ple\u0301nitude et de Chaleur dans la re\u0301gion de l’œil : le piquer et le faire saigner, mais e\u0301viter de provoquer un he\u0301matome facial.",
         puncture: "Oblique vers le bas, de 0,3 à 0,5 cun, ou transversale (sous-cutanée) vers la zone atteinte ; garder la pointe hors de l'orbite, à distance de l'œil. Des branches des nerfs frontal et facial ainsi que des vaisseaux sanguins passent ici. La plupart des auteurs déconseillent la moxibustion.");
 
     public override string DescriptionPointV3 => Describe(
-        location: "À la verticale de l'incisure frontale, à 0,5 cun en arrière de la ligne antérieure des cheveux, à mi-chemin entre ➞ DM-24 et ➞ V-4.",
+        location: "À la verticale de l'incisure frontale, à 0,5 cun en arrière de la ligne antérieure des cheveux, à mi-chemin entre ➞ VG\u00A024 et ➞ V\u00A04.",
         actions: "Disperse le Vent du front et apaise ainsi mal de tête et vertiges. \n Dégage le nez bouché et éclaircit la vue ; les classiques le citent aussi pour l'épilepsie.",
         indications: "",
         name: "V3, MEICHONG",
@@ -32,7 +32,7 @@ public partial class LangFR
         puncture: "Transversale vers le sommet du crâne, de 0,3 à 0,5 cun. La tradition y déconseille la moxibustion.");
 
     public override string DescriptionPointV4 => Describe(
-        location: "À 0,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun de la ligne médiane, au tiers de la distance de ➞ DM-24 à ➞ E-8.",
+        location: "À 0,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun de la ligne médiane, au tiers de la distance de ➞ VG\u00A024 à ➞ E\u00A08.",
         actions: "Libère l'avant de la tête du Vent et de la Chaleur. \n Ouvre le nez et fait briller les yeux.",
         indications: "Mal de tête au front ou au vertex, nez bouché, saignement de nez, douleur oculaire, baisse de la vue.",
         name: "V4, QUCHA",
@@ -40,7 +40,7 @@ public partial class LangFR
         puncture: "Transversale sous le cuir chevelu, de 0,3 à 0,5 cun. Les rameaux des vaisseaux supra-orbitaires saignent facilement : comprimer au retrait.");
 
     public override string DescriptionPointV5 => Describe(
-        location: "Sur la région frontale du crâne, à 1 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun de la ligne médiane, à hauteur de ➞ DM-23.",
+        location: "Sur la région frontale du crâne, à 1 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun de la ligne médiane, à hauteur de ➞ VG\u00A023.",
         actions: "Abaisse le Yang qui monte et calme le Vent lors de convulsions ou de spasmes du dos. \n Soulage le mal de tête, la tête lourde et les vertiges avec vue brouillée.",
         indications: "",
         name: "V5, WUCHU",
@@ -48,7 +48,7 @@ public partial class LangFR
         puncture: "Glisser l'aiguille vers l'arrière, à plat sur le crâne, sur 0,3 à 0,5 cun. Certains textes classiques interdisent la moxibustion.");
 
     public override string DescriptionPointV6 => Describe(
-        location: "Sur le dessus de la tête, à 2,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun en dehors de la ligne médiane, entre ➞ V-5 et ➞ V-7.",
+        location: "Sur le dessus de la tête, à 2,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun en dehors de la ligne médiane, entre ➞ V\u00A05 et ➞ V\u00A07.",
         actions: "Rafraîchit la Chaleur de la tête et rend sa netteté à une vue faible ou trouble. \n Apaise le mal de tête au vertex, le nez encombré et les vertiges avec nausée ou vomissement.",
         indications: "",
         name: "V6, CHENGGUAN",
@@ -56,7 +56,7 @@ public partial class LangFR
         puncture: "Transversale le long du méridien, de 0,3 à 0,5 cun. Ne pas piquer près de la fontanelle antérieure encore ouverte du nourrisson.");
 
     public override string DescriptionPointV7 => Describe(
-        location: "À 4 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun de la ligne médiane, un peu en avant et en dehors de ➞ DM-20.",
+        location: "À 4 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun de la ligne médiane, un peu en avant et en dehors de ➞ VG\u00A020.",
         actions: "Principal point du crâne pour désobstruer le nez. \n Expulse le Vent et allège la tête.",
         indications: "Rhinite, sinusite, nez bouché ou qui coule, perte de l'odorat, saignement de nez, mal de tête au vertex.",
         name: "V7, TONGTIAN",
@@ -64,7 +64,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,3 à 0,5 cun, pointe vers l'avant pour les affections du nez.");
 
     public override string DescriptionPointV8 => Describe(
-        location: "Sur l'os pariétal, à 5,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun de la ligne médiane, juste en arrière du niveau de ➞ DM-20.",
+        location: "Sur l'os pariétal, à 5,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun de la ligne médiane, juste en arrière du niveau de ➞ VG\u00A020.",
         actions: "Apaise le Vent et aide les organes des sens en cas de vertiges, d'acouphènes ou de vue voilée. \n Transforme les Glaires et calme l'esprit agité ou confus.",
         indications: "",
         name: "V8, LUOQUE",
@@ -72,7 +72,7 @@ public partial class LangFR
         puncture: "Transversale vers l'occiput, de 0,3 à 0,5 cun, dans le tissu lâche situé sous le cuir chevelu.");
 
     public override string DescriptionPointV9 => Describe(
-        location: "À l'arrière de la tête, à hauteur du bord supérieur de la protubérance occipitale externe, à 1,3 cun en dehors de la ligne médiane et de ➞ DM-17.",
+        location: "À l'arrière de la tête, à hauteur du bord supérieur de la protubérance occipitale externe, à 1,3 cun en dehors de la ligne médiane et de ➞ VG\u00A017.",
         actions: "Disperse le Vent-Froid logé dans l'occiput et arrête la douleur. \n Agit sur les yeux et le nez.",
         indications: "Mal de tête occipital, douleur de la nuque, douleur derrière les yeux, myopie, nez bouché.",
         name: "V9, YUZHEN",
@@ -80,7 +80,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,3 à 0,5 cun, en restant sur l'os. L'artère occipitale et le nerf grand occipital passent à proximité.");
 
     public override string DescriptionPointV10 => Describe(
-        location: "Sur la nuque, dans le creux du bord latéral du trapèze, à hauteur du bord supérieur du processus épineux de C2, à environ 1,3 cun de ➞ DM-15.",
+        location: "Sur la nuque, dans le creux du bord latéral du trapèze, à hauteur du bord supérieur du processus épineux de C2, à environ 1,3 cun de ➞ VG\u00A015.",
         actions: "Point Fenêtre du Ciel, il règle le passage du Qi entre la tête et le tronc. \n Pacifie le Vent, éclaircit les sens et détend la nuque.",
         indications: "Torticolis, mal de tête postérieur, vertiges, mal de gorge, congestion nasale, douleur des épaules et du dos.",
         name: "V10, TIANZHU",
@@ -106,12 +106,12 @@ public partial class LangFR
         puncture: "Incliner l'aiguille en dedans sur 0,5 à 0,8 cun ; piquer tout droit ou vers l'extérieur expose au pneumothorax.");
 
     public override string DescriptionPointV13 => Describe(
-        location: "À 1,5 cun en dehors de ➞ DM-12, à hauteur du bord inférieur du processus épineux de T3, que l'on repère en face de la racine de l'épine de l'omoplate.",
+        location: "À 1,5 cun en dehors de ➞ VG\u00A012, à hauteur du bord inférieur du processus épineux de T3, que l'on repère en face de la racine de l'épine de l'omoplate.",
         actions: "Tonifie et fait descendre le Qi du Poumon dans la toux, l'asthme et l'essoufflement. \n Nourrit le Yin du Poumon et élimine la Chaleur : gorge sèche, sueurs nocturnes, fièvre vespérale. \n Libère la surface et calme les démangeaisons.",
         indications: "",
         name: "V13, FEISHU",
         meridian: Bladder,
-        characteristics: "Point shu du dos du Poumon, associé à son point mu antérieur ➞ P-1.",
+        characteristics: "Point shu du dos du Poumon, associé à son point mu antérieur ➞ P\u00A01.",
         puncture: "Oblique vers la vertèbre, de 0,5 à 0,8 cun. Risque de pneumothorax, accru chez le sujet maigre ou emphysémateux.");
 
     public override string DescriptionPointV14 => Describe(
@@ -124,12 +124,12 @@ public partial class LangFR
         puncture: "Oblique en dedans, de 0,5 à 0,8 cun, en restant dans les muscles paravertébraux pour éviter un pneumothorax.");
 
     public override string DescriptionPointV15 => Describe(
-        location: "Sur le relief des muscles paravertébraux, à 1,5 cun en dehors de ➞ DM-11, à hauteur du bord inférieur du processus épineux de T5.",
+        location: "Sur le relief des muscles paravertébraux, à 1,5 cun en dehors de ➞ VG\u00A011, à hauteur du bord inférieur du processus épineux de T5.",
         actions: "Nourrit le Cœur et calme l'esprit : insomnie, anxiété, rêves abondants, mémoire faible. \n Mobilise le Sang du Cœur et en élimine le Feu, ce qui apaise palpitations, douleur thoracique et sueurs nocturnes.",
         indications: "",
         name: "V15, XINSHU",
         meridian: Bladder,
-        characteristics: "Point shu du dos du Cœur ; le point mu antérieur correspondant est ➞ RM-14.",
+        characteristics: "Point shu du dos du Cœur ; le point mu antérieur correspondant est ➞ VC\u00A014.",
         puncture: "De 0,5 à 0,8 cun, en oblique vers la ligne médiane. Jamais en profondeur ni à la perpendiculaire : danger de pneumothorax.");
 
     public override string DescriptionPointV16 => Describe(
@@ -152,7 +152,7 @@ public partial class LangFR
 
     public override string DescriptionPointV18 => Describe(
         location: "À 1,5 cun en dehors de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de la neuvième vertèbre thoracique (T9), deux vertèbres sous la pointe des omoplates.",
-        actions: "Fait circuler le Qi du Foie (douleur des côtes, irritabilité), rafraîchit le Feu (yeux rouges), élimine la Chaleur-Humidité (jaunisse), régularise et nourrit le Sang du Foie (vue trouble, crampes) et soumet le Vent interne (vertiges).",
+        actions: "Fait circuler le Qi du Foie (douleur des côtes, irritabilité), rafraîchit le Feu (yeux rouges), élimine l'Humidité-Chaleur (jaunisse), régularise et nourrit le Sang du Foie (vue trouble, crampes) et soumet le Vent interne (vertiges).",
         indications: "A des effets be\u0301ne\u0301fiques sur les yeux, A des effets be\u0301ne\u0301fiques sur les tendons.",
         name: "V18, GANSHU",
         meridian: Bladder,
@@ -161,20 +161,20 @@ public partial class LangFR
 
     public override string DescriptionPointV19 => Describe(
         location: "À 1,5 cun en dehors de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de la dixième vertèbre thoracique (T10), au sommet des longs muscles du dos.",
-        actions: "Élimine la Chaleur-Humidité du Foie et de la Vésicule Biliaire (jaunisse, bouche amère, nausée, vomissement), expulse les facteurs pathogènes du shao yang (alternance de fièvre et de frissons, douleur des côtes), tonifie et régularise le Qi de la Vésicule Biliaire.",
+        actions: "Élimine l'Humidité-Chaleur du Foie et de la Vésicule Biliaire (jaunisse, bouche amère, nausée, vomissement), expulse les facteurs pathogènes du shao yang (alternance de fièvre et de frissons, douleur des côtes), tonifie et régularise le Qi de la Vésicule Biliaire.",
         indications: "Libe\u0300re la poitrine et le trajet de ce me\u0301ridien.",
         name: "V19, DANSHU",
         meridian: Bladder,
-        characteristics: "Point shu du dos de la Ve\u0301sicule Biliaire. Point important pour e\u0301liminer la Chaleur-Humidite\u0301 du Foie et de la Ve\u0301sicule Biliaire.",
+        characteristics: "Point shu du dos de la Ve\u0301sicule Biliaire. Point important pour e\u0301liminer l'Humidité-Chaleur du Foie et de la Ve\u0301sicule Biliaire.",
         puncture: BladderLiverGallbladderShuPuncture);
 
     public override string DescriptionPointV20 => Describe(
-        location: "Dans la région thoracique basse, à 1,5 cun en dehors de ➞ DM-6, à hauteur du bord inférieur du processus épineux de T11.",
+        location: "Dans la région thoracique basse, à 1,5 cun en dehors de ➞ VG\u00A06, à hauteur du bord inférieur du processus épineux de T11.",
         actions: "Tonifie le Qi et le Yang de la Rate et dissout l'Humidité. \n Aide à produire le Sang et à le retenir dans les vaisseaux.",
         indications: "Fatigue, manque d'appétit, ballonnements, diarrhée, œdème, membres lourds, prolapsus, règles abondantes.",
         name: "V20, PISHU",
         meridian: Bladder,
-        characteristics: "Point shu du dos de la Rate, souvent employé avec son point mu antérieur ➞ F-13.",
+        characteristics: "Point shu du dos de la Rate, souvent employé avec son point mu antérieur ➞ F13.",
         puncture: "Oblique en dedans, de 0,5 à 0,8 cun. La plèvre descend encore jusqu'ici : une piqûre profonde peut causer un pneumothorax.");
 
     public override string DescriptionPointV21 => Describe(
@@ -183,20 +183,20 @@ public partial class LangFR
         indications: "Mal d'estomac, nausée, vomissement, remontées acides, digestion lente, perte d'appétit.",
         name: "V21, WEISHU",
         meridian: Bladder,
-        characteristics: "Point shu du dos de l'Estomac ; il répond à ➞ RM-12 sur l'avant du corps.",
+        characteristics: "Point shu du dos de l'Estomac ; il répond à ➞ VC\u00A012 sur l'avant du corps.",
         puncture: "Oblique vers la colonne, de 0,5 à 0,8 cun. Une aiguille trop profonde peut atteindre le rein ou le cul-de-sac pleural (pneumothorax).");
 
     public override string DescriptionPointV22 => Describe(
-        location: "En haut de la région lombaire, à 1,5 cun en dehors de ➞ DM-5, à hauteur du bord inférieur du processus épineux de L1.",
+        location: "En haut de la région lombaire, à 1,5 cun en dehors de ➞ VG\u00A05, à hauteur du bord inférieur du processus épineux de L1.",
         actions: "Ouvre la voie des eaux et favorise la miction. \n Aide la Rate et l'Estomac à transformer les liquides.",
         indications: "Œdème, urines rares ou miction difficile, borborygmes, ballonnements, diarrhée, raideur lombaire.",
         name: "V22, SANJIAOSHU",
         meridian: Bladder,
-        characteristics: "Point shu du dos du Triple Réchauffeur, dont le point mu antérieur est ➞ RM-5.",
+        characteristics: "Point shu du dos du Triple Réchauffeur, dont le point mu antérieur est ➞ VC\u00A05.",
         puncture: "Perpendiculaire ou légèrement inclinée vers la colonne, de 0,5 à 1 cun. Le rein se trouve en avant des muscles : ne pas aller plus loin.");
 
     public override string DescriptionPointV23 => Describe(
-        location: "À la taille, à hauteur du bord inférieur du processus épineux de L2, à 1,5 cun en dehors de ➞ DM-4 ; remonter de deux vertèbres depuis la ligne des crêtes iliaques.",
+        location: "À la taille, à hauteur du bord inférieur du processus épineux de L2, à 1,5 cun en dehors de ➞ VG\u00A04 ; remonter de deux vertèbres depuis la ligne des crêtes iliaques.",
         actions: "Tonifie le Yin, le Yang et l'Essence du Rein. \n Fortifie les lombes, gouverne l'eau, soutient les oreilles et les os.",
         indications: "Lombalgie chronique, genoux faibles, épuisement, acouphènes, mictions fréquentes, impuissance, infertilité, règles irrégulières, asthme ancien.",
         name: "V23, SHENSHU",
@@ -206,14 +206,14 @@ public partial class LangFR
 
     public override string DescriptionPointV24 => Describe(
         location: "Au milieu de la région lombaire, à 1,5 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de L3.",
-        actions: "Point shu de la Mer du Qi (➞ RM-6), il mobilise le Qi et le Sang du Réchauffeur Inférieur. \n Assouplit les lombes et les jambes.",
+        actions: "Point shu de la Mer du Qi (➞ VC\u00A06), il mobilise le Qi et le Sang du Réchauffeur Inférieur. \n Assouplit les lombes et les jambes.",
         indications: "Douleur et raideur lombaires, règles douloureuses ou irrégulières, hémorroïdes qui saignent.",
         name: "V24, QIHAISHU",
         meridian: Bladder,
         puncture: "Perpendiculaire dans les érecteurs du rachis, de 0,5 à 1 cun ; le pôle inférieur du rein peut descendre jusque-là. Pas de stimulation forte pendant la grossesse.");
 
     public override string DescriptionPointV25 => Describe(
-        location: "À 1,5 cun en dehors de ➞ DM-3, à hauteur du bord inférieur du processus épineux de L4, près de la ligne qui unit le sommet des crêtes iliaques.",
+        location: "À 1,5 cun en dehors de ➞ VG\u00A03, à hauteur du bord inférieur du processus épineux de L4, près de la ligne qui unit le sommet des crêtes iliaques.",
         actions: "Point shu du dos du Gros Intestin : règle le transit en cas de constipation, de diarrhée, de gaz ou de douleur abdominale. \n Point local majeur de la lombalgie et de la sciatique.",
         indications: "",
         name: "V25, DACHANGSHU",
@@ -222,7 +222,7 @@ public partial class LangFR
 
     public override string DescriptionPointV26 => Describe(
         location: "Juste au-dessus du sacrum, à hauteur du bord inférieur du processus épineux de L5, à 1,5 cun de la ligne médiane postérieure.",
-        actions: "Soutient le Qi originel par l'arrière, comme ➞ RM-4 le fait par l'avant. \n Renforce la charnière lombo-sacrée et régularise le Réchauffeur Inférieur.",
+        actions: "Soutient le Qi originel par l'arrière, comme ➞ VC\u00A04 le fait par l'avant. \n Renforce la charnière lombo-sacrée et régularise le Réchauffeur Inférieur.",
         indications: "Lumbago, douleur descendant dans la jambe, diarrhée, ventre gonflé, mictions fréquentes, énurésie.",
         name: "V26, GUANYUANSHU",
         meridian: Bladder,
@@ -230,7 +230,7 @@ public partial class LangFR
 
     public override string DescriptionPointV27 => Describe(
         location: "Sur le sacrum, à hauteur du premier foramen sacré postérieur, à 1,5 cun en dehors de la crête sacrée médiane, contre le bord supéro-médial de l'épine iliaque postéro-supérieure.",
-        actions: "Aide l'Intestin Grêle à séparer le clair du trouble. \n Draine la Chaleur-Humidité par les urines.",
+        actions: "Aide l'Intestin Grêle à séparer le clair du trouble. \n Draine l'Humidité-Chaleur par les urines.",
         indications: "Urines foncées ou brûlantes, douleur du bas-ventre, diarrhée, pertes blanches, douleur sacro-iliaque.",
         name: "V27, XIAOCHANGSHU",
         meridian: Bladder,
@@ -239,11 +239,11 @@ public partial class LangFR
 
     public override string DescriptionPointV28 => Describe(
         location: "À hauteur du deuxième foramen sacré postérieur, à 1,5 cun de la crête sacrée médiane, dans le creux situé en dessous et en dedans de l'épine iliaque postéro-supérieure.",
-        actions: "Régularise la Vessie et chasse la Chaleur-Humidité du Réchauffeur Inférieur. \n Soulage le sacrum et l'arrière des jambes.",
+        actions: "Régularise la Vessie et chasse l'Humidité-Chaleur du Réchauffeur Inférieur. \n Soulage le sacrum et l'arrière des jambes.",
         indications: "Cystite, miction douloureuse, rétention ou incontinence urinaire, gonflement génital, constipation, douleur du sacrum.",
         name: "V28, PANGGUANGSHU",
         meridian: Bladder,
-        characteristics: "Point shu du dos de la Vessie, couramment associé au point mu antérieur ➞ RM-3.",
+        characteristics: "Point shu du dos de la Vessie, couramment associé au point mu antérieur ➞ VC\u00A03.",
         puncture: "Perpendiculaire, de 0,8 à 1,2 cun, en s'arrêtant au contact de l'os. Comme les autres points sacrés, on s'en abstient pendant la grossesse.");
 
     public override string DescriptionPointV29 => Describe(
@@ -256,7 +256,7 @@ public partial class LangFR
         puncture: "Perpendiculaire à travers l'origine du grand fessier, de 0,8 à 1,2 cun. À éviter pendant la grossesse.");
 
     public override string DescriptionPointV30 => Describe(
-        location: "À hauteur du quatrième foramen sacré postérieur, à 1,5 cun en dehors de la crête sacrée médiane, à côté du hiatus sacré et de ➞ DM-2.",
+        location: "À hauteur du quatrième foramen sacré postérieur, à 1,5 cun en dehors de la crête sacrée médiane, à côté du hiatus sacré et de ➞ VG\u00A02.",
         actions: "Retient l'Essence et régularise les règles : pertes blanches, pertes séminales, cycles irréguliers. \n Soulage la douleur du sacrum et de la hanche, et aide en cas de prolapsus rectal.",
         indications: "",
         name: "V30, BAIHUANSHU",
@@ -273,7 +273,7 @@ public partial class LangFR
 
     public override string DescriptionPointV35 => Describe(
         location: "Dans le creux souple situé à 0,5 cun en dehors de la pointe du coccyx, patient à plat ventre ou en position genu-pectorale.",
-        actions: "Élimine la Chaleur-Humidité de l'anus et des organes génitaux. \n Affermit le Qi du Réchauffeur Inférieur.",
+        actions: "Élimine l'Humidité-Chaleur de l'anus et des organes génitaux. \n Affermit le Qi du Réchauffeur Inférieur.",
         indications: "Hémorroïdes, sang dans les selles, diarrhée chronique, pertes blanches, impuissance, douleur du coccyx.",
         name: "V35, HUIYANG",
         meridian: Bladder,
@@ -289,7 +289,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 1 à 2 cun. Le nerf sciatique passe en dessous : reculer l'aiguille si une décharge descend dans la jambe.");
 
     public override string DescriptionPointV37 => Describe(
-        location: "À l'arrière de la cuisse, à 6 cun sous le pli fessier sur la ligne de ➞ V-36 à ➞ V-40, dans le sillon entre biceps fémoral et semi-tendineux.",
+        location: "À l'arrière de la cuisse, à 6 cun sous le pli fessier sur la ligne de ➞ V\u00A036 à ➞ V\u00A040, dans le sillon entre biceps fémoral et semi-tendineux.",
         actions: "Agit sur le rachis lombaire. \n Relâche les tendons de la cuisse et calme la douleur.",
         indications: "Mal de dos empêchant de se pencher, sciatique, élongation des ischio-jambiers, jambe engourdie ou faible.",
         name: "V37, YINMEN",
@@ -297,7 +297,7 @@ public partial class LangFR
         puncture: "Tout droit entre les deux muscles, de 1 à 2 cun, sans va-et-vient répété, car le nerf sciatique se trouve en profondeur.");
 
     public override string DescriptionPointV38 => Describe(
-        location: "Derrière le genou, à 1 cun au-dessus du pli poplité et de ➞ V-39, juste en dedans du tendon du biceps fémoral.",
+        location: "Derrière le genou, à 1 cun au-dessus du pli poplité et de ➞ V\u00A039, juste en dedans du tendon du biceps fémoral.",
         actions: "Dénoue les tendons contractés du genou. \n Élimine la Chaleur des intestins et de la Vessie.",
         indications: "Tension ou douleur derrière le genou, engourdissement de la fesse et de la cuisse, selles dures.",
         name: "V38, FUXI",
@@ -314,7 +314,7 @@ public partial class LangFR
 
     public override string DescriptionPointV40 => Describe(
         location: "Au milieu du pli poplité, entre les tendons du biceps fémoral et du semi-tendineux.",
-        actions: "Point mer (he) et Terre, point mer inférieur de la Vessie et point de commande du dos. \n Libère les lombes et les genoux, rafraîchit le Sang et élimine la Chaleur de l'été.",
+        actions: "Point mer (he) et Terre, point mer inférieur de la Vessie, point de commande du dos et point Étoile céleste de Ma Danyang. \n Libère les lombes et les genoux, rafraîchit le Sang et élimine la Chaleur de l'été.",
         indications: "Lumbago aigu, sciatique, douleur du genou, eczéma, furoncles, coup de chaleur, vomissement avec diarrhée, miction difficile.",
         name: "V40, WEIZHONG",
         meridian: Bladder,
@@ -329,7 +329,7 @@ public partial class LangFR
         puncture: "Oblique, de 0,3 à 0,5 cun. La paroi est plus mince ici que près de la colonne : une piqûre perpendiculaire expose au pneumothorax.");
 
     public override string DescriptionPointV42 => Describe(
-        location: "Juste en dedans de la racine de l'épine de l'omoplate, à 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de T3 et de ➞ V-13.",
+        location: "Juste en dedans de la racine de l'épine de l'omoplate, à 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de T3 et de ➞ V\u00A013.",
         actions: "Nourrit le Poumon épuisé et apaise le souffle. \n Réconforte l'âme corporelle (po), qu'abrite le Poumon.",
         indications: "Toux traînante, asthme, chagrin et tristesse, douleur de la nuque et de l'omoplate.",
         name: "V42, POHU",
@@ -346,7 +346,7 @@ public partial class LangFR
         puncture: "Oblique vers l'omoplate, de 0,3 à 0,5 cun. Ne jamais laisser l'aiguille passer entre les côtes : risque de pneumothorax.");
 
     public override string DescriptionPointV44 => Describe(
-        location: "Le long du bord interne de l'omoplate, à 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de T5 et de ➞ V-15.",
+        location: "Le long du bord interne de l'omoplate, à 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de T5 et de ➞ V\u00A015.",
         actions: "Apaise l'esprit (shen) dans l'anxiété, l'insomnie et les palpitations. \n Ouvre la poitrine en cas d'oppression, de toux ou de sifflements, et assouplit le dos raide.",
         indications: "",
         name: "V44, SHENTANG",
@@ -354,7 +354,7 @@ public partial class LangFR
         puncture: "Oblique dans le muscle rhomboïde, de 0,3 à 0,5 cun. Une insertion plus profonde peut provoquer un pneumothorax.");
 
     public override string DescriptionPointV45 => Describe(
-        location: "À hauteur du bord inférieur du processus épineux de T6, à 3 cun en dehors de ➞ DM-10, juste en dedans de la partie basse de l'omoplate.",
+        location: "À hauteur du bord inférieur du processus épineux de T6, à 3 cun en dehors de ➞ VG\u00A010, juste en dedans de la partie basse de l'omoplate.",
         actions: "Expulse le Vent et évacue la Chaleur dans la fièvre sans transpiration. \n Abaisse le Qi du Poumon (toux, essoufflement) et soulage la douleur qui va de l'omoplate aux côtes.",
         indications: "",
         name: "V45, YIXI",
@@ -370,7 +370,7 @@ public partial class LangFR
         puncture: "Garder l'aiguille bien inclinée, sur 0,3 à 0,5 cun, pour ne pas percer la plèvre et causer un pneumothorax.");
 
     public override string DescriptionPointV47 => Describe(
-        location: "Sous l'omoplate, à 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de T9, en dehors de ➞ V-18.",
+        location: "Sous l'omoplate, à 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de T9, en dehors de ➞ V\u00A018.",
         actions: "Fait circuler le Qi du Foie et enracine l'âme éthérée (hun). \n Réconcilie le Foie et l'Estomac.",
         indications: "Douleur des côtes et du dos, frustration, sommeil agité, vomissement, diarrhée avec gargouillements.",
         name: "V47, HUNMEN",
@@ -378,16 +378,16 @@ public partial class LangFR
         puncture: "Oblique, de 0,3 à 0,5 cun. Le lobe inférieur du poumon est sous-jacent : attention au pneumothorax.");
 
     public override string DescriptionPointV48 => Describe(
-        location: "Sur les côtes basses, à 3 cun en dehors de ➞ DM-7, à hauteur du bord inférieur du processus épineux de T10.",
-        actions: "Draine la Chaleur-Humidité de la Vésicule Biliaire dans la jaunisse et la douleur sous les côtes. \n Calme les intestins en cas de mal de ventre, de borborygmes ou de diarrhée.",
+        location: "Sur les côtes basses, à 3 cun en dehors de ➞ VG\u00A07, à hauteur du bord inférieur du processus épineux de T10.",
+        actions: "Draine l'Humidité-Chaleur de la Vésicule Biliaire dans la jaunisse et la douleur sous les côtes. \n Calme les intestins en cas de mal de ventre, de borborygmes ou de diarrhée.",
         indications: "",
         name: "V48, YANGGANG",
         meridian: Bladder,
         puncture: "Oblique et superficielle, de 0,3 à 0,5 cun. La base du poumon glisse ici à chaque respiration : risque de pneumothorax.");
 
     public override string DescriptionPointV49 => Describe(
-        location: "À 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de T11 et de ➞ V-20, près du bord externe des érecteurs du rachis.",
-        actions: "Élimine la Chaleur-Humidité de la Rate et de l'Estomac : ballonnements, selles molles, vomissement, manque d'appétit. \n Stabilise la pensée (yi) en cas de ruminations ou de concentration difficile.",
+        location: "À 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de T11 et de ➞ V\u00A020, près du bord externe des érecteurs du rachis.",
+        actions: "Élimine l'Humidité-Chaleur de la Rate et de l'Estomac : ballonnements, selles molles, vomissement, manque d'appétit. \n Stabilise la pensée (yi) en cas de ruminations ou de concentration difficile.",
         indications: "",
         name: "V49, YISHE",
         meridian: Bladder,
@@ -402,7 +402,7 @@ public partial class LangFR
         puncture: "En biais, de 0,3 à 0,5 cun. Plus profondément, on menace à la fois le rein et la limite basse de la plèvre (pneumothorax).");
 
     public override string DescriptionPointV51 => Describe(
-        location: "En haut des lombes, à 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de L1, en dehors de ➞ V-22.",
+        location: "En haut des lombes, à 3 cun de la ligne médiane postérieure, à hauteur du bord inférieur du processus épineux de L1, en dehors de ➞ V\u00A022.",
         actions: "Disperse la stagnation et ramollit les indurations de l'épigastre : douleur du haut du ventre, constipation. \n Aide le Triple Réchauffeur à diffuser le Qi vers le haut, en cas de seins tendus ou douloureux.",
         indications: "A des effets be\u0301ne\u0301fiques sur les seins.",
         name: "V51, HUANGMEN",
@@ -411,7 +411,7 @@ public partial class LangFR
         puncture: "Oblique, de 0,5 à 0,8 cun. Le point est en regard du rein, qu'une piqûre perpendiculaire profonde peut blesser.");
 
     public override string DescriptionPointV52 => Describe(
-        location: "À hauteur du bord inférieur du processus épineux de L2, à 3 cun de la ligne médiane postérieure, sur la même horizontale que ➞ DM-4 et ➞ V-23.",
+        location: "À hauteur du bord inférieur du processus épineux de L2, à 3 cun de la ligne médiane postérieure, sur la même horizontale que ➞ VG\u00A04 et ➞ V\u00A023.",
         actions: "Tonifie le Rein, préserve l'Essence et affermit la volonté (zhi). \n Régularise la miction et soutient les lombes.",
         indications: "Lombalgie, impuissance, pertes séminales, urines goutte à goutte, œdème, fatigue avec perte d'élan.",
         name: "V52, ZHISHI",
@@ -419,7 +419,7 @@ public partial class LangFR
         puncture: "Oblique vers la colonne, de 0,5 à 0,8 cun, jamais profonde à cause du rein. Prudence pendant la grossesse.");
 
     public override string DescriptionPointV53 => Describe(
-        location: "Dans le haut de la fesse, à 3 cun en dehors de la crête sacrée médiane, à hauteur du deuxième foramen sacré postérieur et de ➞ V-28.",
+        location: "Dans le haut de la fesse, à 3 cun en dehors de la crête sacrée médiane, à hauteur du deuxième foramen sacré postérieur et de ➞ V\u00A028.",
         actions: "Débloque le Réchauffeur Inférieur : rétention d'urine, constipation, bas-ventre gonflé. \n Soulage la lombalgie qui s'étend à la fesse.",
         indications: "",
         name: "V53, BAOHUANG",
@@ -435,7 +435,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 1,5 à 2 cun. Reculer à la moindre sensation électrique, car le nerf sciatique sort du bassin tout près. À éviter pendant la grossesse.");
 
     public override string DescriptionPointV55 => Describe(
-        location: "En haut du mollet, à 2 cun sous le pli poplité et ➞ V-40, là où se rejoignent les deux chefs du gastrocnémien.",
+        location: "En haut du mollet, à 2 cun sous le pli poplité et ➞ V\u00A040, là où se rejoignent les deux chefs du gastrocnémien.",
         actions: "Active le méridien dans le dos et la jambe. \n Freine les saignements utérins.",
         indications: "Lombalgie irradiant vers le ventre, mollets douloureux ou faibles, saignements entre les règles, douleur de hernie.",
         name: "V55, HEYANG",
@@ -443,7 +443,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 1 à 1,5 cun. Le nerf tibial et les vaisseaux poplités se prolongent sous le muscle.");
 
     public override string DescriptionPointV56 => Describe(
-        location: "Au plus charnu du mollet, entre les deux ventres du gastrocnémien, à 5 cun sous le pli poplité, à mi-chemin de ➞ V-55 et de ➞ V-57.",
+        location: "Au plus charnu du mollet, entre les deux ventres du gastrocnémien, à 5 cun sous le pli poplité, à mi-chemin de ➞ V\u00A055 et de ➞ V\u00A057.",
         actions: "Détend les tendons du mollet et du talon. \n Élimine la Chaleur du rectum.",
         indications: "Crampe du mollet, jambes lourdes, douleur du talon, contracture lombaire, hémorroïdes.",
         name: "V56, CHENGJIN",
@@ -451,7 +451,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 1 à 1,5 cun. Ne jamais piquer un mollet chaud et gonflé, qui peut cacher une thrombose.");
 
     public override string DescriptionPointV57 => Describe(
-        location: "À la jonction des deux ventres du gastrocnémien et du tendon d'Achille, à environ 8 cun sous ➞ V-40, au sommet du V renversé qui se dessine sur la pointe des pieds.",
+        location: "À la jonction des deux ventres du gastrocnémien et du tendon d'Achille, à environ 8 cun sous ➞ V\u00A040, au sommet du V renversé qui se dessine sur la pointe des pieds.",
         actions: "Lève les crampes et active le Sang dans la jambe. \n Traite les affections de l'anus.",
         indications: "Crampes du mollet, douleur du tendon d'Achille, sciatique, hémorroïdes, prolapsus rectal, constipation.",
         name: "V57, CHENGSHAN",
@@ -460,7 +460,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 1 à 1,5 cun. Stimuler doucement, sous peine de contracture ; rester à l'écart des varices.");
 
     public override string DescriptionPointV58 => Describe(
-        location: "Sur la face postéro-latérale de la jambe, à 7 cun au-dessus de ➞ V-60, entre le bord inférieur du chef latéral du gastrocnémien et le tendon d'Achille, en dessous et en dehors de ➞ V-57.",
+        location: "Sur la face postéro-latérale de la jambe, à 7 cun au-dessus de ➞ V\u00A060, entre le bord inférieur du chef latéral du gastrocnémien et le tendon d'Achille, en dessous et en dehors de ➞ V\u00A057.",
         actions: "Fait descendre la plénitude de la tête et renforce le vide du bas. \n Expulse le Vent du tai yang.",
         indications: "Mal de tête, vertiges, nez bouché, saignement de nez, lombalgie, sciatique, jambes faibles, hémorroïdes.",
         name: "V58, FEIYANG",
@@ -469,7 +469,7 @@ public partial class LangFR
         puncture: "Perpendiculaire ou oblique dans le muscle soléaire, de 1 à 1,5 cun.");
 
     public override string DescriptionPointV59 => Describe(
-        location: "Entre la fibula et le tendon d'Achille, à 3 cun à la verticale au-dessus de ➞ V-60.",
+        location: "Entre la fibula et le tendon d'Achille, à 3 cun à la verticale au-dessus de ➞ V\u00A060.",
         actions: "Stimule le vaisseau Yang du Talon et rend leur agilité aux jambes. \n Chasse le Vent-Humidité du dos et allège la tête.",
         indications: "Douleur lombo-sacrée, station debout ou marche difficile, cheville enflée en dehors, tête lourde, mal de tête.",
         name: "V59, FUYANG",
@@ -483,11 +483,11 @@ public partial class LangFR
         indications: "Mal de tête occipital, nuque raide, mal de dos chronique, sciatique, douleur de la cheville ou du talon, accouchement lent.",
         name: "V60, KUNLUN",
         meridian: Bladder,
-        characteristics: "Point fleuve (jing) et point Feu ; grand point distal de la nuque et du rachis.",
-        puncture: "Perpendiculaire, de 0,5 à 0,8 cun, en direction de ➞ Rn-3. Contre-indiqué pendant la grossesse.");
+        characteristics: "Point fleuve (jing) et point Feu ; point Étoile céleste de Ma Danyang et grand point distal de la nuque et du rachis.",
+        puncture: "Perpendiculaire, de 0,5 à 0,8 cun, en direction de ➞ R\u00A03. Contre-indiqué pendant la grossesse.");
 
     public override string DescriptionPointV61 => Describe(
-        location: "Sur la face latérale du calcanéus, à l'aplomb et au-dessous de ➞ V-60, à la limite de la peau plantaire et de la peau dorsale.",
+        location: "Sur la face latérale du calcanéum, à l'aplomb et au-dessous de ➞ V\u00A060, à la limite de la peau plantaire et de la peau dorsale.",
         actions: "Soulage le talon et relâche les tendons. \n Calme le Vent qui trouble l'esprit.",
         indications: "Douleur du talon, faiblesse ou crampe de la jambe, genou enflé, lumbago ; épilepsie selon la tradition.",
         name: "V61, PUCAN",
@@ -496,12 +496,12 @@ public partial class LangFR
         puncture: "Perpendiculaire ou oblique, de 0,3 à 0,5 cun ; l'os est tout près sous la peau.");
 
     public override string DescriptionPointV62 => Describe(
-        location: "Directement sous la saillie de la malléole latérale, dans le creux entre son bord inférieur et le calcanéus.",
-        actions: "Ouvre le vaisseau Yang du Talon et équilibre veille et sommeil. \n Éteint le Vent interne, expulse le Vent externe et fait du bien aux yeux.",
+        location: "Directement sous la saillie de la malléole latérale, dans le creux entre son bord inférieur et le calcanéum.",
+        actions: "Ouvre le vaisseau Yang du Talon et équilibre veille et sommeil. \n Éteint le Vent interne, expulse le Vent externe et est bénéfique pour les yeux.",
         indications: "Insomnie, mal de tête, vertiges, épilepsie, yeux rouges, raideur de la nuque et du dos, entorse de la cheville.",
         name: "V62, SHENMAI",
         meridian: Bladder,
-        characteristics: "Point d'ouverture du vaisseau Yang du Talon (yang qiao mai), couplé à ➞ IG-3 ; l'un des treize points des revenants de Sun Simiao.",
+        characteristics: "Point d'ouverture du vaisseau Yang du Talon (yang qiao mai), couplé à ➞ IG\u00A03 ; l'un des treize points des fantômes (gui) de Sun Simiao.",
         puncture: "Perpendiculaire ou oblique vers le bas, de 0,3 à 0,5 cun, à côté des tendons fibulaires et sans les traverser.");
 
     public override string DescriptionPointV63 => Describe(
@@ -519,7 +519,7 @@ public partial class LangFR
         indications: "\u0301",
         name: "V64, JINGGU",
         meridian: Bladder,
-        characteristics: "Point source (yuan) du méridien, associé au point de communication du Rein, ➞ Rn-4.",
+        characteristics: "Point source (yuan) du méridien, associé au point de communication du Rein, ➞ R\u00A04.",
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun, le long de la face inférieure du métatarsien.");
 
     public override string DescriptionPointV65 => Describe(

@@ -3,7 +3,7 @@ namespace Qilume.App;
 public partial class LangFR
 {
     private const string ConceptionVessel = "Vaisseau Conception (ren mai)";
-    private const string ConceptionVesselDantianCharacteristics = "Situé dans la région du Champ de Cinabre inférieur (dantian), où ➞ RM-6 est le grand point de tonification du Qi et ➞ RM-7 le point de croisement avec le vaisseau Pénétrant (chong mai) et le méridien du Rein.";
+    private const string ConceptionVesselDantianCharacteristics = "Situé dans la région du Champ de Cinabre inférieur (dantian), où ➞ VC\u00A06 est le grand point de tonification du Qi et ➞ VC\u00A07 le point de croisement avec le vaisseau Pénétrant (chong mai) et le méridien du Rein.";
     private const string ConceptionVesselAboveNavelPuncture = "Perpendiculaire, de 0,8 à 1,2 cun, moins chez le sujet maigre : le péritoine est juste derrière la ligne blanche. À éviter pendant la grossesse.";
     private const string ConceptionVesselXiphoidPuncture = "Perpendiculaire, de 0,3 à 0,8 cun ou, souvent, oblique vers le bas, ou transversale (sous-cutanée) jusqu'à 1,5 cun. Selon la morphologie du patient, le point peut se trouver sur l'appendice xiphoïde. Attention au péritoine et, suivant l'épaisseur de la paroi abdominale, au risque de blesser un organe hypertrophié : le cœur à gauche, le foie à droite. Ne jamais viser vers le haut.";
     private const string ConceptionVesselSternumIndications = "Plénitude ou douleur de la poitrine, difficulté à avaler, vomissements.";
@@ -16,12 +16,12 @@ public partial class LangFR
         indications: "Démangeaisons ou douleurs génitales, difficulté à uriner, incontinence, hémorroïdes, prolapsus.",
         name: "HUIYIN",
         meridian: ConceptionVessel,
-        characteristics: "Point de croisement avec le Vaisseau Gouverneur et le vaisseau Pénétrant (chong mai) ; point des Revenants.",
+        characteristics: "Point de croisement avec le Vaisseau Gouverneur et le vaisseau Pénétrant (chong mai) ; point des fantômes (gui) de Sun Simiao.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun, avec un consentement explicite et une asepsie stricte. Contre-indiqué pendant la grossesse.");
 
     public override string DescriptionPointVC2 => Describe(
         location: "Sur la ligne médiane antérieure, au bord supérieur de la symphyse pubienne, à 5 cun sous l'ombilic.",
-        actions: "Favorise la miction, réchauffe le Rein et régularise le Foyer Inférieur.",
+        actions: "Favorise la miction, réchauffe le Rein et régularise le Réchauffeur Inférieur.",
         indications: "Rétention ou fuites d'urine, impuissance, pertes blanches, règles douloureuses.",
         name: "RM-2, QUGU",
         meridian: ConceptionVessel,
@@ -56,7 +56,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,8 à 1,2 cun. Attention au péritoine et à une vessie pleine. Contre-indiqué pendant la grossesse.");
 
     public override string DescriptionPointVC6 => Describe(
-        location: "Sur la ligne médiane antérieure, à 1,5 cun sous l'ombilic, à mi-chemin entre celui-ci et ➞ RM-4.",
+        location: "Sur la ligne médiane antérieure, à 1,5 cun sous l'ombilic, à mi-chemin entre celui-ci et ➞ VC\u00A04.",
         actions: "Tonifie, élève et mobilise le Qi, restaure le Yang. Principaux usages : fatigue, essoufflement, mal de ventre, diarrhée, constipation, prolapsus, règles abondantes.",
         indications: "",
         name: "RM-6, QIHAI",
@@ -99,8 +99,8 @@ public partial class LangFR
         puncture: ConceptionVesselAboveNavelPuncture);
 
     public override string DescriptionPointVC11 => Describe(
-        location: "Sur la ligne médiane antérieure, à 3 cun au-dessus de l'ombilic et à 1 cun sous ➞ RM-12.",
-        actions: "Consolide le Foyer Moyen et y rétablit la circulation du Qi.",
+        location: "Sur la ligne médiane antérieure, à 3 cun au-dessus de l'ombilic et à 1 cun sous ➞ VC\u00A012.",
+        actions: "Consolide le Réchauffeur Moyen et y rétablit la circulation du Qi.",
         indications: "Manque d'appétit, mal d'estomac, ballonnements, vomissements, œdème.",
         name: "RM-11, JIANLI",
         meridian: ConceptionVessel,
@@ -188,7 +188,7 @@ public partial class LangFR
         puncture: ConceptionVesselUpperSternumPuncture);
 
     public override string DescriptionPointVC21 => Describe(
-        location: "Sur la ligne médiane du manubrium, à 1 cun sous la fossette sus-sternale (➞ RM-22).",
+        location: "Sur la ligne médiane du manubrium, à 1 cun sous la fossette sus-sternale (➞ VC\u00A022).",
         actions: ConceptionVesselUpperSternumActions,
         indications: "Gorge douloureuse ou enflée, toux, asthme, douleur thoracique, aliments qui restent sur l'estomac.",
         name: "RM-21, XUANJI",
@@ -220,6 +220,6 @@ public partial class LangFR
         indications: "Paralysie faciale, salive qui s'écoule, mal aux dents du bas, aphtes, nuque raide.",
         name: "RM-24, CHENGJIANG",
         meridian: ConceptionVessel,
-        characteristics: "Point de croisement avec le Vaisseau Gouverneur et les méridiens du Gros Intestin et de l'Estomac ; point des Revenants.",
+        characteristics: "Point de croisement avec le Vaisseau Gouverneur et les méridiens du Gros Intestin et de l'Estomac ; point des fantômes (gui) de Sun Simiao.",
         puncture: "Oblique vers le haut, de 0,2 à 0,3 cun, sans traverser jusque dans la bouche.");
 }

@@ -19,11 +19,11 @@ public partial class LangFR
         indications: "Acouphènes, baisse de l'audition, douleur ou écoulement de l'oreille, mal de dents, douleur à la mastication, paralysie faciale.",
         name: "VB2, TINGHUI",
         meridian: Gallbladder,
-        characteristics: "Le plus bas des trois points situés devant l'oreille, sous ➞ TR-21 et ➞ IG-19.",
+        characteristics: "Le plus bas des trois points situés devant l'oreille, sous ➞ TR\u00A021 et ➞ IG\u00A019.",
         puncture: "Perpendiculaire, de 0,5 à 0,8 cun, bouche entrouverte. Repérer l'artère temporale superficielle pour l'éviter.");
 
     public override string DescriptionPointVB3 => Describe(
-        location: "Dans le creux situé juste au-dessus du milieu de l'arcade zygomatique, à l'aplomb de ➞ E-7, qui se trouve sous l'arcade.",
+        location: "Dans le creux situé juste au-dessus du milieu de l'arcade zygomatique, à l'aplomb de ➞ E\u00A07, qui se trouve sous l'arcade.",
         actions: "Chasse le Vent du côté du visage. \n Favorise l'audition et soulage la douleur.",
         indications: "Mal aux dents du haut, trismus, bourdonnements d'oreille, surdité, mal de tête d'un seul côté, douleur du visage.",
         name: "VB3, SHANGGUAN",
@@ -32,7 +32,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun. La poncture profonde est interdite : des branches des artères temporales traversent la région.");
 
     public override string DescriptionPointVB4 => Describe(
-        location: "Dans les cheveux de la tempe, à l'union du quart supérieur et des trois quarts inférieurs de la courbe qui va de ➞ E-8 à ➞ VB-7.",
+        location: "Dans les cheveux de la tempe, à l'union du quart supérieur et des trois quarts inférieurs de la courbe qui va de ➞ E\u00A08 à ➞ VB\u00A07.",
         actions: "Apaise le Vent et rafraîchit la Chaleur à la tempe. \n Libère le méridien pour arrêter la douleur.",
         indications: "Migraine, vertiges, acouphènes, douleur de l'angle externe de l'œil, mal de dents, convulsions.",
         name: "VB4, HANYAN",
@@ -41,7 +41,7 @@ public partial class LangFR
         puncture: "Transversale vers l'arrière, sous le cuir chevelu, de 0,3 à 0,5 cun, en évitant les branches de l'artère temporale superficielle.");
 
     public override string DescriptionPointVB5 => Describe(
-        location: "Sur la tempe, dans les cheveux, au milieu de la courbe qui longe leur lisière de ➞ E-8 à ➞ VB-7.",
+        location: "Sur la tempe, dans les cheveux, au milieu de la courbe qui longe leur lisière de ➞ E\u00A08 à ➞ VB\u00A07.",
         actions: "Expulse le Vent et soulage la migraine qui irradie vers l'angle externe de l'œil. \n Clarifie la Chaleur en cas de mal de dents ou de visage rouge et gonflé.",
         indications: "",
         name: "VB5, XUANLU",
@@ -50,7 +50,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,5 à 0,8 cun, vers l'arrière de la tête. Ne pas piquer là où l'on sent battre l'artère temporale.");
 
     public override string DescriptionPointVB6 => Describe(
-        location: "Au bas de la tempe, dans les cheveux, à l'union des trois quarts supérieurs et du quart inférieur de la courbe qui va de ➞ E-8 à ➞ VB-7.",
+        location: "Au bas de la tempe, dans les cheveux, à l'union des trois quarts supérieurs et du quart inférieur de la courbe qui va de ➞ E\u00A08 à ➞ VB\u00A07.",
         actions: "Libère le méridien en cas de mal de tête unilatéral et de douleur du visage. \n Disperse le Vent-Chaleur à l'origine d'acouphènes, d'éternuements ou d'un œil douloureux.",
         indications: "",
         name: "VB6, XUANLI",
@@ -77,7 +77,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,5 à 0,8 cun, vers l'avant ou vers l'arrière selon le siège de la douleur.");
 
     public override string DescriptionPointVB9 => Describe(
-        location: "À l'aplomb du bord postérieur de la racine de l'oreille, à 2 cun au-dessus de la lisière des cheveux et à 0,5 cun en arrière de ➞ VB-8.",
+        location: "À l'aplomb du bord postérieur de la racine de l'oreille, à 2 cun au-dessus de la lisière des cheveux et à 0,5 cun en arrière de ➞ VB\u00A08.",
         actions: "Draine la Chaleur de la Vésicule Biliaire à la tête. \n Apaise la frayeur et calme l'Esprit.",
         indications: "Mal de tête, gencives gonflées et douloureuses, acouphènes, peurs avec palpitations, épilepsie.",
         name: "VB9, TIANCHONG",
@@ -86,7 +86,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,5 à 0,8 cun, dans le tissu lâche qui sépare le cuir chevelu du crâne.");
 
     public override string DescriptionPointVB10 => Describe(
-        location: "Derrière l'oreille, en haut et en arrière de la mastoïde, à l'union du tiers supérieur et des deux tiers inférieurs de la courbe qui va de ➞ VB-9 à ➞ VB-12.",
+        location: "Derrière l'oreille, en haut et en arrière de la mastoïde, à l'union du tiers supérieur et des deux tiers inférieurs de la courbe qui va de ➞ VB\u00A09 à ➞ VB\u00A012.",
         actions: "Dégage la tête en cas de mal de tête, d'acouphènes, de surdité ou de mal de dents. \n Ramollit les tuméfactions du cou, comme le goitre, et soulage la raideur de la nuque.",
         indications: "",
         name: "VB10, FUBAI",
@@ -95,7 +95,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,5 à 0,8 cun, en suivant la courbe du méridien. Le cuir chevelu saigne facilement : comprimer au retrait.");
 
     public override string DescriptionPointVB11 => Describe(
-        location: "Juste en haut et en arrière de la mastoïde, à l'union des deux tiers supérieurs et du tiers inférieur de la courbe qui va de ➞ VB-9 à ➞ VB-12.",
+        location: "Juste en haut et en arrière de la mastoïde, à l'union des deux tiers supérieurs et du tiers inférieur de la courbe qui va de ➞ VB\u00A09 à ➞ VB\u00A012.",
         actions: "Dégage les organes des sens, surtout les oreilles. \n Calme le Foie et libère la nuque.",
         indications: "Douleur d'oreille, acouphènes, surdité, vertiges, mal de tête derrière l'oreille, douleur du cou, bouche amère.",
         name: "VB11, TOUQIAOYIN",
@@ -109,11 +109,11 @@ public partial class LangFR
         indications: "Insomnie, mal de tête, nuque raide et douloureuse, douleur derrière l'oreille, paralysie faciale, mal de gorge.",
         name: "VB12, WANGU",
         meridian: Gallbladder,
-        characteristics: "Point de croisement avec le méridien de la Vessie. À ne pas confondre avec le Wangu de la main, ➞ IG-4.",
+        characteristics: "Point de croisement avec le méridien de la Vessie. À ne pas confondre avec le Wangu de la main, ➞ IG\u00A04.",
         puncture: "Oblique vers le bas, de 0,5 à 0,8 cun. Ne pas s'enfoncer vers la colonne, où passe l'artère vertébrale.");
 
     public override string DescriptionPointVB13 => Describe(
-        location: "Au-dessus du front, à 0,5 cun en arrière de la lisière antérieure des cheveux et à 3 cun de la ligne médiane, aux deux tiers de la distance de ➞ DM-24 à ➞ E-8.",
+        location: "Au-dessus du front, à 0,5 cun en arrière de la lisière antérieure des cheveux et à 3 cun de la ligne médiane, aux deux tiers de la distance de ➞ VG\u00A024 à ➞ E\u00A08.",
         actions: "Stabilise l'Esprit. \n Éteint le Vent et dissout les Glaires.",
         indications: "Anxiété, insomnie, épilepsie, mal de tête, vertiges, hémiplégie après un AVC.",
         name: "VB13, BENSHEN",
@@ -131,7 +131,7 @@ public partial class LangFR
         puncture: "Pincer la peau et piquer transversalement vers le sourcil, de 0,3 à 0,5 cun, en restant à distance de l'œil.");
 
     public override string DescriptionPointVB15 => Describe(
-        location: "Sur la verticale de la pupille, à 0,5 cun en arrière de la lisière antérieure des cheveux, à mi-distance de ➞ DM-24 et de ➞ E-8.",
+        location: "Sur la verticale de la pupille, à 0,5 cun en arrière de la lisière antérieure des cheveux, à mi-distance de ➞ VG\u00A024 et de ➞ E\u00A08.",
         actions: "Disperse le Vent et arrête les larmes. \n Ouvre le nez et dégage la tête.",
         indications: "Larmoiement au vent, yeux rouges, nez bouché, douleur des sinus, mal de tête, vertiges.",
         name: "VB15, TOULINQI",
@@ -140,7 +140,7 @@ public partial class LangFR
         puncture: "Transversale sous le cuir chevelu, de 0,3 à 0,5 cun, vers le sommet du crâne.");
 
     public override string DescriptionPointVB16 => Describe(
-        location: "Sur le crâne, dans l'axe de la pupille, à 1,5 cun en arrière de la lisière antérieure des cheveux, soit 1 cun derrière ➞ VB-15.",
+        location: "Sur le crâne, dans l'axe de la pupille, à 1,5 cun en arrière de la lisière antérieure des cheveux, soit 1 cun derrière ➞ VB\u00A015.",
         actions: "Améliore la vue. \n Dissipe le Vent et fait dégonfler le visage.",
         indications: "Vue trouble, myopie, yeux rouges et douloureux, visage bouffi, mal de tête, mal aux dents du haut.",
         name: "VB16, MUCHUANG",
@@ -149,7 +149,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,3 à 0,5 cun, dans l'axe du méridien.");
 
     public override string DescriptionPointVB17 => Describe(
-        location: "Sur le dessus de la tête, dans l'axe de la pupille, à 2,5 cun en arrière de la lisière antérieure des cheveux et à 1 cun derrière ➞ VB-16.",
+        location: "Sur le dessus de la tête, dans l'axe de la pupille, à 2,5 cun en arrière de la lisière antérieure des cheveux et à 1 cun derrière ➞ VB\u00A016.",
         actions: "Calme le Foie en cas de mal de tête unilatéral ou de vertiges avec nausées. \n Libère le méridien pour soulager le mal de dents et la raideur des lèvres.",
         indications: "",
         name: "VB17, ZHENGYING",
@@ -158,7 +158,7 @@ public partial class LangFR
         puncture: "Transversale vers l'arrière, de 0,3 à 0,5 cun ; comprimer le point après le retrait de l'aiguille.");
 
     public override string DescriptionPointVB18 => Describe(
-        location: "Sur l'os pariétal, dans l'axe de la pupille, à 4 cun en arrière de la lisière antérieure des cheveux et à 1,5 cun derrière ➞ VB-17, au niveau de ➞ V-7.",
+        location: "Sur l'os pariétal, dans l'axe de la pupille, à 4 cun en arrière de la lisière antérieure des cheveux et à 1,5 cun derrière ➞ VB\u00A017, au niveau de ➞ V\u00A07.",
         actions: "Dégage le nez bouché ou qui coule et arrête le saignement de nez. \n Éclaircit la tête en cas de mal de tête, de vertiges ou de douleur des yeux.",
         indications: "",
         name: "VB18, CHENGLING",
@@ -167,7 +167,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,3 à 0,5 cun, en suivant la courbure du crâne.");
 
     public override string DescriptionPointVB19 => Describe(
-        location: "À l'arrière de la tête, au niveau du bord supérieur de la protubérance occipitale externe, à l'aplomb de ➞ VB-20 et à 2,25 cun de la ligne médiane.",
+        location: "À l'arrière de la tête, au niveau du bord supérieur de la protubérance occipitale externe, à l'aplomb de ➞ VB\u00A020 et à 2,25 cun de la ligne médiane.",
         actions: "Éclaircit le cerveau et calme le Vent : mal de tête occipital, vertiges, raideur de la nuque. \n Soulage les organes des sens en cas d'yeux douloureux ou d'acouphènes.",
         indications: "",
         name: "VB19, NAOKONG",
@@ -176,7 +176,7 @@ public partial class LangFR
         puncture: "Transversale vers le bas, de 0,3 à 0,5 cun, en évitant l'artère occipitale.");
 
     public override string DescriptionPointVB20 => Describe(
-        location: "Sous l'os occipital, dans le creux compris entre les insertions supérieures du sterno-cléido-mastoïdien et du trapèze, au niveau de ➞ DM-16.",
+        location: "Sous l'os occipital, dans le creux compris entre les insertions supérieures du sterno-cléido-mastoïdien et du trapèze, au niveau de ➞ VG\u00A016.",
         actions: "Expulse le Vent externe et éteint le Vent interne. \n Abaisse le Yang du Foie. \n Dégage la tête, les yeux, les oreilles et le nez.",
         indications: "Mal de tête, migraine, vertiges, douleur de la nuque, rhume, fièvre, nez bouché, yeux rouges, acouphènes, insomnie, hypertension.",
         name: "VB20, FENGCHI",
@@ -185,7 +185,7 @@ public partial class LangFR
         puncture: "Oblique et légèrement vers le bas, en direction de la pointe du nez, de 0,5 à 1 cun. Ne jamais piquer profondément, ni vers le haut et le dedans : on y rencontre le bulbe rachidien et l'artère vertébrale.");
 
     public override string DescriptionPointVB21 => Describe(
-        location: "Sur le dessus de l'épaule, au milieu de la ligne qui joint l'apophyse épineuse de C7 à l'extrémité latérale de l'acromion.",
+        location: "Sur le dessus de l'épaule, au milieu de la ligne qui joint le processus épineux de C7 à l'extrémité latérale de l'acromion.",
         actions: "Fait descendre le Qi et détend les tendons. \n Disperse les nodules de Glaires. \n Favorise l'accouchement et la montée de lait.",
         indications: "Douleur de l'épaule, raideur de la nuque, mal de tête de tension, mastite, manque de lait, accouchement qui traîne.",
         name: "VB21, JIANJING",
@@ -202,7 +202,7 @@ public partial class LangFR
         puncture: "Transversale le long de l'espace intercostal, de 0,3 à 0,5 cun. La paroi est mince : une poncture perpendiculaire ou profonde expose au pneumothorax.");
 
     public override string DescriptionPointVB23 => Describe(
-        location: "Dans le quatrième espace intercostal, à 1 cun en avant de la ligne axillaire moyenne et de ➞ VB-22.",
+        location: "Dans le quatrième espace intercostal, à 1 cun en avant de la ligne axillaire moyenne et de ➞ VB\u00A022.",
         actions: "Détend la poitrine, calme l'asthme et la douleur des côtes. \n Abaisse le Qi rebelle de l'Estomac en cas de remontées acides ou de vomissements.",
         indications: "",
         name: "VB23, ZHEJIN",
@@ -211,7 +211,7 @@ public partial class LangFR
         puncture: "Très inclinée, parallèle aux côtes, de 0,3 à 0,5 cun. Ne jamais viser l'intérieur du thorax, en raison du risque de pneumothorax ; éviter le tissu mammaire.");
 
     public override string DescriptionPointVB24 => Describe(
-        location: "Dans le septième espace intercostal, à 4 cun de la ligne médiane antérieure, un espace plus bas que ➞ F-14.",
+        location: "Dans le septième espace intercostal, à 4 cun de la ligne médiane antérieure, un espace plus bas que ➞ F14.",
         actions: "Élimine l'Humidité-Chaleur de la Vésicule Biliaire : jaunisse, bouche amère. \n Fait circuler le Qi du Foie et soulage la douleur sous les côtes. \n Apaise l'Estomac : nausées, vomissements, reflux acide, hoquet.",
         indications: "",
         name: "VB24, RIYUE",
@@ -229,7 +229,7 @@ public partial class LangFR
         puncture: "Perpendiculaire ou oblique, de 0,3 à 1 cun, dans les muscles obliques externe et interne, sans aller au-delà. Attention : le péritoine est dessous. S'en tenir à la profondeur minimale chez le sujet maigre, dont le rein, le foie ou la rate sont proches, et ne jamais viser vers le haut (pneumothorax).");
 
     public override string DescriptionPointVB26 => Describe(
-        location: "Sur le flanc, à la verticale de l'extrémité libre de la onzième côte (➞ F-13), à la hauteur du centre de l'ombilic.",
+        location: "Sur le flanc, à la verticale de l'extrémité libre de la onzième côte (➞ F13), à la hauteur du centre de l'ombilic.",
         actions: "Régularise le vaisseau Ceinture et draine l'Humidité des pertes blanches. \n Harmonise les règles irrégulières ou douloureuses. \n Soulage la douleur du bas-ventre, du flanc et des lombes.",
         indications: "",
         name: "VB26, DAIMAI",
@@ -239,7 +239,7 @@ public partial class LangFR
 
     public override string DescriptionPointVB27 => Describe(
         location: "Sur le bas-ventre, juste en dedans de l'épine iliaque antéro-supérieure, à 3 cun au-dessous du niveau du centre de l'ombilic.",
-        actions: "Affermit le vaisseau Ceinture en cas de prolapsus utérin ou de pertes blanches. \n Mobilise le Qi du Réchauffeur inférieur : douleur herniaire, mal au bas-ventre, constipation.",
+        actions: "Affermit le vaisseau Ceinture en cas de prolapsus utérin ou de pertes blanches. \n Mobilise le Qi du Réchauffeur Inférieur : douleur herniaire, mal au bas-ventre, constipation.",
         indications: "",
         name: "VB27, WUSHU",
         meridian: Gallbladder,
@@ -247,7 +247,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun, en restant dans la paroi abdominale, car l'intestin est dessous. Ne pas piquer pendant la grossesse.");
 
     public override string DescriptionPointVB28 => Describe(
-        location: "En haut de l'aine, à 0,5 cun en bas et en dedans de l'épine iliaque antéro-supérieure, un peu au-dessous de ➞ VB-27.",
+        location: "En haut de l'aine, à 0,5 cun en bas et en dedans de l'épine iliaque antéro-supérieure, un peu au-dessous de ➞ VB\u00A027.",
         actions: "Soutient l'utérus en cas de prolapsus, de pertes ou de règles irrégulières. \n Lève la stagnation de l'aine et de la hanche : douleur, hernie, transit paresseux.",
         indications: "",
         name: "VB28, WEIDAO",
@@ -307,7 +307,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 1 à 1,5 cun. Le nerf fibulaire commun contourne le col de la fibula : retirer l'aiguille si une douleur fuse vers le pied.");
 
     public override string DescriptionPointVB35 => Describe(
-        location: "Sur la face latérale de la jambe, juste en arrière de la fibula, à 7 cun au-dessus de la saillie de la malléole latérale, au niveau de ➞ VB-36.",
+        location: "Sur la face latérale de la jambe, juste en arrière de la fibula, à 7 cun au-dessus de la saillie de la malléole latérale, au niveau de ➞ VB\u00A036.",
         actions: "Désobstrue le méridien et arrête la douleur. \n Régularise le Qi de la Vésicule Biliaire et calme la frayeur.",
         indications: "Douleur ou faiblesse du genou et du mollet, plénitude de la poitrine et des côtes, agitation après une peur, mal de gorge avec extinction de voix.",
         name: "VB35, YANGJIAO",
@@ -366,7 +366,7 @@ public partial class LangFR
         indications: "Migraine, yeux rouges, vertiges, douleur des côtes, douleur des seins, mastite, règles irrégulières, douleur de la hanche, pied enflé.",
         name: "VB41, ZULINQI",
         meridian: Gallbladder,
-        characteristics: "Point rivière (shu) et point Bois ; point de sortie ; point d'ouverture du vaisseau Ceinture (dai mai), couplé à ➞ TR-5.",
+        characteristics: "Point rivière (shu) et point Bois, donc point ben du méridien ; point de sortie ; point d'ouverture du vaisseau Ceinture (dai mai), couplé à ➞ TR\u00A05.",
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun, en épargnant le tendon et les veines du pied.");
 
     public override string DescriptionPointVB42 => Describe(
@@ -375,7 +375,7 @@ public partial class LangFR
         indications: "Yeux rouges et douloureux, acouphènes, mal de tête, gonflement de l'aisselle ou du sein, douleur du dos du pied.",
         name: "VB42, DIWUHUI",
         meridian: Gallbladder,
-        characteristics: "Le tendon extenseur du petit orteil le sépare de ➞ VB-41. Les classiques y interdisent la moxibustion.",
+        characteristics: "Le tendon extenseur du petit orteil le sépare de ➞ VB\u00A041. Les classiques y interdisent la moxibustion.",
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun, en dedans du tendon.");
 
     public override string DescriptionPointVB43 => Describe(

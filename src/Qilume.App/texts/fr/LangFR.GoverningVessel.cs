@@ -15,14 +15,14 @@ public partial class LangFR
 
     public override string DescriptionPointVG2 => Describe(
         location: "Sur la ligne médiane postérieure, dans le hiatus sacré, petit creux entre les cornes du sacrum, juste au-dessus du sillon interfessier.",
-        actions: "Réchauffe le Foyer Inférieur et fortifie les lombes. \n Chasse le Vent-Humidité.",
+        actions: "Réchauffe le Réchauffeur Inférieur et fortifie les lombes. \n Chasse le Vent-Humidité.",
         indications: "Douleur du sacrum et du bas du dos, jambes faibles ou engourdies, règles irrégulières, hémorroïdes.",
         name: "RM-2, YAOSHU",
         meridian: GoverningVessel,
         puncture: "Oblique vers le haut, de 0,5 à 1 cun, sans progresser dans le canal sacré. Ne pas piquer pendant la grossesse.");
 
     public override string DescriptionPointVG3 => Describe(
-        location: "Sur la ligne médiane postérieure, dans le creux sous l'apophyse épineuse de la quatrième vertèbre lombaire (L4), à peu près à hauteur du sommet des crêtes iliaques.",
+        location: "Sur la ligne médiane postérieure, dans le creux sous le processus épineux de la quatrième vertèbre lombaire (L4), à peu près à hauteur du sommet des crêtes iliaques.",
         actions: "Expulse le Froid et l'Humidité des lombes et des jambes. \n Soutient le Yang du Rein.",
         indications: "Mal de dos lombaire aggravé par le froid, sciatique, genoux faibles, impuissance, pertes blanches.",
         name: "RM-3, YAOYANGGUAN",
@@ -30,7 +30,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun ; plus loin, on risque d'entrer dans le canal rachidien. À éviter pendant la grossesse.");
 
     public override string DescriptionPointVG4 => Describe(
-        location: "Sur la ligne médiane postérieure, sous l'apophyse épineuse de la deuxième vertèbre lombaire (L2), entre les deux points ➞ V-23.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la deuxième vertèbre lombaire (L2), entre les deux points ➞ V\u00A023.",
         actions: "Tonifie le Yang du Rein et consolide l'Essence (jing). \n Renforce la colonne lombaire.",
         indications: "Lombalgie chronique, fatigue avec frilosité, impuissance, infertilité, mictions fréquentes, diarrhée de l'aube.",
         name: "RM-4, MINGMEN",
@@ -39,7 +39,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun au plus, à cause du canal rachidien. À éviter pendant la grossesse. La tradition y déconseille le moxa avant vingt ans.");
 
     public override string DescriptionPointVG5 => Describe(
-        location: "Sur la ligne médiane postérieure, dans le creux sous l'apophyse épineuse de la première vertèbre lombaire (L1), au niveau de ➞ V-22.",
+        location: "Sur la ligne médiane postérieure, dans le creux sous le processus épineux de la première vertèbre lombaire (L1), au niveau de ➞ V\u00A022.",
         actions: "Assouplit la colonne lombaire. \n Réchauffe la Rate et régularise les Intestins. \n Principaux usages : raideur et douleur lombaires, mal de ventre, diarrhée avec aliments non digérés.",
         indications: ".",
         name: "RM-5, XUANSHU",
@@ -47,7 +47,7 @@ public partial class LangFR
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG6 => Describe(
-        location: "Sur la ligne médiane postérieure, sous l'apophyse épineuse de la onzième vertèbre thoracique (T11), au niveau de ➞ V-20.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la onzième vertèbre thoracique (T11), au niveau de ➞ V\u00A020.",
         actions: "Fortifie la Rate et draine l'Humidité. \n Soulage la colonne vertébrale.",
         indications: "Ballonnements, diarrhée, jaunisse, hémorroïdes qui saignent, dos raide, épilepsie.",
         name: "RM-6, JIZHONG",
@@ -55,15 +55,15 @@ public partial class LangFR
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG7 => Describe(
-        location: "Sur la ligne médiane postérieure, dans le creux sous l'apophyse épineuse de la dixième vertèbre thoracique (T10), au niveau de ➞ V-19.",
-        actions: "Fait circuler le Qi du Foyer Moyen. \n Apaise les douleurs du milieu du dos.",
+        location: "Sur la ligne médiane postérieure, dans le creux sous le processus épineux de la dixième vertèbre thoracique (T10), au niveau de ➞ V\u00A019.",
+        actions: "Fait circuler le Qi du Réchauffeur Moyen. \n Apaise les douleurs du milieu du dos.",
         indications: "Mal d'estomac, plénitude abdominale, manque d'appétit, vomissements, mal de dos.",
         name: "RM-7, ZHONGSHU",
         meridian: GoverningVessel,
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG8 => Describe(
-        location: "Sur la ligne médiane postérieure, sous l'apophyse épineuse de la neuvième vertèbre thoracique (T9), entre les deux points ➞ V-18.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la neuvième vertèbre thoracique (T9), entre les deux points ➞ V\u00A018.",
         actions: "Apaise le Foie et éteint le Vent. \n Relâche les tendons contractés.",
         indications: "Spasmes musculaires, raideur de la colonne, convulsions, crampes d'estomac.",
         name: "RM-8, JINSUO",
@@ -71,7 +71,7 @@ public partial class LangFR
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG9 => Describe(
-        location: "Sur la ligne médiane postérieure, sous l'apophyse épineuse de la septième vertèbre thoracique (T7), à peu près à hauteur de la pointe des omoplates.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la septième vertèbre thoracique (T7), à peu près à hauteur de la pointe des omoplates.",
         actions: "Élimine l'Humidité-Chaleur du Foie et de la Vésicule Biliaire. \n Ouvre la poitrine et le diaphragme. \n Principaux usages : jaunisse, oppression thoracique, toux, douleur des côtes ou du dos.",
         indications: "",
         name: "RM-9, ZHIYANG",
@@ -79,15 +79,15 @@ public partial class LangFR
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG10 => Describe(
-        location: "Sur la ligne médiane postérieure, dans le creux sous l'apophyse épineuse de la sixième vertèbre thoracique (T6).",
-        actions: "Harmonise le Foyer Supérieur. \n Élimine la Chaleur et le Feu toxique. Principaux usages : toux, asthme, furoncles, mal de dos, nuque raide.",
+        location: "Sur la ligne médiane postérieure, dans le creux sous le processus épineux de la sixième vertèbre thoracique (T6).",
+        actions: "Harmonise le Réchauffeur Supérieur. \n Élimine la Chaleur et le Feu toxique. Principaux usages : toux, asthme, furoncles, mal de dos, nuque raide.",
         indications: "",
         name: "RM-10, LINGTAI",
         meridian: GoverningVessel,
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG11 => Describe(
-        location: "Sur la ligne médiane postérieure, dans le creux sous l'apophyse épineuse de la cinquième vertèbre thoracique (T5).",
+        location: "Sur la ligne médiane postérieure, dans le creux sous le processus épineux de la cinquième vertèbre thoracique (T5).",
         actions: "Tonifie le Cœur et le Poumon. \n Calme l'Esprit (shen). \n Expulse le Vent et la Chaleur. Principaux usages : palpitations, anxiété, insomnie, mauvaise mémoire, toux, fièvre avec mal de tête.",
         indications: "",
         name: "RM-11, SHENDAO",
@@ -95,7 +95,7 @@ public partial class LangFR
         puncture: GoverningVesselSpinePuncture);
 
     public override string DescriptionPointVG12 => Describe(
-        location: "Sur la ligne médiane postérieure, sous l'apophyse épineuse de la troisième vertèbre thoracique (T3), à peu près à hauteur de l'extrémité interne des épines des omoplates.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la troisième vertèbre thoracique (T3), à peu près à hauteur de l'extrémité interne des épines des omoplates.",
         actions: "Élimine la Chaleur du Poumon et du Cœur. \n Apaise le Vent et la frayeur, surtout chez l'enfant. \n Principaux usages : toux, respiration sifflante, fièvre, agitation, convulsions, douleur du haut du dos.",
         indications: "",
         name: "RM-12, SHENZHU",
@@ -103,7 +103,7 @@ public partial class LangFR
         puncture: "Perpendiculaire ou un peu inclinée vers le haut entre les épineuses, de 0,5 à 1 cun. La moelle épinière est au-delà, et une aiguille qui quitte la ligne médiane peut causer un pneumothorax.");
 
     public override string DescriptionPointVG13 => Describe(
-        location: "Sur la ligne médiane postérieure, sous l'apophyse épineuse de la première vertèbre thoracique (T1), un espace plus bas que ➞ DM-14.",
+        location: "Sur la ligne médiane postérieure, sous le processus épineux de la première vertèbre thoracique (T1), un espace plus bas que ➞ VG\u00A014.",
         actions: "Libère la surface, là où le méridien de la Vessie croise le vaisseau. \n Élimine la Chaleur persistante. \n Principaux usages : alternance de frissons et de fièvre, mal de tête, toux, colonne raide.",
         indications: "",
         name: "RM-13, TAODAO",
@@ -111,7 +111,7 @@ public partial class LangFR
         puncture: "Perpendiculaire ou légèrement vers le haut, de 0,5 à 1 cun. Rester en deçà du canal rachidien et ne pas viser sur le côté (pneumothorax).");
 
     public override string DescriptionPointVG14 => Describe(
-        location: "À la base de la nuque, sur la ligne médiane postérieure, sous l'apophyse épineuse de la septième vertèbre cervicale (C7), en général la plus saillante tête fléchie.",
+        location: "À la base de la nuque, sur la ligne médiane postérieure, sous le processus épineux de la septième vertèbre cervicale (C7), en général la plus saillante tête fléchie.",
         actions: "Expulse le Vent et élimine la Chaleur. \n Renforce le Yang et le Qi défensif.",
         indications: "Fièvre, rhume, toux, transpiration, nuque raide, douleur d'épaule, épuisement.",
         name: "RM14 – DAZHUI",
@@ -120,7 +120,7 @@ public partial class LangFR
         puncture: "Perpendiculaire ou légèrement vers le haut, de 0,5 à 1 cun, strictement sur la ligne médiane (pneumothorax). La moelle épinière est dessous : retirer aussitôt si une décharge électrique gagne les membres.");
 
     public override string DescriptionPointVG15 => Describe(
-        location: "Sur la ligne médiane de la nuque, dans le creux au-dessus de l'apophyse épineuse de la deuxième vertèbre cervicale (C2), à 0,5 cun sous ➞ DM-16.",
+        location: "Sur la ligne médiane de la nuque, dans le creux au-dessus du processus épineux de la deuxième vertèbre cervicale (C2), à 0,5 cun sous ➞ VG\u00A016.",
         actions: "Délie la langue et rend la parole. \n Éteint le Vent et détend la nuque.",
         indications: "Extinction de voix, langue raide ou parole difficile après un AVC, mal de tête occipital, torticolis.",
         name: "RM15 – YAMEN",
@@ -134,7 +134,7 @@ public partial class LangFR
         indications: "Mal de tête, vertiges, nuque raide, rhume, mal de gorge, séquelles d'AVC.",
         name: "RM16 – FENGFU",
         meridian: GoverningVessel,
-        characteristics: "Point de croisement avec le vaisseau Yang de Liaison (yang wei mai) ; point de la Mer des Moelles, point Fenêtre du Ciel et point des Revenants.",
+        characteristics: "Point de croisement avec le vaisseau Yang de Liaison (yang wei mai) ; point de la Mer des Moelles, point Fenêtre du Ciel et point des fantômes (gui) de Sun Simiao.",
         puncture: "Réservé aux mains expérimentées. Lentement, de 0,5 à 0,8 cun, un peu vers le bas en visant la mandibule. Une aiguille profonde ou ascendante peut franchir le trou occipital et atteindre le bulbe rachidien, avec un risque vital. Pas de va-et-vient ni de moxa.");
 
     public override string DescriptionPointVG17 => Describe(
@@ -146,16 +146,16 @@ public partial class LangFR
         puncture: "Transversale sous le cuir chevelu, de 0,5 à 0,8 cun. Vérifier que l'on est au-dessus de la protubérance et non dessous.");
 
     public override string DescriptionPointVG18 => Describe(
-        location: "Sur la ligne médiane du crâne, à 4 cun au-dessus de la ligne postérieure des cheveux, dans un léger creux à 1,5 cun au-dessus de ➞ DM-17.",
+        location: "Sur la ligne médiane du crâne, à 4 cun au-dessus de la ligne postérieure des cheveux, dans un léger creux à 1,5 cun au-dessus de ➞ VG\u00A017.",
         actions: "Apaise le Vent et relâche la nuque. \n Calme l'agitation. \n Principaux usages : mal de tête, vertiges avec vomissements, torticolis, insomnie.",
         indications: "",
         name: "RM18 – QIANGJIAN",
         meridian: GoverningVessel,
-        characteristics: ".",
+        characteristics: "Choisi pour le mal de tête avec une nuque trop raide pour tourner la tête, et pour les vertiges avec vomissements ; il calme aussi l'agitation et l'insomnie.",
         puncture: "Transversale le long de la ligne médiane, de 0,5 à 0,8 cun, entre le cuir chevelu et l'os.");
 
     public override string DescriptionPointVG19 => Describe(
-        location: "Sur la ligne médiane du crâne, à 5,5 cun au-dessus de la ligne postérieure des cheveux et à 1,5 cun en arrière de ➞ DM-20.",
+        location: "Sur la ligne médiane du crâne, à 5,5 cun au-dessus de la ligne postérieure des cheveux et à 1,5 cun en arrière de ➞ VG\u00A020.",
         actions: "Chasse le Vent de l'arrière du vertex. \n Pose l'Esprit (shen). \n Principaux usages : mal de tête au sommet du crâne, étourdissements, anxiété, insomnie, épilepsie.",
         indications: "",
         name: "RM19 – HOUDING",
@@ -172,7 +172,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,5 à 1 cun ; comprimer au retrait, le cuir chevelu saignant facilement. Le moxa sert à faire monter le Yang. Ne pas piquer un enfant dont les fontanelles sont ouvertes.");
 
     public override string DescriptionPointVG21 => Describe(
-        location: "Sur la ligne médiane du crâne, à 3,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun en avant de ➞ DM-20.",
+        location: "Sur la ligne médiane du crâne, à 3,5 cun en arrière de la ligne antérieure des cheveux et à 1,5 cun en avant de ➞ VG\u00A020.",
         actions: "Éteint le Vent et arrête les spasmes. \n Soulage le dessus de la tête. \n Principaux usages : mal de tête au vertex, vertiges, nez qui coule, visage rouge et gonflé, convulsions.",
         indications: "",
         name: "RM21 – QIANDING",
@@ -188,7 +188,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,3 à 0,5 cun. Jamais chez le jeune enfant : tant que la fontanelle est ouverte, aucun os ne protège le cerveau.");
 
     public override string DescriptionPointVG23 => Describe(
-        location: "Sur la ligne médiane du crâne, à 1 cun en arrière de la ligne antérieure des cheveux et à 4 cun en avant de ➞ DM-20.",
+        location: "Sur la ligne médiane du crâne, à 1 cun en arrière de la ligne antérieure des cheveux et à 4 cun en avant de ➞ VG\u00A020.",
         actions: "Libère le nez et éclaircit les yeux. \n Élimine le Vent-Chaleur du visage. \n Principaux usages : rhinite, sinusite, saignement de nez, mal de tête frontal, yeux douloureux.",
         indications: "",
         name: "RM23 – SHANGXING",
@@ -219,7 +219,7 @@ public partial class LangFR
         indications: "Évanouissement, coup de chaleur, convulsions, paralysie faciale, lumbago aigu.",
         name: "RM26 – RENZHONG",
         meridian: GoverningVessel,
-        characteristics: "Appelé aussi Shuigou. Point de croisement avec les méridiens du Gros Intestin et de l'Estomac ; point des Revenants. Principal point de réanimation, qui ne remplace jamais les secours.",
+        characteristics: "Appelé aussi Shuigou. Point de croisement avec les méridiens du Gros Intestin et de l'Estomac ; point des fantômes (gui) de Sun Simiao. Principal point de réanimation, qui ne remplace jamais les secours.",
         puncture: "Oblique vers le haut, de 0,3 à 0,5 cun, ou forte pression de l'ongle. La sensation est vive et fait souvent larmoyer.");
 
     public override string DescriptionPointVG27 => Describe(

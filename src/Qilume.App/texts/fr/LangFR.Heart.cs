@@ -11,7 +11,7 @@ public partial class LangFR
         name: "C1, JIQUAN",
         meridian: Heart,
         characteristics: "Point d’entre\u0301e. Point important dans le Qi Gong. Lors de cette pratique (tout comme dans la vie quotidienne), il est bon que ce point soit toujours le\u0301ge\u0300rement ouvert pour favoriser la libre circulation du Qi et du Sang vers les extre\u0301mite\u0301s supe\u0301rieures et a\u0300 partir de celles-ci.",
-        puncture: "Repérer l'artère avant de piquer. Poncture perpendiculaire, de 0,5 à 1 cun, en direction de ➞ VB-21 (bord du trapèze, au milieu de l'épaule). Attention au plexus et à l'artère axillaires ; une insertion vers le dedans peut perforer le poumon (pneumothorax).");
+        puncture: "Repérer l'artère avant de piquer. Poncture perpendiculaire, de 0,5 à 1 cun, en direction de ➞ VB\u00A021 (bord du trapèze, au milieu de l'épaule). Attention au plexus et à l'artère axillaires ; une insertion vers le dedans peut perforer le poumon (pneumothorax).");
 
     public override string DescriptionPointC2 => Describe(
         location: "Sur la face interne du bras, à 3 cun au-dessus du pli du coude, dans le sillon qui longe le bord médial du biceps.",
@@ -53,7 +53,7 @@ public partial class LangFR
         indications: "Sueurs nocturnes. \n Bouffées de chaleur. \n Bouche sèche. \n Palpitations après une frayeur. \n Douleur thoracique aiguë. \n Saignement de nez. \n Sommeil agité. \n Extinction de voix.",
         name: "C6, YINXI",
         meridian: Heart,
-        characteristics: "Point d'accumulation (xi) ; souvent associé à ➞ Rn-7 contre les sueurs nocturnes.",
+        characteristics: "Point d'accumulation (xi) ; souvent associé à ➞ R\u00A07 contre les sueurs nocturnes.",
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun, avec douceur, car l'artère et le nerf ulnaires sont ici peu profonds.");
 
     public override string DescriptionPointC7 => Describe(

@@ -8,9 +8,8 @@ public partial class LangFR
     private const string KidneyBelowNavelPuncture = "Perpendiculaire dans le grand droit, de 0,8 à 1,2 cun, moins chez le sujet maigre à cause du péritoine. Contre-indiqué pendant la grossesse.";
     private const string KidneyAboveNavelPuncture = "Perpendiculaire, de 0,5 à 1 cun. Attention au péritoine, surtout chez le sujet maigre, et prudence pendant la grossesse.";
     private const string KidneyBreastIndications = "A des effets be\u0301ne\u0301fiques sur les seins.";
-    private const string KidneyChestCharacteristics = "L'un des points shu thoraciques du Rein, employés quand le Rein ne reçoit plus le Qi du Poumon.";
+    private const string KidneyChestCharacteristics = "L'un des quatre points du Rein situés du premier au quatrième espace intercostal, au-dessus du poumon où pénètre le trajet interne du méridien. Aucune catégorie classique ne les nomme : ce sont des points locaux de la toux, de la plénitude ou de l'oppression thoracique et des douleurs ou gonflements du sein.";
     private const string KidneyChestPuncture = "Oblique ou transversale vers l'extérieur, parallèlement aux côtes, de 0,3 à 0,5 cun. Jamais profonde ni perpendiculaire : le poumon est dessous, avec un risque réel de pneumothorax. Juste sous la clavicule, attention aussi aux vaisseaux sous-claviers.";
-    private const string KidneyChestCharacteristicsWithoutFullStop = "L'un des points shu thoraciques du Rein, employés quand le Rein ne reçoit plus le Qi du Poumon";
 
     public override string DescriptionPointR1 => Describe(
         location: "Sur la plante du pied, dans le creux le plus marqué quand les orteils sont fléchis, au tiers de la distance entre la commissure des deuxième et troisième orteils et l'arrière du talon.",
@@ -23,7 +22,7 @@ public partial class LangFR
 
     public override string DescriptionPointR2 => Describe(
         location: "Sur le bord interne du pied, sous la tubérosité de l'os naviculaire, à la limite des peaux plantaire et dorsale.",
-        actions: "Élimine la Chaleur-Vide, régularise le Rein et le Foyer Inférieur.",
+        actions: "Élimine la Chaleur-Vide, régularise le Rein et le Réchauffeur Inférieur.",
         indications: "Sueurs nocturnes, gorge sèche et douloureuse, soif, démangeaisons génitales, règles irrégulières, douleur du pied.",
         name: "Rn-2, RANGU",
         meridian: Kidney,
@@ -49,7 +48,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun, entre le tendon et l'artère tibiale postérieure.");
 
     public override string DescriptionPointR5 => Describe(
-        location: "Sur la face interne du talon, à 1 cun sous ➞ Rn-3, dans le creux en avant de la tubérosité du calcanéum.",
+        location: "Sur la face interne du talon, à 1 cun sous ➞ R\u00A03, dans le creux en avant de la tubérosité du calcanéum.",
         actions: "Mobilise le Sang des vaisseaux Pénétrant et Conception et régularise les règles.",
         indications: "Règles douloureuses, en retard ou absentes, prolapsus utérin, miction difficile, vue trouble.",
         name: "Rn-5, SHUIQUAN",
@@ -63,11 +62,11 @@ public partial class LangFR
         indications: "Insomnie, gorge sèche chronique, bouffées de chaleur, constipation, règles irrégulières, envies fréquentes d'uriner.",
         name: "Rn-6, ZHAOHAI",
         meridian: Kidney,
-        characteristics: "Point d'ouverture du vaisseau Yin du talon (yin qiao mai), couplé à ➞ P-7.",
+        characteristics: "Point d'ouverture du vaisseau Yin du talon (yin qiao mai), couplé à ➞ P\u00A07.",
         puncture: "Perpendiculaire ou oblique vers le haut, de 0,3 à 0,5 cun, entre les tendons.");
 
     public override string DescriptionPointR7 => Describe(
-        location: "Sur la face interne de la jambe, au bord antérieur du tendon d'Achille, à 2 cun au-dessus de la saillie de la malléole interne, à l'aplomb de ➞ Rn-3.",
+        location: "Sur la face interne de la jambe, au bord antérieur du tendon d'Achille, à 2 cun au-dessus de la saillie de la malléole interne, à l'aplomb de ➞ R\u00A03.",
         actions: "Tonifie le Rein, ouvre la voie des Eaux et règle la transpiration.",
         indications: "Œdème, sueurs nocturnes, transpiration excessive ou absente, diarrhée, lombalgie.",
         name: "Rn-7, FULIU",
@@ -76,8 +75,8 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun, en avant du tendon et non dedans.");
 
     public override string DescriptionPointR8 => Describe(
-        location: "Dans le creux en arrière du bord interne du tibia, à 2 cun au-dessus de la saillie de la malléole interne et à 0,5 cun en avant de ➞ Rn-7.",
-        actions: "Arrête les saignements utérins et draine l'Humidité-Chaleur du Foyer Inférieur. Principaux usages : règles abondantes ou irrégulières, douleur des testicules, miction douloureuse, diarrhée.",
+        location: "Dans le creux en arrière du bord interne du tibia, à 2 cun au-dessus de la saillie de la malléole interne et à 0,5 cun en avant de ➞ R\u00A07.",
+        actions: "Arrête les saignements utérins et draine l'Humidité-Chaleur du Réchauffeur Inférieur. Principaux usages : règles abondantes ou irrégulières, douleur des testicules, miction douloureuse, diarrhée.",
         indications: "",
         name: "Rn-8, JIAOXIN",
         meridian: Kidney,
@@ -85,7 +84,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun. L'artère tibiale postérieure et le nerf tibial passent en profondeur.");
 
     public override string DescriptionPointR9 => Describe(
-        location: "Sur la face interne du mollet, entre le soléaire et le tendon d'Achille, à 5 cun au-dessus de la saillie de la malléole interne, sur la ligne de ➞ Rn-3 à ➞ Rn-10.",
+        location: "Sur la face interne du mollet, entre le soléaire et le tendon d'Achille, à 5 cun au-dessus de la saillie de la malléole interne, sur la ligne de ➞ R\u00A03 à ➞ R\u00A010.",
         actions: "Clarifie le Cœur, transforme les Glaires et soulage la douleur.",
         indications: "Anxiété, agitation mentale. \n Douleur de hernie. \n Crampes du mollet.",
         name: "Rn-9, ZHUBIN",
@@ -95,7 +94,7 @@ public partial class LangFR
 
     public override string DescriptionPointR10 => Describe(
         location: "À l'extrémité interne du pli du genou, juste en dehors du tendon du demi-tendineux, qui saille quand le genou est fléchi.",
-        actions: "Élimine l'Humidité-Chaleur du Foyer Inférieur. \n Soutient le Rein et libère le genou.",
+        actions: "Élimine l'Humidité-Chaleur du Réchauffeur Inférieur. \n Soutient le Rein et libère le genou.",
         indications: "Mictions pressantes ou douloureuses, impuissance, saignements utérins, douleur interne du genou.",
         name: "Rn-10, YINGU",
         meridian: Kidney,
@@ -104,7 +103,7 @@ public partial class LangFR
 
     public override string DescriptionPointR11 => Describe(
         location: "Au bord supérieur du pubis, à 5 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure.",
-        actions: "Soulage la Vessie et les organes génitaux, fait circuler le Qi du Foyer Inférieur.",
+        actions: "Soulage la Vessie et les organes génitaux, fait circuler le Qi du Réchauffeur Inférieur.",
         indications: "Douleur du bas-ventre. \n Rétention d'urine. \n Énurésie. \n Impuissance. \n Douleurs génitales.",
         name: "Rn-11, HENGGU",
         meridian: Kidney,
@@ -112,7 +111,7 @@ public partial class LangFR
         puncture: KidneyPubicPuncture);
 
     public override string DescriptionPointR12 => Describe(
-        location: "Sur le bas-ventre, à 4 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, au niveau de ➞ RM-3.",
+        location: "Sur le bas-ventre, à 4 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, au niveau de ➞ VC\u00A03.",
         actions: "Tonifie le Rein et retient l'Essence (jing).",
         indications: "Pertes séminales, impuissance, pertes blanches, prolapsus utérin.",
         name: "Rn-12, DAHE",
@@ -121,7 +120,7 @@ public partial class LangFR
         puncture: KidneyPubicPuncture);
 
     public override string DescriptionPointR13 => Describe(
-        location: "Sur le bas-ventre, à 3 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, à côté de ➞ RM-4.",
+        location: "Sur le bas-ventre, à 3 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, à côté de ➞ VC\u00A04.",
         actions: "Régularise les vaisseaux Pénétrant et Conception et réchauffe l'Utérus.",
         indications: "Infertilité, règles irrégulières ou absentes. \n Miction difficile, diarrhée persistante.",
         name: "Rn-13, QIXUE",
@@ -130,7 +129,7 @@ public partial class LangFR
         puncture: KidneyPubicPuncture);
 
     public override string DescriptionPointR14 => Describe(
-        location: "Sur le bas-ventre, à 2 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, au niveau de ➞ RM-5.",
+        location: "Sur le bas-ventre, à 2 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, au niveau de ➞ VC\u00A05.",
         actions: "Disperse les stagnations de Qi, de Sang et d'eau sous l'ombilic.",
         indications: "Règles douloureuses, douleurs après l'accouchement, ventre gonflé, œdème, constipation.",
         name: "Rn-14, SIMAN",
@@ -139,7 +138,7 @@ public partial class LangFR
         puncture: KidneyBelowNavelPuncture);
 
     public override string DescriptionPointR15 => Describe(
-        location: "Sur le bas-ventre, à 1 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, à côté de ➞ RM-7.",
+        location: "Sur le bas-ventre, à 1 cun sous l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, à côté de ➞ VC\u00A07.",
         actions: "Libère les Intestins et régularise le cycle menstruel. Principaux usages : constipation à selles sèches, mal de ventre, règles irrégulières.",
         indications: "",
         name: "Rn-15, ZHONGZHU",
@@ -157,7 +156,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun, hors de l'ombilic lui-même et en deçà du péritoine. À éviter pendant la grossesse et sur une hernie ombilicale.");
 
     public override string DescriptionPointR17 => Describe(
-        location: "Sur le haut de l'abdomen, à 2 cun au-dessus de l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, au niveau de ➞ RM-10.",
+        location: "Sur le haut de l'abdomen, à 2 cun au-dessus de l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, au niveau de ➞ VC\u00A010.",
         actions: "Dissipe les accumulations de l'Estomac et des Intestins. Principaux usages : douleur abdominale, perte d'appétit, diarrhée, constipation.",
         indications: "",
         name: "Rn-17, SHANGQU",
@@ -166,7 +165,7 @@ public partial class LangFR
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR18 => Describe(
-        location: "Sur le haut de l'abdomen, à 3 cun au-dessus de l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, à côté de ➞ RM-11.",
+        location: "Sur le haut de l'abdomen, à 3 cun au-dessus de l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, à côté de ➞ VC\u00A011.",
         actions: "Apaise l'Estomac et lève les stases de Sang de l'abdomen. Principaux usages : vomissements, hoquet, constipation, douleur aiguë après l'accouchement, infertilité.",
         indications: "",
         name: "Rn-18, SHIGUAN",
@@ -175,7 +174,7 @@ public partial class LangFR
         puncture: KidneyAboveNavelPuncture);
 
     public override string DescriptionPointR19 => Describe(
-        location: "Sur le haut de l'abdomen, à 4 cun au-dessus de l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, au niveau de ➞ RM-12.",
+        location: "Sur le haut de l'abdomen, à 4 cun au-dessus de l'ombilic et à 0,5 cun en dehors de la ligne médiane antérieure, au niveau de ➞ VC\u00A012.",
         actions: "Abaisse le Qi qui remonte dans l'Estomac et le Poumon. Principaux usages : mal d'estomac, nausées, gargouillements, toux avec plénitude de la poitrine.",
         indications: "",
         name: "Rn-19, YINDU",
@@ -198,7 +197,7 @@ public partial class LangFR
         indications: "",
         name: "Rn-21, YOUMEN",
         meridian: Kidney,
-        characteristics: "Point de croisement ( jiaohui) avec le vaisseau Pe\u0301ne\u0301trant (chong mai). C’est le dernier point du vaisseau Pe\u0301ne\u0301trant (chong mai) qui est sur le me\u0301ridien du Rein.",
+        characteristics: "Point de croisement (jiaohui) avec le vaisseau Pe\u0301ne\u0301trant (chong mai). C’est le dernier point du vaisseau Pe\u0301ne\u0301trant (chong mai) qui est sur le me\u0301ridien du Rein.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun au plus : attention au foie à droite et au péritoine à gauche. Prudence pendant la grossesse.");
 
     public override string DescriptionPointR22 => Describe(
@@ -207,11 +206,11 @@ public partial class LangFR
         indications: "",
         name: "Rn-22, BULANG",
         meridian: Kidney,
-        characteristics: "Premier point thoracique du méridien, après qu'il a quitté le vaisseau Pénétrant (chong mai).",
+        characteristics: "Premier point thoracique du méridien, après qu'il a quitté le vaisseau Pénétrant (chong mai) ; point de sortie.",
         puncture: "Oblique ou transversale le long de l'espace intercostal, de 0,3 à 0,5 cun. Une poncture profonde expose au pneumothorax et à une lésion du cœur à gauche ou du foie à droite.");
 
     public override string DescriptionPointR23 => Describe(
-        location: "Sur le thorax, dans le quatrième espace intercostal, à 2 cun en dehors de la ligne médiane antérieure, au niveau de ➞ RM-17.",
+        location: "Sur le thorax, dans le quatrième espace intercostal, à 2 cun en dehors de la ligne médiane antérieure, au niveau de ➞ VC\u00A017.",
         actions: "Fait circuler le Qi dans la poitrine et le sein, apaise la respiration. Principaux usages : mastite, plénitude de la poitrine et des côtes, toux, essoufflement.",
         indications: KidneyBreastIndications,
         name: "Rn-23, SHENFENG",
@@ -220,7 +219,7 @@ public partial class LangFR
         puncture: "Transversale le long de l'espace intercostal, de 0,3 à 0,5 cun, en épargnant la glande mammaire. Jamais profonde : risque de pneumothorax et, à gauche, d'atteinte du cœur.");
 
     public override string DescriptionPointR24 => Describe(
-        location: "Sur le thorax, dans le troisième espace intercostal, à 2 cun en dehors de la ligne médiane antérieure, au niveau de ➞ RM-18.",
+        location: "Sur le thorax, dans le troisième espace intercostal, à 2 cun en dehors de la ligne médiane antérieure, au niveau de ➞ VC\u00A018.",
         actions: "Dénoue la poitrine, abaisse le Qi à contre-courant et stabilise l'Esprit (shen). Principaux usages : toux, palpitations avec anxiété, vomissements, seins douloureux.",
         indications: KidneyBreastIndications,
         name: "Rn-24, R24, LINGXU",
@@ -234,16 +233,16 @@ public partial class LangFR
         indications: KidneyBreastIndications,
         name: "Rn-25, R25, SHENCANG",
         meridian: Kidney,
-        characteristics: KidneyChestCharacteristicsWithoutFullStop,
+        characteristics: KidneyChestCharacteristics,
         puncture: KidneyChestPuncture);
 
     public override string DescriptionPointR26 => Describe(
-        location: "Sur le thorax, dans le premier espace intercostal, à 2 cun en dehors de la ligne médiane antérieure, au niveau de ➞ RM-20.",
+        location: "Sur le thorax, dans le premier espace intercostal, à 2 cun en dehors de la ligne médiane antérieure, au niveau de ➞ VC\u00A020.",
         actions: "Transforme les Glaires du haut de la poitrine et arrête la toux. Principaux usages : toux grasse, respiration sifflante, oppression thoracique, seins gonflés.",
         indications: KidneyBreastIndications,
         name: "Rn-26, R26, YUZHONG",
         meridian: Kidney,
-        characteristics: KidneyChestCharacteristicsWithoutFullStop,
+        characteristics: KidneyChestCharacteristics,
         puncture: KidneyChestPuncture);
 
     public override string DescriptionPointR27 => Describe(

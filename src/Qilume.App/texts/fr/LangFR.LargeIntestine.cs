@@ -9,7 +9,7 @@ public partial class LangFR
     private const string LargeIntestineElbowActions = "Désobstrue le méridien et détend les tendons, ce qui soulage la douleur, la raideur et l'engourdissement du coude et du bras.";
     private const string LargeIntestineNeckIndications = "Mal de gorge, enrouement ou extinction de voix soudaine, difficulté à avaler, respiration encombrée, goitre, ganglions du cou.";
     private const string LargeIntestineNeckPuncture = "Perpendiculaire, de 0,3 à 0,5 cun, après avoir repéré l'artère carotide et les veines jugulaires pour les éviter. Ne jamais piquer profondément ni vers le bas, en direction du sommet du poumon (pneumothorax).";
-    private const string LargeIntestineUpperCourseCharacteristics = "Point d'action surtout locale, sur le segment du méridien qui monte de la gorge au nez. Le point Fenêtre du ciel de ce segment est Futu (➞ GI-18).";
+    private const string LargeIntestineUpperCourseCharacteristics = "Point d'action surtout locale, sur le segment du méridien qui monte de la gorge au nez. Le point Fenêtre du ciel de ce segment est Futu (➞ GI\u00A018).";
 
     public override string DescriptionPointGI1 => Describe(
         location: "Sur l'index, du côté du pouce, à 0,1 cun de l'angle radial de la base de l'ongle.",
@@ -36,7 +36,7 @@ public partial class LangFR
         name: "GI3, SANJIAN",
         meridian: LargeIntestine,
         characteristics: "Point rivière (shu), point Bois.",
-        puncture: "Le poing à peine fermé, perpendiculaire, de 0,5 à 1 cun, en passant du côté palmaire du métacarpien vers ➞ IG-3.");
+        puncture: "Le poing à peine fermé, perpendiculaire, de 0,5 à 1 cun, en passant du côté palmaire du métacarpien vers ➞ IG\u00A03.");
 
     public override string DescriptionPointGI4 => Describe(
         location: "Sur le dos de la main, entre les deux premiers métacarpiens, du côté radial du milieu du deuxième. Le muscle y fait saillie quand le pouce est serré contre l'index.",
@@ -44,7 +44,7 @@ public partial class LangFR
         indications: "Mal de tête, mal de dents, douleur ou paralysie du visage. \n Rhume, fièvre, nez bouché, mal de gorge. \n Douleur abdominale, constipation, règles douloureuses, accouchement lent. \n Douleur de la main et du bras.",
         name: "GI4, HEGU",
         meridian: LargeIntestine,
-        characteristics: "Point source (yuan), point d'entrée. Point de commande du visage et de la bouche, point Étoile céleste de Ma Danyang. C'est le point le plus employé contre la douleur ; avec ➞ F-3 des deux côtés, il forme les Quatre Barrières.",
+        characteristics: "Point source (yuan), point d'entrée. Point de commande du visage et de la bouche, point Étoile céleste de Ma Danyang. C'est le point le plus employé contre la douleur ; avec ➞ F3 des deux côtés, il forme les Quatre Barrières.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun, à distance du sommet de l'espace, où l'artère radiale plonge vers la paume. Contre-indiqué pendant la grossesse, car il peut déclencher des contractions.");
 
     public override string DescriptionPointGI5 => Describe(
@@ -57,7 +57,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun. Éviter la veine céphalique en surface et l'artère radiale au fond de la tabatière.");
 
     public override string DescriptionPointGI6 => Describe(
-        location: "Sur le versant radial du dos de l'avant-bras, à 3 cun au-dessus du pli dorsal du poignet, au quart de la ligne qui va de ➞ GI-5 à ➞ GI-11.",
+        location: "Sur le versant radial du dos de l'avant-bras, à 3 cun au-dessus du pli dorsal du poignet, au quart de la ligne qui va de ➞ GI\u00A05 à ➞ GI\u00A011.",
         actions: "Ouvre la voie des eaux. \n Disperse le Vent-Chaleur. \n Agit sur les oreilles et les dents par son vaisseau de communication.",
         indications: "Œdème du visage et des mains, urines rares, acouphènes, surdité, mal de dents, saignement de nez, douleur de l'avant-bras.",
         name: "GI6, PIANLI",
@@ -66,7 +66,7 @@ public partial class LangFR
         puncture: "Oblique ou transversale le long du méridien, de 0,5 à 0,8 cun ; le radius est ici peu couvert.");
 
     public override string DescriptionPointGI7 => Describe(
-        location: "À 5 cun au-dessus du pli dorsal du poignet, un peu sous le milieu de l'avant-bras, sur la ligne qui unit ➞ GI-5 et ➞ GI-11.",
+        location: "À 5 cun au-dessus du pli dorsal du poignet, un peu sous le milieu de l'avant-bras, sur la ligne qui unit ➞ GI\u00A05 et ➞ GI\u00A011.",
         actions: "Élimine la Chaleur et les toxines dans les troubles aigus. \n Harmonise l'Estomac et les intestins.",
         indications: "Mal de gorge, visage enflé, furoncles, mal de tête, douleur abdominale avec gargouillements, épaule et bras endoloris.",
         name: "GI7, WENLIU",
@@ -75,7 +75,7 @@ public partial class LangFR
         puncture: LargeIntestineForearmPuncture);
 
     public override string DescriptionPointGI8 => Describe(
-        location: "Sur le versant radial du dos de l'avant-bras, à 4 cun sous le pli du coude, au tiers de la ligne qui va de ➞ GI-11 à ➞ GI-5.",
+        location: "Sur le versant radial du dos de l'avant-bras, à 4 cun sous le pli du coude, au tiers de la ligne qui va de ➞ GI\u00A011 à ➞ GI\u00A05.",
         actions: "Harmonise l'Intestin Grêle : douleur autour du nombril, ballonnements. \n Disperse le Vent-Chaleur avec mal de tête ou vertiges. \n Soulage la douleur du coude et de l'avant-bras.",
         indications: "",
         name: "GI8, XIALIAN",
@@ -83,7 +83,7 @@ public partial class LangFR
         puncture: LargeIntestineForearmPuncture);
 
     public override string DescriptionPointGI9 => Describe(
-        location: "Dans les muscles extenseurs de l'avant-bras, à 3 cun sous le pli du coude, sur la ligne qui unit ➞ GI-11 et ➞ GI-5.",
+        location: "Dans les muscles extenseurs de l'avant-bras, à 3 cun sous le pli du coude, sur la ligne qui unit ➞ GI\u00A011 et ➞ GI\u00A05.",
         actions: "Régularise le Gros Intestin : gargouillements, douleur abdominale. \n Désobstrue le méridien dans la douleur de l'épaule et du bras. \n Rend sa mobilité au membre engourdi ou faible.",
         indications: "",
         name: "GI9, SHANGLIAN",
@@ -91,7 +91,7 @@ public partial class LangFR
         puncture: LargeIntestineForearmPuncture);
 
     public override string DescriptionPointGI10 => Describe(
-        location: "Sur le relief musculaire du haut de l'avant-bras, à 2 cun sous ➞ GI-11 en direction de ➞ GI-5, en un endroit d'ordinaire sensible.",
+        location: "Sur le relief musculaire du haut de l'avant-bras, à 2 cun sous ➞ GI\u00A011 en direction de ➞ GI\u00A05, en un endroit d'ordinaire sensible.",
         actions: "Active le Qi et le Sang du bras : épicondylite, douleur de l'épaule, faiblesse ou paralysie. \n Harmonise l'Estomac et les intestins : douleur abdominale, vomissements, diarrhée. \n Calme le mal de dents avec joue enflée.",
         indications: "",
         name: "GI10, SHOUSANLI",
@@ -99,16 +99,16 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,8 à 1,2 cun. La sensation est souvent forte ; la branche profonde du nerf radial passe dessous.");
 
     public override string DescriptionPointGI11 => Describe(
-        location: "Le coude fléchi, à l'extrémité externe de son pli, à mi-distance de ➞ P-5 et de l'épicondyle latéral de l'humérus.",
+        location: "Le coude fléchi, à l'extrémité externe de son pli, à mi-distance de ➞ P\u00A05 et de l'épicondyle latéral de l'humérus.",
         actions: "Élimine la Chaleur et rafraîchit le Sang. \n Chasse le Vent et calme les démangeaisons. \n Draine l'Humidité-Chaleur des intestins. \n Assouplit les tendons et les articulations.",
         indications: "Fièvre, mal de gorge, urticaire, eczéma, hypertension, diarrhée, constipation, douleur du coude, paralysie du bras.",
         name: "GI11, QUCHI",
         meridian: LargeIntestine,
-        characteristics: "Point mer (he), point Terre, point de tonification ; point des revenants et point Étoile céleste. Point de premier choix dans la fièvre et les maladies de peau.",
-        puncture: "Perpendiculaire, de 1 à 1,5 cun, vers ➞ C-3, le coude posé à angle droit.");
+        characteristics: "Point mer (he), point Terre, point de tonification ; point des fantômes (gui) de Sun Simiao et point Étoile céleste. Point de premier choix dans la fièvre et les maladies de peau.",
+        puncture: "Perpendiculaire, de 1 à 1,5 cun, vers ➞ C\u00A03, le coude posé à angle droit.");
 
     public override string DescriptionPointGI12 => Describe(
-        location: "Au-dessus de l'épicondyle latéral de l'humérus, juste en avant de la crête supracondylaire latérale, à environ 1 cun au-dessus et en dehors de ➞ GI-11.",
+        location: "Au-dessus de l'épicondyle latéral de l'humérus, juste en avant de la crête supracondylaire latérale, à environ 1 cun au-dessus et en dehors de ➞ GI\u00A011.",
         actions: LargeIntestineElbowActions,
         indications: "",
         name: "GI12, ZHOULIAO",
@@ -116,7 +116,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun, le long du bord antérieur de l'humérus.");
 
     public override string DescriptionPointGI13 => Describe(
-        location: "Sur la face externe du bras, à 3 cun au-dessus du pli du coude, sur la ligne qui va de ➞ GI-11 à ➞ GI-15.",
+        location: "Sur la face externe du bras, à 3 cun au-dessus du pli du coude, sur la ligne qui va de ➞ GI\u00A011 à ➞ GI\u00A015.",
         actions: LargeIntestineElbowActions,
         indications: "",
         name: "GI13, SHOUWULI",
@@ -124,7 +124,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun, en évitant le nerf radial et l'artère collatérale radiale. Les textes les plus anciens y interdisent l'aiguille et emploient le moxa.");
 
     public override string DescriptionPointGI14 => Describe(
-        location: "Sur la face externe du bras, à 7 cun au-dessus de ➞ GI-11, juste en avant du bord du deltoïde, près de la pointe du muscle.",
+        location: "Sur la face externe du bras, à 7 cun au-dessus de ➞ GI\u00A011, juste en avant du bord du deltoïde, près de la pointe du muscle.",
         actions: "Débloque le méridien, éclaircit les yeux et disperse les nodules de Glaires.",
         indications: "Douleur de l'épaule, bras faible ou endolori, raideur de la nuque, yeux rouges ou douloureux, ganglions du cou.",
         name: "GI14, BINAO",
@@ -142,7 +142,7 @@ public partial class LangFR
         puncture: "Bras écarté, perpendiculaire vers l'aisselle, ou bras pendant, oblique vers le coude, de 0,8 à 1,5 cun. Le bras doit rester immobile tant que l'aiguille est en place.");
 
     public override string DescriptionPointGI16 => Describe(
-        location: "Sur le dessus de l'épaule, dans le creux entre l'extrémité acromiale de la clavicule et la jonction de l'épine de la scapula avec l'acromion.",
+        location: "Sur le dessus de l'épaule, dans le creux entre l'extrémité acromiale de la clavicule et la jonction de l'épine de l'omoplate avec l'acromion.",
         actions: "Ouvre le méridien, ce qui soulage la douleur de l'épaule et la difficulté à lever le bras.",
         indications: "A des effets be\u0301ne\u0301fiques sur l’e\u0301paule.",
         name: "GI16, JUGU",

@@ -28,12 +28,12 @@ public partial class LangFR
         indications: "",
         name: "F-3, TAICHONG",
         meridian: Liver,
-        characteristics: "Point rivière (shu) et Terre ; point source (yuan). Avec Hegu, sur la main, il forme les Quatre Barrières.",
+        characteristics: "Point rivière (shu) et Terre ; point source (yuan) ; point Étoile céleste de Ma Danyang. Avec Hegu, sur la main, il forme les Quatre Barrières.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun, en évitant l'artère dorsale du pied et ses branches. Pas de stimulation forte pendant la grossesse.");
 
     public override string DescriptionPointF4 => Describe(
         location: "À la cheville, en avant de la malléole interne, dans le creux en dedans du tendon du tibial antérieur, qui saille quand on relève le pied.",
-        actions: "Mobilise le Qi du Foie dans le Foyer Inférieur. \n Élimine la Chaleur stagnante du méridien. \n Principaux usages : douleur génitale ou de hernie, miction difficile, jaunisse, douleur de la cheville.",
+        actions: "Mobilise le Qi du Foie dans le Réchauffeur Inférieur. \n Élimine la Chaleur stagnante du méridien. \n Principaux usages : douleur génitale ou de hernie, miction difficile, jaunisse, douleur de la cheville.",
         indications: "",
         name: "F-4, ZHONGFENG",
         meridian: Liver,
@@ -50,7 +50,7 @@ public partial class LangFR
         puncture: "Transversale le long de l'os, de 0,5 à 0,8 cun, sans accrocher le périoste.");
 
     public override string DescriptionPointF6 => Describe(
-        location: "Au milieu de la face interne du tibia, à 7 cun au-dessus de la saillie de la malléole interne et à 2 cun au-dessus de ➞ F-5.",
+        location: "Au milieu de la face interne du tibia, à 7 cun au-dessus de la saillie de la malléole interne et à 2 cun au-dessus de ➞ F5.",
         actions: "Débloque le méridien et arrête la douleur. \n Régularise le Sang et draine l'Humidité.",
         indications: "Douleur aiguë du bas-ventre, hernie, saignements utérins, lochies prolongées, tibias froids et douloureux.",
         name: "F-6, ZHONGDU",
@@ -59,7 +59,7 @@ public partial class LangFR
         puncture: "Transversale sous la peau, de 0,5 à 0,8 cun. Éviter une peau fragile ou des varices, car cette zone cicatrise lentement.");
 
     public override string DescriptionPointF7 => Describe(
-        location: "Sur la face interne de la jambe, sous le condyle interne du tibia, à 1 cun en arrière de Yinlingquan (➞ Rte-9).",
+        location: "Sur la face interne de la jambe, sous le condyle interne du tibia, à 1 cun en arrière de Yinlingquan (➞ RT\u00A09).",
         actions: "Chasse le Vent-Humidité du genou. \n Relâche les tendons autour de l'articulation. \n Principaux usages : douleur et gonflement de la face interne du genou, difficulté à le plier, jambes faibles.",
         indications: "",
         name: "F-7, XIGUAN",
@@ -68,7 +68,7 @@ public partial class LangFR
 
     public override string DescriptionPointF8 => Describe(
         location: "Genou fléchi, à l'extrémité interne du pli de flexion, dans le creux en dedans (en avant) des tendons du demi-tendineux et du demi-membraneux.",
-        actions: "Nourrit le Sang et le Yin du Foie. \n Draine l'Humidité-Chaleur du Foyer Inférieur et soulage le genou. \n Principaux usages : démangeaisons génitales, miction douloureuse, règles peu abondantes ou douloureuses, impuissance, douleur du genou.",
+        actions: "Nourrit le Sang et le Yin du Foie. \n Draine l'Humidité-Chaleur du Réchauffeur Inférieur et soulage le genou. \n Principaux usages : démangeaisons génitales, miction douloureuse, règles peu abondantes ou douloureuses, impuissance, douleur du genou.",
         indications: "",
         name: "F-8, QUQUAN",
         meridian: Liver,
@@ -81,20 +81,20 @@ public partial class LangFR
         indications: "",
         name: "F-9, YINBAO",
         meridian: Liver,
-        characteristics: "Point local de la face interne de la cuisse, sans catégorie classique.",
+        characteristics: "Employé pour l'utérus et la vessie : règles irrégulières, rétention ou fuite d'urine, surtout avec une douleur qui irradie des lombes et du sacrum vers le bas-ventre.",
         puncture: "Perpendiculaire, de 0,8 à 1,5 cun. L'artère fémorale chemine en profondeur à ce niveau.");
 
     public override string DescriptionPointF10 => Describe(
-        location: "En haut de la face interne de la cuisse, à 3 cun sous ➞ E-30, là où l'on sent battre l'artère.",
+        location: "En haut de la face interne de la cuisse, à 3 cun sous ➞ E\u00A030, là où l'on sent battre l'artère.",
         actions: "Draine l'Humidité-Chaleur de la Vessie et des organes génitaux. \n Détend la cuisse.",
         indications: "Difficulté à uriner, plénitude du bas-ventre, scrotum enflé ou qui démange, somnolence.",
         name: "F-10, ZUWULI",
         meridian: Liver,
-        characteristics: "Point local des adducteurs, à ne pas confondre avec Shouwuli, sur le bras.",
+        characteristics: "Choisi pour l'Humidité-Chaleur de la Vessie et des organes génitaux : difficulté à uriner, plénitude du bas-ventre, scrotum enflé ou qui démange. Son nom, les Cinq Li de la jambe, fait pendant à celui de Shouwuli, les Cinq Li du bras, avec lequel il ne faut pas le confondre.",
         puncture: "Perpendiculaire, de 0,5 à 1,5 cun. Repérer d'abord le pouls et rester bien en dedans de l'artère et de la veine fémorales.");
 
     public override string DescriptionPointF11 => Describe(
-        location: "À la racine de la cuisse, côté interne, à 2 cun sous ➞ E-30, au bord externe du long adducteur.",
+        location: "À la racine de la cuisse, côté interne, à 2 cun sous ➞ E\u00A030, au bord externe du long adducteur.",
         actions: "",
         indications: "Infertilité, règles irrégulières, pertes blanches, douleur du bas-ventre ou de l'intérieur de la cuisse.",
         name: "F-11, YINLIAN",
@@ -112,17 +112,17 @@ public partial class LangFR
         puncture: "Réservé aux mains expérimentées : légèrement oblique en dedans, de 0,5 à 0,8 cun, à plus d'un travers de doigt en dedans de l'artère fémorale pour épargner aussi la veine. Attention au cordon spermatique. Jamais dans une hernie ; à éviter pendant la grossesse.");
 
     public override string DescriptionPointF13 => Describe(
-        location: "Sur le côté de l'abdomen, en avant et au-dessous de l'extrémité libre de la onzième côte, à environ 1 cun au-dessus du niveau de l'ombilic.",
-        actions: "Harmonise le Foie et la Rate, régularise le Qi du Foie (surtout dans les Foyers Moyen et Inférieur), fortifie la Rate. Principaux usages : ballonnements, mal de ventre, diarrhée, vomissements, douleur sous les côtes.",
+        location: "Sur le côté de l'abdomen, en avant et au-dessous de l'extrémité libre de la onzième côte, à environ 2 cun au-dessus du niveau de l'ombilic.",
+        actions: "Harmonise le Foie et la Rate, régularise le Qi du Foie (surtout dans les Réchauffeurs Moyen et Inférieur), fortifie la Rate. Principaux usages : ballonnements, mal de ventre, diarrhée, vomissements, douleur sous les côtes.",
         indications: "",
         name: "F-13, ZHANGMEN",
         meridian: Liver,
-        characteristics: "Point mu ante\u0301rieur, de la Rate, point de croisement (jiaohui) avec le me\u0301ridien de la Ve\u0301sicule Biliaire et avec le vaisseau Ceinture (dai mai), point de re\u0301union (hui) des Organes (zang).",
+        characteristics: "Point mu ante\u0301rieur de la Rate, point de croisement (jiaohui) avec le me\u0301ridien de la Ve\u0301sicule Biliaire et avec le vaisseau Ceinture (dai mai), point de re\u0301union (hui) des Organes (zang).",
         puncture: "Perpendiculaire ou, mieux, oblique, de 0,5 à 1 cun. Attention au péritoine et aux organes qui peuvent être hypertrophiés : le foie à droite, la rate à gauche.");
 
     public override string DescriptionPointF14 => Describe(
         location: "Sur le thorax, dans le sixième espace intercostal, sur la ligne mamelonnaire, à 4 cun en dehors de la ligne médiane antérieure.",
-        actions: "Régularise le Qi et le Sang du Foie (surtout dans les Foyers Supérieur et Moyen), rafraîchit le Sang, disperse les accumulations, harmonise le Foie et l'Estomac. Principaux usages : douleur des côtes, seins tendus, reflux acide, hoquet, nausées, vomissements.",
+        actions: "Régularise le Qi et le Sang du Foie (surtout dans les Réchauffeurs Supérieur et Moyen), rafraîchit le Sang, disperse les accumulations, harmonise le Foie et l'Estomac. Principaux usages : douleur des côtes, seins tendus, reflux acide, hoquet, nausées, vomissements.",
         indications: "",
         name: "F-14, QIMEN",
         meridian: Liver,

@@ -7,7 +7,7 @@ public partial class LangFR
 
     public override string DescriptionPointP1 => Describe(
         location: "Sur la partie supérieure et externe du thorax, au niveau du premier espace intercostal, à 6 cun de la ligne médiane antérieure et à environ 1 cun sous le creux sous-claviculaire.",
-        actions: "Régularise et fait descendre le Qi du Poumon, dont il est le point mu antérieur. \n Élimine la Chaleur du Réchauffeur Supérieur et transforme les Glaires.",
+        actions: "Régularise et fait descendre le Qi du Poumon, dont il est le point mu antérieur. \n Élimine la Chaleur du Réchauffeur Supérieur et transforme les Glaires. \n Point d'entrée du méridien et point de croisement avec le méridien de la Rate.",
         indications: "Toux, Asthme, douleurs gorge, abdominale, oppression plénitude poitrine.",
         name: "P1, ZHONGFU",
         meridian: Lung,
@@ -16,7 +16,7 @@ public partial class LangFR
     public override string DescriptionPointP2 => Describe(
         location: "Sous la clavicule, à 6 cun en dehors de la ligne médiane antérieure, au centre du triangle delto-pectoral, en dedans du processus coracoïde.",
         actions: "Favorise la circulation dans le méridien. \n Régularise le Qi du Poumon.",
-        indications: "Point Porte (Men). \n Permet les entrées et sorties : physiologie du pOumon, ouverture sur les attitudes épaules fermées, tristesse. \n Toux, Asthme, plénitude oppéression poitrine, douleurs épaule bras. \n Rebooste énérgie",
+        indications: "Point Porte (Men). \n Permet les entrées et sorties : physiologie du Poumon, ouverture sur les attitudes épaules fermées, tristesse. \n Toux, asthme, plénitude et oppression de la poitrine, douleurs de l'épaule et du bras. \n Redonne de l'énergie.",
         name: "P2, YUNMEN",
         meridian: Lung,
         puncture: "Oblique vers le dehors, de 0,8 cun au plus. Ne jamais piquer vers la ligne médiane : risque de pneumothorax.");
@@ -48,7 +48,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun, en évitant les veines du pli du coude, sauf si l'on veut saigner le point. Le nerf radial passe en profondeur.");
 
     public override string DescriptionPointP6 => Describe(
-        location: "Sur la face antérieure de l'avant-bras, du côté radial, à 7 cun au-dessus du pli palmaire du poignet, sur la ligne qui va de ➞ P-9 à ➞ P-5.",
+        location: "Sur la face antérieure de l'avant-bras, du côté radial, à 7 cun au-dessus du pli palmaire du poignet, sur la ligne qui va de ➞ P\u00A09 à ➞ P\u00A05.",
         actions: "Diffuse et abaisse le Qi du Poumon lors des crises aiguës. \n Élimine la Chaleur, humidifie le Poumon et arrête les saignements.",
         indications: "Toux ou asthme aigus, crachats sanglants. \n Mal de gorge, extinction de voix, fièvre sans transpiration. \n Douleur de l'avant-bras, hémorroïdes qui saignent.",
         name: "P6, KONGZUI",
@@ -62,7 +62,7 @@ public partial class LangFR
         indications: "Rhume, toux, asthme, nez bouché, mal de gorge. \n Mal de tête, raideur de la nuque, paralysie faciale, douleur du poignet et du pouce.",
         name: "P7, LIEQUE",
         meridian: Lung,
-        characteristics: "Point de communication (luo), point de sortie. Point d'ouverture du Vaisseau Conception, couplé à ➞ Rn-6. Point de commande de la tête et de la nuque ; point Étoile céleste de Ma Danyang.",
+        characteristics: "Point de communication (luo), point de sortie. Point d'ouverture du Vaisseau Conception, couplé à ➞ R\u00A06. Point de commande de la tête et de la nuque ; point Étoile céleste de Ma Danyang.",
         puncture: "Pincer la peau et piquer transversalement, de 0,5 à 0,8 cun, vers le coude ou vers le pouce, en évitant la veine céphalique.");
 
     public override string DescriptionPointP8 => Describe(
@@ -98,6 +98,6 @@ public partial class LangFR
         indications: LungThumbIndications,
         name: "P11, SHAOSHANG",
         meridian: Lung,
-        characteristics: "Point puits (jing), point Bois ; l'un des points des revenants de Sun Simiao.",
+        characteristics: "Point puits (jing), point Bois ; l'un des treize points des fantômes (gui) de Sun Simiao.",
         puncture: "Oblique vers le poignet, de 0,1 à 0,2 cun ; dans le mal de gorge aigu, on le fait d'ordinaire saigner.");
 }

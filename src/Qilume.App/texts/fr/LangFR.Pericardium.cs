@@ -57,7 +57,7 @@ public partial class LangFR
         indications: PericardiumForearmIndications,
         name: "C6, NEIGUAN",
         meridian: Pericardium,
-        characteristics: "Point de communication (luo). Point d'ouverture du vaisseau Yin de Liaison (yin wei mai), couplé à ➞ Rte-4. Point de commande de la poitrine et principal point des nausées.",
+        characteristics: "Point de communication (luo). Point d'ouverture du vaisseau Yin de Liaison (yin wei mai), couplé à ➞ RT\u00A04. Point de commande de la poitrine et principal point des nausées.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun. Le nerf médian est juste en dessous : si une sensation électrique gagne les doigts, reculer l'aiguille et cesser de la manipuler.");
 
     public override string DescriptionPointPC7 => Describe(
@@ -66,7 +66,7 @@ public partial class LangFR
         indications: PericardiumChestIndications,
         name: "C7, DALING",
         meridian: Pericardium,
-        characteristics: "Point rivière (shu), point source (yuan), point Terre, point de dispersion ; l'un des points des revenants de Sun Simiao.",
+        characteristics: "Point rivière (shu), point source (yuan), point Terre, point de dispersion ; l'un des treize points des fantômes (gui) de Sun Simiao.",
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun, sans manipulation forte : le nerf médian entre ici dans le canal carpien.");
 
     public override string DescriptionPointPC8 => Describe(
@@ -75,7 +75,7 @@ public partial class LangFR
         indications: PericardiumChestIndications,
         name: "C8, LAOGONG",
         meridian: Pericardium,
-        characteristics: "Point jaillissement (ying), point Feu, point ben du méridien ; point de sortie et point des revenants.",
+        characteristics: "Point jaillissement (ying), point Feu, point ben du méridien ; point de sortie et point des fantômes (gui) de Sun Simiao.",
         puncture: "Perpendiculaire, de 0,3 à 0,5 cun. La paume est très sensible : prévenir le patient et franchir vite la peau.");
 
     public override string DescriptionPointPC9 => Describe(

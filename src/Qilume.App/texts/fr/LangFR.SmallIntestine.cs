@@ -30,7 +30,7 @@ public partial class LangFR
         indications: "",
         name: "IG3, HOUXI",
         meridian: SmallIntestine,
-        characteristics: "Point rivière (shu), point Bois, point de tonification. Point d'ouverture du Vaisseau Gouverneur, couplé à ➞ V-62.",
+        characteristics: "Point rivière (shu), point Bois, point de tonification. Point d'ouverture du Vaisseau Gouverneur, couplé à ➞ V\u00A062.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun, en travers de la paume, en glissant devant le métacarpien.");
 
     public override string DescriptionPointIG4 => Describe(
@@ -88,7 +88,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 1 à 1,5 cun. Ne jamais incliner vers la paroi thoracique : risque de pneumothorax.");
 
     public override string DescriptionPointIG10 => Describe(
-        location: "À l'arrière de l'épaule, à la verticale du pli axillaire postérieur, dans le creux situé sous l'épine de la scapula.",
+        location: "À l'arrière de l'épaule, à la verticale du pli axillaire postérieur, dans le creux situé sous l'épine de l'omoplate.",
         actions: SmallIntestineOpeningActions,
         indications: "Douleur de l'épaule irradiant à l'omoplate, bras faible et difficile à lever, ganglions du cou.",
         name: "IG10, NAOSHU",
@@ -97,25 +97,25 @@ public partial class LangFR
         puncture: "Perpendiculaire ou un peu vers le dehors, de 0,8 à 1,2 cun. Ne pas piquer profondément vers les côtes (pneumothorax).");
 
     public override string DescriptionPointIG11 => Describe(
-        location: "Dans la fosse infra-épineuse, au tiers supérieur de la ligne qui va du milieu de l'épine de la scapula à son angle inférieur.",
+        location: "Dans la fosse infra-épineuse, au tiers supérieur de la ligne qui va du milieu de l'épine de l'omoplate à son angle inférieur.",
         actions: "Mobilise le Qi et le Sang qui stagnent à l'omoplate. \n Détend la poitrine et les côtes. \n Soulage les seins.",
         indications: "Douleur de l'omoplate, douleur de l'épaule descendant au coude. \n Toux, asthme, mastite, lait insuffisant.",
         name: "IG11, TIANZONG",
         meridian: SmallIntestine,
         characteristics: "Point gâchette du muscle infra-épineux, presque toujours sensible à la pression.",
-        puncture: "Perpendiculaire ou oblique, de 0,5 à 1 cun. Délimiter d'abord la scapula et ne jamais forcer contre elle : au-delà de l'os, risque de pneumothorax.");
+        puncture: "Perpendiculaire ou oblique, de 0,5 à 1 cun. Délimiter d'abord l'omoplate et ne jamais forcer contre elle : au-delà de l'os, risque de pneumothorax.");
 
     public override string DescriptionPointIG12 => Describe(
-        location: "Au centre de la fosse supra-épineuse, au-dessus du milieu de l'épine de la scapula, là où un creux se forme quand le bras se lève.",
+        location: "Au centre de la fosse supra-épineuse, au-dessus du milieu de l'épine de l'omoplate, là où un creux se forme quand le bras se lève.",
         actions: "Expulse le Vent. \n Rend sa mobilité à l'épaule.",
         indications: "Douleur de l'épaule à l'élévation du bras, omoplate endolorie. \n Raideur de la nuque, engourdissement du bras.",
         name: "IG12, BINGFENG",
         meridian: SmallIntestine,
         characteristics: "Point de croisement avec les méridiens du Gros Intestin, du Triple Réchauffeur et de la Vésicule Biliaire ; point gâchette du muscle supra-épineux.",
-        puncture: "Oblique le long de la fosse, de 0,5 à 0,8 cun. Une aiguille profonde dirigée vers l'avant ou le bas peut dépasser le bord supérieur de la scapula et causer un pneumothorax.");
+        puncture: "Oblique le long de la fosse, de 0,5 à 0,8 cun. Une aiguille profonde dirigée vers l'avant ou le bas peut dépasser le bord supérieur de l'omoplate et causer un pneumothorax.");
 
     public override string DescriptionPointIG13 => Describe(
-        location: "À l'extrémité médiale de la fosse supra-épineuse, juste au-dessus de l'épine de la scapula, à mi-distance du point IG10 et de l'apophyse épineuse de T2.",
+        location: "À l'extrémité médiale de la fosse supra-épineuse, juste au-dessus de l'épine de l'omoplate, à mi-distance de ➞ IG\u00A010 et du processus épineux de T2.",
         actions: SmallIntestineOpeningActions,
         indications: "",
         name: "IG13, QUYUAN",
@@ -123,21 +123,21 @@ public partial class LangFR
         puncture: "Perpendiculaire, ou oblique vers le dehors, de 0,5 à 1 cun. Bien localisé, le point repose sur l'os et la plèvre ne risque pas d'être perforée ; une aiguille placée trop en dedans ou trop haut peut causer un pneumothorax.");
 
     public override string DescriptionPointIG14 => Describe(
-        location: "Dans le haut du dos, à 3 cun en dehors du bord inférieur de l'apophyse épineuse de la première vertèbre thoracique (T1), à l'insertion du muscle élévateur de la scapula.",
+        location: "Dans le haut du dos, à 3 cun en dehors du bord inférieur du processus épineux de la première vertèbre thoracique (T1), à l'insertion du muscle élévateur de l'omoplate.",
         actions: "Ouvre le méridien, ce qui soulage la douleur de l'épaule et du haut du dos. \n Chasse le Vent-Froid, cause de torticolis et de raideur de la nuque.",
         indications: "",
         name: "IG14, JIANWAISHU",
         meridian: SmallIntestine,
-        characteristics: "Point ga\u0302chette du muscle e\u0301le\u0301vateur de la scapula.",
+        characteristics: "Point ga\u0302chette du muscle e\u0301le\u0301vateur de l'omoplate.",
         puncture: "Perpendiculaire ou oblique vers la colonne, de 0,5 à 1 cun. Chez un sujet maigre, s'en tenir à l'oblique et à la moindre profondeur : risque de pneumothorax.");
 
     public override string DescriptionPointIG15 => Describe(
-        location: "À la base de la nuque, à 2 cun en dehors du bord inférieur de l'apophyse épineuse de la septième vertèbre cervicale (C7).",
+        location: "À la base de la nuque, à 2 cun en dehors du bord inférieur du processus épineux de la septième vertèbre cervicale (C7).",
         actions: "Abaisse le Qi du Poumon dans la toux et l'asthme, et désobstrue le méridien dans la douleur de la nuque, de l'épaule et du haut du dos.",
         indications: "",
         name: "IG15, JIANZHONGZHU",
         meridian: SmallIntestine,
-        characteristics: "Point local des tensions du trapèze et de l'élévateur de la scapula, à la hauteur de ➞ DM-14.",
+        characteristics: "Point local des tensions du trapèze et de l'élévateur de l'omoplate, à la hauteur de ➞ VG\u00A014.",
         puncture: "Oblique vers la colonne, de 0,5 à 0,8 cun. Le sommet du poumon est sous-jacent : piquer profondément ou vers le bas expose au pneumothorax.");
 
     public override string DescriptionPointIG16 => Describe(

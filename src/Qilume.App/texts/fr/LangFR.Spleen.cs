@@ -7,7 +7,7 @@ public partial class LangFR
     private const string SpleenCalfPuncture = "Perpendiculaire, de 1 à 1,5 cun, au ras de la face postérieure du tibia et à l'écart de toute varice.";
     private const string SpleenThighCharacteristics = "L'un des deux points du méridien à la cuisse, qui ne relèvent d'aucune catégorie classique : Xuehai est le grand point du Sang, tandis que Jimen sert la miction.";
     private const string SpleenLowerAbdomenActions = "Mobilise le Qi noué dans les intestins, contre les ballonnements et la constipation. \n Soulage la douleur du bas-ventre et celle des hernies.";
-    private const string SpleenLinkingCharacteristics = "Point de croisement ( jiaohui) avec vaisseau Yin de Liaison (yin wei mai).";
+    private const string SpleenLinkingCharacteristics = "Point de croisement (jiaohui) avec le vaisseau Yin de Liaison (yin wei mai).";
     private const string SpleenChestPuncture = "Oblique, de 0,5 à 0,8 cun, ou transversale (sous-cutanée), vers le haut ou vers le bas, parallèlement à l'espace intercostal. Ne jamais piquer profondément ni perpendiculairement : risque de pneumothorax.";
     private const string SpleenChestIndications = "Plénitude et douleur de la poitrine et des côtes, toux, essoufflement.";
 
@@ -17,7 +17,7 @@ public partial class LangFR
         indications: "Règles abondantes, saignements utérins, sang dans les selles ou les urines, saignement de nez, ballonnements, rêves pénibles, évanouissement.",
         name: "SP1, YINBAI",
         meridian: Spleen,
-        characteristics: "Point puits (jing), point Bois, point d'entrée ; l'un des points des revenants de Sun Simiao.",
+        characteristics: "Point puits (jing), point Bois, point d'entrée ; l'un des treize points des fantômes (gui) de Sun Simiao.",
         puncture: "Superficielle, de 0,1 cun. Dans les saignements par Vide, on préfère la moxibustion.");
 
     public override string DescriptionPointSP2 => Describe(
@@ -74,7 +74,7 @@ public partial class LangFR
         puncture: SpleenCalfPuncture);
 
     public override string DescriptionPointSP8 => Describe(
-        location: "En haut de la face interne du mollet, derrière le bord médial du tibia, à 3 cun sous le creux qui borde son condyle médial (➞ Rte-9).",
+        location: "En haut de la face interne du mollet, derrière le bord médial du tibia, à 3 cun sous le creux qui borde son condyle médial (➞ RT\u00A09).",
         actions: "Mobilise le Sang de l'utérus dans les règles douloureuses ou irrégulières. \n Harmonise la Rate et dissout l'Humidité : douleur abdominale, diarrhée, œdème.",
         indications: "",
         name: "SP8, DIJI",
@@ -89,7 +89,7 @@ public partial class LangFR
         name: "SP9, YINLINGQUAN",
         meridian: Spleen,
         characteristics: "Point mer (he), point Eau ; principal point de l'Humidité.",
-        puncture: "Perpendiculaire, de 1 à 1,5 cun, le long de la face postérieure du tibia, vers ➞ VB-34. De gros vaisseaux et le nerf tibial passent plus en profondeur.");
+        puncture: "Perpendiculaire, de 1 à 1,5 cun, le long de la face postérieure du tibia, vers ➞ VB\u00A034. De gros vaisseaux et le nerf tibial passent plus en profondeur.");
 
     public override string DescriptionPointSP10 => Describe(
         location: "Sur le relief du muscle vaste médial, à 2 cun au-dessus de l'extrémité médiale du bord supérieur de la rotule.",
@@ -101,7 +101,7 @@ public partial class LangFR
         puncture: "Perpendiculaire ou oblique vers le haut, de 1 à 1,5 cun, le genou fléchi et soutenu.");
 
     public override string DescriptionPointSP11 => Describe(
-        location: "Sur la face interne de la cuisse, au tiers supérieur de la ligne qui va de ➞ Rte-12 à l'angle supéro-médial de la rotule, entre le sartorius et le long adducteur, en regard de l'artère fémorale.",
+        location: "Sur la face interne de la cuisse, au tiers supérieur de la ligne qui va de ➞ RT\u00A012 à l'angle supéro-médial de la rotule, entre le sartorius et le long adducteur, en regard de l'artère fémorale.",
         actions: "Régularise la miction dans la rétention d'urine ou l'énurésie. \n Draine l'Humidité-Chaleur avec démangeaisons génitales. \n Réduit la douleur et le gonflement de l'aine.",
         indications: "",
         name: "SP11, JIMEN",
@@ -142,7 +142,7 @@ public partial class LangFR
         indications: "",
         name: "SP15, DAHENG",
         meridian: Spleen,
-        characteristics: "Point de croisement avec le vaisseau Yin de Liaison (yin wei mai) ; souvent associé à ➞ E-25 quand le transit est lent.",
+        characteristics: "Point de croisement avec le vaisseau Yin de Liaison (yin wei mai) ; souvent associé à ➞ E\u00A025 quand le transit est lent.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun. Une poncture profonde peut percer le péritoine, un gros foie ou une grosse rate. À éviter pendant la grossesse.");
 
     public override string DescriptionPointSP16 => Describe(
@@ -180,7 +180,7 @@ public partial class LangFR
         puncture: SpleenChestPuncture);
 
     public override string DescriptionPointSP20 => Describe(
-        location: "Sur le haut du thorax, dans le deuxième espace intercostal, à 6 cun de la ligne médiane antérieure, un espace au-dessous de ➞ P-1.",
+        location: "Sur le haut du thorax, dans le deuxième espace intercostal, à 6 cun de la ligne médiane antérieure, un espace au-dessous de ➞ P\u00A01.",
         actions: "Abaisse le Qi du Poumon, fluidifie les Glaires épaisses et aide les aliments à descendre.",
         indications: SpleenChestIndications,
         name: "SP20, ZHOURONG",

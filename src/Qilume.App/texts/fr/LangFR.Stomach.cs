@@ -21,7 +21,7 @@ public partial class LangFR
         indications: "Yeux rouges ou qui démangent, douleur du visage, névralgie du trijumeau, tic ou paralysie faciale, douleur des sinus.",
         name: "E2, SIBAI",
         meridian: StomachWithoutFullStop,
-        characteristics: "Point local situé à l'émergence du nerf infra-orbitaire, souvent préféré à ➞ E-1 car moins risqué.",
+        characteristics: "Point local situé à l'émergence du nerf infra-orbitaire, souvent préféré à ➞ E\u00A01 car moins risqué.",
         puncture: "Perpendiculaire, de 0,2 à 0,3 cun. Ne pas entrer dans le foramen ni piquer profondément vers le haut, sous peine de blesser le nerf, son artère ou l'œil.");
 
     public override string DescriptionPointE3 => Describe(
@@ -40,7 +40,7 @@ public partial class LangFR
         name: "E4, DICANG",
         meridian: StomachWithoutFullStop,
         characteristics: "Point de croisement avec le méridien du Gros Intestin et le vaisseau Yang du talon (yang qiao mai).",
-        puncture: "Transversale vers ➞ E-6, de 0,5 à 1 cun, en évitant l'artère faciale et sans traverser la joue.");
+        puncture: "Transversale vers ➞ E\u00A06, de 0,5 à 1 cun, en évitant l'artère faciale et sans traverser la joue.");
 
     public override string DescriptionPointE5 => Describe(
         location: "Sur la mandibule, en avant de son angle, dans le creux du bord antérieur de l'insertion du masséter, là où bat l'artère faciale.",
@@ -57,7 +57,7 @@ public partial class LangFR
         indications: "Mal de dents, douleur de la mâchoire, grincement des dents, trismus, oreillons, paralysie faciale.",
         name: "E6, JIACHE",
         meridian: StomachWithoutFullStop,
-        characteristics: "L'un des treize points des Revenants (gui) de Sun Simiao ; grand point local des dents du bas.",
+        characteristics: "L'un des treize points des fantômes (gui) de Sun Simiao ; grand point local des dents du bas.",
         puncture: "Mâchoire relâchée, perpendiculaire de 0,3 à 0,5 cun, ou transversale de 0,5 à 1 cun vers la commissure des lèvres.");
 
     public override string DescriptionPointE7 => Describe(
@@ -93,7 +93,7 @@ public partial class LangFR
         indications: "Gorge enflée et douloureuse, enrouement, toux, essoufflement, goitre.",
         name: "E10, SHUITU",
         meridian: StomachWithoutFullStop,
-        characteristics: "Point local du larynx et de la thyroïde, à peu près à mi-chemin entre ➞ E-9 et ➞ E-11.",
+        characteristics: "Point local du larynx et de la thyroïde, à peu près à mi-chemin entre ➞ E\u00A09 et ➞ E\u00A011.",
         puncture: "Perpendiculaire, de 0,3 à 0,4 cun, en dedans du pouls. Plus profonde ou plus latérale, la poncture menace l'artère carotide ; ne pas piquer la glande thyroïde.");
 
     public override string DescriptionPointE11 => Describe(
@@ -122,7 +122,7 @@ public partial class LangFR
         puncture: "Transversale, parallèle à la clavicule, de 0,3 à 0,5 cun. Une poncture profonde ou perpendiculaire peut percer les vaisseaux subclaviers ou causer un pneumothorax.");
 
     public override string DescriptionPointE14 => Describe(
-        location: "Sur le thorax, dans le premier espace intercostal, à 4 cun de la ligne médiane antérieure, au niveau de ➞ RM-20.",
+        location: "Sur le thorax, dans le premier espace intercostal, à 4 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A020.",
         actions: "Régularise le Qi et détend le thorax en cas d'oppression ou de plénitude des côtes. \n Élimine les Glaires-Chaleur du Poumon dans la toux à crachats épais.",
         indications: StomachBreastIndications,
         name: "E14, KUFANG",
@@ -162,14 +162,14 @@ public partial class LangFR
 
     public override string DescriptionPointE19 => Describe(
         location: "En haut de l'abdomen, à 2 cun sous l'angle sterno-costal, soit 6 cun au-dessus du centre de l'ombilic, et à 2 cun de la ligne médiane antérieure.",
-        actions: "Régularise l'Estomac, les Intestins et le Réchauffeur moyen (nausées, vomissements, douleur d'estomac, ballonnements, manque d'appétit). \n Régularise le Qi du Poumon (toux, asthme).",
+        actions: "Régularise l'Estomac, les Intestins et le Réchauffeur Moyen (nausées, vomissements, douleur d'estomac, ballonnements, manque d'appétit). \n Régularise le Qi du Poumon (toux, asthme).",
         indications: "A des effets bé\u0301né\u0301fiques sur les seins",
         name: "E19, BURONG",
         meridian: Stomach,
         puncture: "Perpendiculaire, de 0,5 à 1 cun, moins chez le sujet maigre. Si le point bien localisé tombe sur le bas de la cage thoracique, piquer transversalement sur la côte, se placer un peu plus en dedans ou choisir un autre point. Ne pas percer le péritoine ni le péricarde ; le foie est dessous à droite, et viser vers le haut expose au pneumothorax.");
 
     public override string DescriptionPointE20 => Describe(
-        location: "En haut de l'abdomen, à 5 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ RM-13.",
+        location: "En haut de l'abdomen, à 5 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A013.",
         actions: "Soulage la plénitude après les repas, la douleur d'estomac et le manque d'appétit. \n Fait descendre le Qi rebelle : vomissements, éructations, hoquet, essoufflement.",
         indications: "",
         name: "E20, CHENGMAN",
@@ -177,8 +177,8 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 0,8 cun. Au-delà, l'aiguille peut franchir le péritoine et atteindre le foie à droite ou l'estomac à gauche.");
 
     public override string DescriptionPointE21 => Describe(
-        location: "Sur le muscle droit de l'abdomen, à 4 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ RM-12.",
-        actions: "Harmonise le Réchauffeur moyen et disperse la stagnation d'aliments. \n Arrête la douleur et la diarrhée.",
+        location: "Sur le muscle droit de l'abdomen, à 4 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A012.",
+        actions: "Harmonise le Réchauffeur Moyen et disperse la stagnation d'aliments. \n Arrête la douleur et la diarrhée.",
         indications: "Douleur et brûlures d'estomac, nausées, vomissements, ballonnements, selles molles avec aliments non digérés.",
         name: "E21, LIANGMEN",
         meridian: Stomach,
@@ -186,7 +186,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,5 à 1 cun, sans atteindre le péritoine. Prudence si le foie est gros ou l'estomac plein ; à éviter en fin de grossesse.");
 
     public override string DescriptionPointE22 => Describe(
-        location: "Sur l'abdomen, à 3 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ RM-11.",
+        location: "Sur l'abdomen, à 3 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A011.",
         actions: "Régularise le passage de l'Estomac aux Intestins. \n Favorise l'élimination des liquides.",
         indications: "Mal de ventre avec distension, gargouillements, diarrhée, manque d'appétit, œdème, énurésie.",
         name: "E22, GUANMEN",
@@ -194,7 +194,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,8 à 1 cun, moins chez le sujet maigre, dont le péritoine est peu profond. À éviter en fin de grossesse.");
 
     public override string DescriptionPointE23 => Describe(
-        location: "Sur l'abdomen, à 2 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ RM-10.",
+        location: "Sur l'abdomen, à 2 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A010.",
         actions: "Transforme les Glaires qui troublent l'Esprit. \n Fortifie la digestion.",
         indications: "Nervosité, agitation, états maniaques, indigestion, douleur d'estomac.",
         name: "E23, TAIYI",
@@ -202,7 +202,7 @@ public partial class LangFR
         puncture: "Perpendiculaire dans le muscle droit, de 0,8 à 1 cun, sans franchir le péritoine : le côlon transverse est dessous. À éviter pendant la grossesse.");
 
     public override string DescriptionPointE24 => Describe(
-        location: "Sur l'abdomen, à 1 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ RM-9.",
+        location: "Sur l'abdomen, à 1 cun au-dessus du centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A09.",
         actions: "Apaise l'Estomac et arrête les vomissements. \n Dissout les Glaires, calme l'Esprit et délie la langue.",
         indications: "Nausées, vomissements, douleur d'estomac, agitation mentale, raideur de la langue.",
         name: "E24, HUAROUMEN",
@@ -219,7 +219,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,8 à 1,2 cun, moins chez le sujet maigre, pour ne pas percer le péritoine. Ni aiguille ni moxa pendant la grossesse.");
 
     public override string DescriptionPointE26 => Describe(
-        location: "Sur le bas-ventre, à 1 cun sous le centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ RM-7.",
+        location: "Sur le bas-ventre, à 1 cun sous le centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A07.",
         actions: "Fait circuler le Qi pour soulager les crampes et la distension du ventre. \n Disperse le Froid en cas de règles douloureuses ou de douleur herniaire.",
         indications: "",
         name: "E26, WAILING",
@@ -227,7 +227,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,8 à 1,2 cun, en restant dans la paroi, car l'intestin grêle est juste derrière. Contre-indiqué pendant la grossesse.");
 
     public override string DescriptionPointE27 => Describe(
-        location: "Sur le bas-ventre, à 2 cun sous le centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ RM-5.",
+        location: "Sur le bas-ventre, à 2 cun sous le centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A05.",
         actions: "Fortifie le Rein et retient l'Essence : pertes séminales, éjaculation précoce. \n Régularise le Qi en cas de plénitude du bas-ventre ou de difficulté à uriner.",
         indications: "",
         name: "E27, DAJU",
@@ -235,7 +235,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,8 à 1,2 cun. L'artère épigastrique inférieure court derrière le muscle, puis vient le péritoine. Ne pas piquer pendant la grossesse.");
 
     public override string DescriptionPointE28 => Describe(
-        location: "Sur le bas-ventre, à 3 cun sous le centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ RM-4.",
+        location: "Sur le bas-ventre, à 3 cun sous le centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A04.",
         actions: "Ouvre la voie des eaux : rétention d'urine, cystite, œdème. \n Lève la stagnation de l'utérus en cas de règles douloureuses ou d'infertilité.",
         indications: "",
         name: "E28, SHUIDAO",
@@ -244,7 +244,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 0,8 à 1,2 cun, vessie vide et sans atteindre le péritoine ; en cas de rétention, rester superficiel. Contre-indiqué pendant la grossesse.");
 
     public override string DescriptionPointE29 => Describe(
-        location: "Au bas de l'abdomen, à 4 cun sous le centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ RM-3.",
+        location: "Au bas de l'abdomen, à 4 cun sous le centre de l'ombilic et à 2 cun de la ligne médiane antérieure, au niveau de ➞ VC\u00A03.",
         actions: "Réchauffe l'utérus et mobilise le Sang : règles absentes, tardives ou douloureuses, infertilité. \n Soutient les organes génitaux : prolapsus, pertes blanches, douleur testiculaire, impuissance.",
         indications: "",
         name: "E29, GUILAI",
@@ -279,7 +279,7 @@ public partial class LangFR
         puncture: "Perpendiculaire dans le corps du quadriceps, de 1 à 1,5 cun. La jambe doit rester immobile, sinon l'aiguille peut se tordre.");
 
     public override string DescriptionPointE33 => Describe(
-        location: "Sur la cuisse, à 3 cun au-dessus de la base de la rotule, juste en dehors du tendon du droit fémoral, à mi-distance de ➞ E-32 et de l'angle supéro-latéral de la rotule.",
+        location: "Sur la cuisse, à 3 cun au-dessus de la base de la rotule, juste en dehors du tendon du droit fémoral, à mi-distance de ➞ E\u00A032 et de l'angle supéro-latéral de la rotule.",
         actions: "Disperse le Froid quand la cuisse et le genou semblent glacés. \n Soulage la douleur, la raideur et la faiblesse du genou, ainsi que le mal au bas-ventre dû au Froid.",
         indications: "",
         name: "E33, YINSHI",
@@ -304,34 +304,34 @@ public partial class LangFR
         puncture: "Genou fléchi, oblique vers l'arrière et le dedans, de 0,5 à 1 cun. L'aiguille peut entrer dans l'articulation : asepsie stricte ; ne pas piquer un genou infecté ou porteur d'une prothèse.");
 
     public override string DescriptionPointE36 => Describe(
-        location: "Sur le devant de la jambe, à 3 cun sous ➞ E-35 sur la ligne qui mène à ➞ E-41, dans le tibial antérieur, à un travers de doigt en dehors de la crête du tibia.",
+        location: "Sur le devant de la jambe, à 3 cun sous ➞ E\u00A035 sur la ligne qui mène à ➞ E\u00A041, dans le tibial antérieur, à un travers de doigt en dehors de la crête du tibia.",
         actions: "Fortifie la Rate et harmonise l'Estomac. \n Tonifie le Qi et nourrit le Sang. \n Dissout l'Humidité et soutient les défenses du corps.",
         indications: "Douleur d'estomac, nausées, vomissements, ballonnements, diarrhée, constipation, manque d'appétit, fatigue, vertiges, rhumes fréquents, douleur du genou et de la jambe.",
         name: "E36, ZUSANLI",
         meridian: Stomach,
-        characteristics: "Point mer (he) et point Terre ; point he inférieur de l'Estomac ; point de commande de l'abdomen ; point de la Mer de l'eau et des céréales ; point Étoile céleste de Ma Danyang.",
+        characteristics: "Point mer (he) et point Terre, donc point ben du méridien ; point he inférieur de l'Estomac ; point de commande de l'abdomen ; point de la Mer de l'eau et des céréales ; point Étoile céleste de Ma Danyang.",
         puncture: "Perpendiculaire, de 1 à 1,5 cun ; l'artère tibiale antérieure passe plus en profondeur. La moxibustion y est très employée pour tonifier.");
 
     public override string DescriptionPointE37 => Describe(
-        location: "Dans le tibial antérieur, à 6 cun sous ➞ E-35 sur la ligne qui mène à ➞ E-41, soit 3 cun sous ➞ E-36.",
+        location: "Dans le tibial antérieur, à 6 cun sous ➞ E\u00A035 sur la ligne qui mène à ➞ E\u00A041, soit 3 cun sous ➞ E\u00A036.",
         actions: "Régularise le Gros Intestin et lève la stagnation. \n Élimine l'Humidité-Chaleur des intestins.",
         indications: "Diarrhée, dysenterie, constipation, mal de ventre, gaz et gargouillements, faiblesse de la jambe.",
         name: "E37, SHANGJUXU",
         meridian: Stomach,
-        characteristics: "Point mer (he) inférieur du Gros Intestin, souvent associé à ➞ E-25 ; point de la Mer du Sang.",
+        characteristics: "Point mer (he) inférieur du Gros Intestin, souvent associé à ➞ E\u00A025 ; point de la Mer du Sang.",
         puncture: "Perpendiculaire, de 1 à 1,5 cun, à un travers de doigt de la crête du tibia, sans atteindre l'artère tibiale antérieure.");
 
     public override string DescriptionPointE38 => Describe(
-        location: "À mi-hauteur du devant de la jambe, à 8 cun sous ➞ E-35 sur la ligne qui mène à ➞ E-41, à un travers de doigt en dehors de la crête du tibia.",
+        location: "À mi-hauteur du devant de la jambe, à 8 cun sous ➞ E\u00A035 sur la ligne qui mène à ➞ E\u00A041, à un travers de doigt en dehors de la crête du tibia.",
         actions: "Libère l'épaule. \n Expulse le Vent-Humidité et détend les tendons.",
         indications: "Douleur de l'épaule, épaule gelée, crampes du mollet, engourdissement ou douleur du devant de la jambe.",
         name: "E38, TIAOKOU",
         meridian: Stomach,
         characteristics: "Point distal empirique des affections aiguës de l'épaule.",
-        puncture: "Perpendiculaire, de 1 à 1,5 cun, vers ➞ V-57, pendant que le sujet mobilise doucement l'épaule douloureuse. Attention aux vaisseaux tibiaux antérieurs en profondeur.");
+        puncture: "Perpendiculaire, de 1 à 1,5 cun, vers ➞ V\u00A057, pendant que le sujet mobilise doucement l'épaule douloureuse. Attention aux vaisseaux tibiaux antérieurs en profondeur.");
 
     public override string DescriptionPointE39 => Describe(
-        location: "Sur le devant de la jambe, à 9 cun sous ➞ E-35 sur la ligne qui mène à ➞ E-41, soit 1 cun sous ➞ E-38.",
+        location: "Sur le devant de la jambe, à 9 cun sous ➞ E\u00A035 sur la ligne qui mène à ➞ E\u00A041, soit 1 cun sous ➞ E\u00A038.",
         actions: "Fait circuler le Qi de l'Intestin Grêle. \n Draine l'Humidité-Chaleur et libère le méridien.",
         indications: "Mal au bas-ventre, diarrhée, douleur lombaire irradiant aux testicules, mastite, jambe faible ou douloureuse.",
         name: "E39, XIAJUXU",
@@ -340,7 +340,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, de 1 à 1,5 cun. Reculer si une douleur fuse vers le pied : le nerf fibulaire profond passe dessous, le long de l'artère.");
 
     public override string DescriptionPointE40 => Describe(
-        location: "Au bord latéral du tibial antérieur, à 8 cun au-dessus de la saillie de la malléole latérale, à un travers de doigt en dehors de ➞ E-38.",
+        location: "Au bord latéral du tibial antérieur, à 8 cun au-dessus de la saillie de la malléole latérale, à un travers de doigt en dehors de ➞ E\u00A038.",
         actions: "Transforme les Glaires et l'Humidité dans tout le corps. \n Ouvre la poitrine. \n Éclaircit et calme l'Esprit.",
         indications: "Toux grasse, asthme, oppression de la poitrine, boule dans la gorge, vertiges, mal de tête avec lourdeur, agitation, constipation.",
         name: "E40, FENGLONG",

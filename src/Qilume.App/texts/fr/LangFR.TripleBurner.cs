@@ -45,12 +45,12 @@ public partial class LangFR
         puncture: "Perpendiculaire entre les tendons, de 0,3 à 0,5 cun, poignet relâché et paume vers le bas.");
 
     public override string DescriptionPointTR5 => Describe(
-        location: "Sur la face postérieure de l'avant-bras, à 2 cun au-dessus du pli dorsal du poignet, à égale distance du radius et de l'ulna, à l'opposé de ➞ PC-6.",
+        location: "Sur la face postérieure de l'avant-bras, à 2 cun au-dessus du pli dorsal du poignet, à égale distance du radius et de l'ulna, à l'opposé de ➞ PC\u00A06.",
         actions: "Libère la surface et expulse le Vent-Chaleur. \n Ouvre le vaisseau Yang de Liaison, dégage le côté de la tête et l'oreille.",
         indications: "Rhume avec fièvre, migraine, mal d'oreille, acouphènes, nuque raide, douleur des côtes, de l'épaule, du coude ou du poignet, tremblement des mains.",
         name: "TR5, WAIGUAN",
         meridian: TripleBurner,
-        characteristics: "Point de communication (luo) ; point d'ouverture du vaisseau Yang de Liaison (yang wei mai), couplé à ➞ VB-41.",
+        characteristics: "Point de communication (luo) ; point d'ouverture du vaisseau Yang de Liaison (yang wei mai), couplé à ➞ VB\u00A041.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun. Le patient ne doit ni tourner l'avant-bras ni bouger la main, ce qui pourrait tordre l'aiguille.");
 
     public override string DescriptionPointTR6 => Describe(
@@ -59,11 +59,11 @@ public partial class LangFR
         indications: "Constipation, douleur intercostale, zona, extinction de voix, acouphènes, vomissement, douleur de l'épaule et du bras.",
         name: "TR6, ZHIGOU",
         meridian: TripleBurner,
-        characteristics: "Point fleuve (jing) et point Feu, donc point ben du méridien. Souvent associé à ➞ VB-34 pour les flancs.",
+        characteristics: "Point fleuve (jing) et point Feu, donc point ben du méridien. Souvent associé à ➞ VB\u00A034 pour les flancs.",
         puncture: "Tout droit entre les deux os, de 0,5 à 1 cun, ou en biais vers le coude pour faire monter la sensation.");
 
     public override string DescriptionPointTR7 => Describe(
-        location: "Contre le bord radial de l'ulna, à 3 cun au-dessus du pli dorsal du poignet, à hauteur de ➞ TR-6, du côté de l'auriculaire.",
+        location: "Contre le bord radial de l'ulna, à 3 cun au-dessus du pli dorsal du poignet, à hauteur de ➞ TR\u00A06, du côté de l'auriculaire.",
         actions: "Lève les obstructions aiguës du méridien, favorise l'audition et calme le Vent.",
         indications: "Surdité, bourdonnements d'oreille, douleur de la peau et des muscles de l'avant-bras ; épilepsie selon la tradition.",
         name: "TR7, HUIZONG",
@@ -72,7 +72,7 @@ public partial class LangFR
         puncture: TripleBurnerForearmPuncture);
 
     public override string DescriptionPointTR8 => Describe(
-        location: "À égale distance du radius et de l'ulna, à 4 cun au-dessus du pli dorsal du poignet, au tiers du trajet de ➞ TR-4 à la pointe du coude.",
+        location: "À égale distance du radius et de l'ulna, à 4 cun au-dessus du pli dorsal du poignet, au tiers du trajet de ➞ TR\u00A04 à la pointe du coude.",
         actions: "Relie les trois méridiens Yang du bras ; calme la douleur, ouvre la gorge et les oreilles.",
         indications: "Douleur du bras empêchant de le lever, enrouement ou surdité soudains, mal de dents, somnolence.",
         name: "TR8, SANYANGLUO",
@@ -97,7 +97,7 @@ public partial class LangFR
 
     public override string DescriptionPointTR11 => Describe(
         location: "Sur la face postérieure du bras, à 2 cun au-dessus de la saillie de l'olécrâne, sur la ligne qui la relie à l'angle de l'acromion.",
-        actions: "Chasse le Vent-Humidité quand la douleur de l'épaule gêne l'élévation du bras. \n Rafraîchit la Chaleur-Humidité qui jaunit les yeux. \n Apaise le mal de tête et la douleur du flanc.",
+        actions: "Chasse le Vent-Humidité quand la douleur de l'épaule gêne l'élévation du bras. \n Rafraîchit l'Humidité-Chaleur qui jaunit les yeux. \n Apaise le mal de tête et la douleur du flanc.",
         indications: "",
         name: "TR11, QINGLENGYUAN",
         meridian: TripleBurner,
@@ -113,7 +113,7 @@ public partial class LangFR
         puncture: TripleBurnerUpperArmPuncture);
 
     public override string DescriptionPointTR13 => Describe(
-        location: "Au bord postéro-inférieur du deltoïde, à 3 cun sous l'angle de l'acromion, sur la ligne de ➞ TR-14 à l'olécrâne.",
+        location: "Au bord postéro-inférieur du deltoïde, à 3 cun sous l'angle de l'acromion, sur la ligne de ➞ TR\u00A014 à l'olécrâne.",
         actions: "Libère le méridien dans la douleur de l'épaule et la faiblesse du bras. \n Transforme les Glaires qui s'amassent en goitre ou en ganglions du cou.",
         indications: "",
         name: "TR13, NAOHUI",
@@ -124,7 +124,7 @@ public partial class LangFR
     public override string DescriptionPointTR14 => Describe(
         location: "Sous l'extrémité latérale de l'acromion, entre l'angle acromial et le tubercule majeur de l'humérus, entre les parties acromiale et spinale du deltoïde. Bras en abduction, c'est le plus postérieur des deux creux de l'articulation de l'épaule.",
         actions: "Disperse le Vent et l'Humidité (épaule raide, bras lourd ou engourdi). \n Régularise la circulation du Qi et transforme les Glaires. \n Ouvre le méridien principal et les méridiens de communication luo, et soulage la douleur.",
-        indications: "Point local important pour la douleur de l’e\u0301paule, plus particulie\u0300rement de sa face dorsal",
+        indications: "Point local important pour la douleur de l’e\u0301paule, plus particulie\u0300rement de sa face dorsale.",
         name: "TR14, JIANLIAO",
         meridian: TripleBurner,
         puncture: TripleBurnerUpperArmPuncture);
@@ -135,7 +135,7 @@ public partial class LangFR
         indications: ", Dé\u0301gage la poitrine",
         name: "TR15, TIANLIAO",
         meridian: TripleBurner,
-        characteristics: "Point de croisement ( jiaohui) avec le vaisseau Yang de Liaison (yang wei mai) et le me\u0301ridien de la Ve\u0301sicule Biliaire.",
+        characteristics: "Point de croisement (jiaohui) avec le vaisseau Yang de Liaison (yang wei mai) et le me\u0301ridien de la Ve\u0301sicule Biliaire.",
         puncture: "Perpendiculaire ou oblique vers le cou ou l'épaule, de 0,5 à 1 cun. Le sommet du poumon est en dessous : risque de pneumothorax ; chez le sujet mince, s'en tenir à la voie oblique et à la plus faible profondeur.");
 
     public override string DescriptionPointTR16 => Describe(
@@ -156,7 +156,7 @@ public partial class LangFR
         puncture: "Perpendiculaire, vers l'oreille opposée, de 0,5 à 1 cun, avec douceur. Le nerf facial émerge en dessous ; l'artère carotide et la veine jugulaire sont plus profondes encore.");
 
     public override string DescriptionPointTR18 => Describe(
-        location: "Au centre de la mastoïde, à l'union du tiers inférieur et des deux tiers supérieurs de la courbe qui contourne l'oreille de ➞ TR-17 à ➞ TR-20.",
+        location: "Au centre de la mastoïde, à l'union du tiers inférieur et des deux tiers supérieurs de la courbe qui contourne l'oreille de ➞ TR\u00A017 à ➞ TR\u00A020.",
         actions: "Éteint le Vent et arrête les spasmes, comme l'indique son nom, Vaisseau des Convulsions. \n Ouvre l'oreille.",
         indications: TripleBurnerBehindEarIndications,
         name: "TR18, QIMAI",
@@ -164,7 +164,7 @@ public partial class LangFR
         puncture: "Transversale sur l'os, de 0,3 à 0,5 cun, ou piqûre de la veinule locale pour en tirer une ou deux gouttes de sang.");
 
     public override string DescriptionPointTR19 => Describe(
-        location: "Derrière le haut du pavillon, à l'union du tiers supérieur et des deux tiers inférieurs de la courbe allant de ➞ TR-17 à ➞ TR-20.",
+        location: "Derrière le haut du pavillon, à l'union du tiers supérieur et des deux tiers inférieurs de la courbe allant de ➞ TR\u00A017 à ➞ TR\u00A020.",
         actions: "Élimine la Chaleur du côté du crâne. \n Favorise l'audition. \n Calme la frayeur et relâche les contractures.",
         indications: TripleBurnerBehindEarIndications,
         name: "TR19, LUXI",
@@ -180,7 +180,7 @@ public partial class LangFR
         puncture: "Transversale, de 0,3 à 0,5 cun ; comprimer ensuite, car des branches des vaisseaux temporaux superficiels traversent la zone.");
 
     public override string DescriptionPointTR21 => Describe(
-        location: "Devant l'oreille, dans le creux entre l'incisure supratragique et le condyle de la mandibule, juste au-dessus de ➞ IG-19. Il se creuse à l'ouverture de la bouche.",
+        location: "Devant l'oreille, dans le creux entre l'incisure supratragique et le condyle de la mandibule, juste au-dessus de ➞ IG\u00A019. Il se creuse à l'ouverture de la bouche.",
         actions: "Porte de l'Oreille, il y rétablit le passage du Qi et en élimine la Chaleur et les écoulements.",
         indications: TripleBurnerBeforeEarIndications,
         name: "TR21, ERMEN",
@@ -193,11 +193,11 @@ public partial class LangFR
         indications: TripleBurnerBeforeEarIndications,
         name: "TR22, ERHELIAO",
         meridian: TripleBurner,
-        characteristics: "Point de croisement avec les méridiens de la Vésicule Biliaire et de l'Intestin Grêle.",
+        characteristics: "Point de croisement avec les méridiens de la Vésicule Biliaire et de l'Intestin Grêle ; point de sortie.",
         puncture: "Oblique ou transversale, de 0,3 à 0,5 cun, un doigt posé sur l'artère pour que l'aiguille reste en arrière d'elle.");
 
     public override string DescriptionPointTR23 => Describe(
-        location: "Dans le creux de la queue du sourcil, sur le rebord osseux de l'orbite, au-dessus de ➞ VB-1.",
+        location: "Dans le creux de la queue du sourcil, sur le rebord osseux de l'orbite, au-dessus de ➞ VB\u00A01.",
         actions: "Dernier point du méridien, il disperse le Vent, éclaircit les yeux et calme la douleur de la tempe.",
         indications: "Migraine, mal de tête, yeux rouges ou douloureux, paupière qui tressaute ou qui tombe, vue trouble, vertiges, paralysie faciale.",
         name: "TR23, SIZHUKONG",
