@@ -48,8 +48,13 @@ internal sealed class LandmarkModel
             throw new InvalidDataException($"{path} does not hold one shape model.");
         }
 
-        return new(meanShape, [.. forests.Select((forest, i) => forest with { Anchors = anchors[i], Offsets = offsets[i] })]);
+        var stages = forests.Select((forest, i) => forest with { Anchors = anchors[i], Offsets = offsets[i] }).ToArray();
+        return Array.TrueForAll(stages, IsWhole) ? new(meanShape, stages) : throw new InvalidDataException($"{path} compares pixels that it does not have.");
     }
+
+    private static bool IsWhole(LandmarkStage stage) =>
+        stage.Anchors.Length == stage.Offsets.Length
+        && Array.TrueForAll(stage.Splits, split => split.First < stage.Anchors.Length && split.Second < stage.Anchors.Length);
 
     /// <summary>The trees of one stage, whose pixels and offsets the file gives later.</summary>
     private static LandmarkStage Forest(DlibReader reader)
