@@ -51,14 +51,14 @@ internal sealed class FaceDetector(Cascades cascades, LandmarkModel? landmarks) 
     /// <param name="roll">In degrees.</param>
     /// <param name="longSide">For the sturdier detector, which needs larger faces, the frame is reduced less.</param>
     /// <param name="search">Which detector looks, and for which sizes.</param>
-    /// <param name="isInBetween">Looks at the sizes halfway between the usual ones, which a still face of an unlucky size needs.</param>
+    /// <param name="isInBetween">Looks at the sizes halfway between the usual ones, which a still face of an unlucky size needs, in a smaller frame.</param>
     public Pupils? Search(GreyFrame frame, float roll, float longSide, FaceSearch search, bool isInBetween = false)
     {
         var shift = (float)Math.Sqrt(search == FaceSearch.Exact ? SizeStep : SturdySizeStep);
         var (exactSide, sturdySide) = (longSide, MathF.Min(SturdyEnlargement * longSide, LongestSearch));
         if (isInBetween)
         {
-            (exactSide, sturdySide) = (exactSide * shift, sturdySide * shift);
+            (exactSide, sturdySide) = (exactSide / shift, sturdySide / shift);
         }
 
         var candidates = search switch

@@ -15,8 +15,9 @@ public sealed class FaceTracker : ITracker
     /// <summary>The sturdy detector is there for glasses and dark faces, which are seldom lying down; it looks at small and large faces in turn.</summary>
     private static readonly (float Roll, FaceSearch Search)[] SturdySearches =
     [
-        (0, FaceSearch.SturdyForSmallFaces), (0, FaceSearch.SturdyForLargeFaces), (20, FaceSearch.SturdyForSmallFaces), (20, FaceSearch.SturdyForLargeFaces),
-        (0, FaceSearch.SturdyForSmallFaces), (0, FaceSearch.SturdyForLargeFaces), (-20, FaceSearch.SturdyForSmallFaces), (-20, FaceSearch.SturdyForLargeFaces),
+        .. from roll in (float[])[0, 20, 0, -20]
+           from search in (FaceSearch[])[FaceSearch.SturdyForSmallFaces, FaceSearch.SturdyForLargeFaces]
+           select (roll, search),
     ];
 
     private readonly Task<LandmarkModel?> landmarks;
@@ -46,9 +47,10 @@ public sealed class FaceTracker : ITracker
             return Report(picture, null);
         }
 
+        // A face that was just lost is looked for where it was; the search of the whole frame waits for the next one.
         if (face?.Follow(frame, detector) != true)
         {
-            var found = face is null ? SearchNext(detector) : detector.Confirm(frame, face.Pupils) ?? SearchNext(detector);
+            var found = face is null ? SearchNext(detector) : detector.Confirm(frame, face.Pupils);
             face?.Dispose();
             face = found is { } pupils ? new(frame, pupils, detector) : null;
         }

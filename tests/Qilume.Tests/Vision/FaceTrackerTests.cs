@@ -32,8 +32,8 @@ public class FaceTrackerTests
     {
         var results = FaceTrial.Run(FaceTrial.AwayClip(seed: 22));
 
-        Assert.All(results[20..50], result => Assert.Null(result.ErrorPercent));
-        Assert.All(results[60..], result => Assert.InRange(result.ErrorPercent ?? 100, 0, 10));
+        Assert.All(results[FaceTrial.Away], result => Assert.Null(result.ErrorPercent));
+        Assert.All(results[(FaceTrial.Away.End.Value + 10)..], result => Assert.InRange(result.ErrorPercent ?? 100, 0, 10));
     }
 
     [Fact]

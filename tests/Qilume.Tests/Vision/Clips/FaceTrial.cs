@@ -11,6 +11,8 @@ public static class FaceTrial
 
     private const int StillLength = 150;
 
+    public static Range Away => 20..80;
+
     /// <summary>The figures of the face tracker, each the value that 95% of the frames stay within.</summary>
     public static FaceFigures Measure()
     {
@@ -25,11 +27,11 @@ public static class FaceTrial
             Percentile(away.Where(result => result.ErrorPercent is null).Select(result => result.Milliseconds), 0.95));
     }
 
-    /// <summary>A portrait that leaves the picture between frames 20 and 50, and comes back.</summary>
+    /// <summary>A portrait that leaves the picture between frames <see cref="Away"/>, and comes back.</summary>
     public static Clip AwayClip(int seed) => new(Models.Named("portrait"), seed)
     {
-        Length = 80,
-        Detour = frame => Homography.Shift(new(frame is >= 20 and < 50 ? 2000 : 0, 0)),
+        Length = Away.End.Value + 40,
+        Detour = frame => Homography.Shift(new(frame >= Away.Start.Value && frame < Away.End.Value ? 2000 : 0, 0)),
     };
 
     /// <summary>
