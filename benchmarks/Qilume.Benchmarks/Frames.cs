@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Qilume.Benchmarks;
@@ -6,6 +7,9 @@ namespace Qilume.Benchmarks;
 internal sealed class Frames : IPlatform, IDisposable
 {
     private const int SteadyFrames = 300;
+    private const int KeystrokeRounds = 3;
+    private const int LongestWaitFrames = 60;
+    private const double FramePeriodMilliseconds = 1000.0 / 60;
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
     private readonly Host host;
@@ -26,22 +30,24 @@ internal sealed class Frames : IPlatform, IDisposable
 
     public void OpenUrl(string url) => throw new NotSupportedException();
 
-    public double Keystroke()
+    /// <summary>The 95th percentile of the frames that follow a typed letter.</summary>
+    public double KeystrokeP95()
     {
         Load(SceneNames.SearchBySymptom);
-        return "shoulder painheadachecoughnausea".Select((letter, i) => Samples.Milliseconds(() =>
+        return Enumerable.Range(0, KeystrokeRounds).SelectMany(_ => "shoulder painheadachecoughnausea".Select((letter, i) => Samples.Milliseconds(() =>
         {
-            if (i is 13 or 21 or 26)
+            if (i is 0 or 13 or 21 or 26)
             {
                 host.Input.KeyDown(Key.SelectAll);
             }
 
             host.Input.Type(letter.ToString());
             Frame();
-        })).Median();
+        }))).P95();
     }
 
-    public double SlowestSceneChange()
+    /// <summary>The median, over a few loads, of the slowest scene to its first frame as the user sees it.</summary>
+    public double SlowestSceneChangeMedian()
     {
         return SceneList.All().Keys.ToList().Max(name => Enumerable.Range(0, 7).Select(_ => Change(name)).Median());
 
@@ -53,11 +59,13 @@ internal sealed class Frames : IPlatform, IDisposable
             // A new renderer has none of the scene's pictures ready.
             renderer.Dispose();
             renderer = new(host);
-            return Samples.Milliseconds(() => Load(name));
+            host.LoadScene(name);
+            return UntilShown();
         }
     }
 
-    public (double Milliseconds, double Bytes) BodyFrame()
+    /// <summary>The 95th percentile of a steady frame's time, and the bytes that every thread allocates in one, on average.</summary>
+    public (double P95Milliseconds, double MeanBytes) BodyFrame()
     {
         Choose("LU-1");
         DataPersistance.showOnlyOnePoint = false;
@@ -72,9 +80,17 @@ internal sealed class Frames : IPlatform, IDisposable
             throw new InvalidOperationException("The 13 points are not all labelled.");
         }
 
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var milliseconds = Samples.Milliseconds(() => Run(SteadyFrames));
-        return (milliseconds / SteadyFrames, (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / SteadyFrames);
+        // The timings are kept in room made beforehand, so that the measuring itself allocates nothing.
+        var milliseconds = new double[SteadyFrames];
+        var bytes = GC.GetTotalAllocatedBytes(precise: true);
+        for (var i = 0; i < SteadyFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Frame();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return (milliseconds.P95(), (double)(GC.GetTotalAllocatedBytes(precise: true) - bytes) / SteadyFrames);
     }
 
     public void Dispose()
@@ -106,6 +122,27 @@ internal sealed class Frames : IPlatform, IDisposable
         {
             Frame();
         }
+    }
+
+    /// <summary>
+    /// Runs frames until the scene shows all that the user will see first, its camera's picture included. A frame
+    /// after the first starts a frame period after the one before, as in the window.
+    /// </summary>
+    private double UntilShown()
+    {
+        var total = 0.0;
+        for (var frame = 0; frame < LongestWaitFrames; frame++)
+        {
+            var milliseconds = Samples.Milliseconds(Frame);
+            if (host.Scene.Camera is not ArCamera || host.Ar.Picture is not null)
+            {
+                return total + milliseconds;
+            }
+
+            total += Math.Max(milliseconds, FramePeriodMilliseconds);
+        }
+
+        throw new InvalidOperationException($"{host.Scene.Name} shows no picture after {LongestWaitFrames} frames.");
     }
 
     private void Frame()

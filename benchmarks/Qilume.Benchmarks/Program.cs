@@ -14,18 +14,18 @@ internal static class Program
         }
 
         var start = StartUp.Measure(args[0]);
-        Print("first_frame_ms", start.Milliseconds);
-        Print("idle_cpu_percent", start.IdlePercent);
-        Print("extra_memory_mb", start.ExtraMegabytes);
-        Print("first_frame_ratio", start.Ratio);
+        Print("first_frame_median_ms", start.MedianMilliseconds);
+        Print("first_frame_ratio_median", start.MedianRatio);
+        Print("idle_menu_cpu_mean_percent", start.IdlePercent);
+        Print("idle_menu_extra_working_set_mb", start.ExtraMegabytes);
 
         using (var frames = new Frames())
         {
-            Print("keystroke_ms", frames.Keystroke());
-            Print("scene_change_ms", frames.SlowestSceneChange());
+            Print("keystroke_frame_p95_ms", frames.KeystrokeP95());
+            Print("scene_change_slowest_median_ms", frames.SlowestSceneChangeMedian());
             var body = frames.BodyFrame();
-            Print("body_frame_ms", body.Milliseconds);
-            Print("body_frame_bytes", body.Bytes);
+            Print("body_frame_p95_ms", body.P95Milliseconds);
+            Print("body_frame_allocated_mean_bytes", body.MeanBytes);
         }
 
         var surface = SurfaceTrial.Measure();

@@ -5,17 +5,19 @@ namespace Qilume.Benchmarks;
 /// <summary>Starts the real program and the bare window in turn, and compares them.</summary>
 internal static class StartUp
 {
-    private const int Runs = 7;
+    // Enough pairs for a steady median on a busy machine.
+    private const int Runs = 15;
 
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(4);
 
-    public static (double Milliseconds, double Ratio, double IdlePercent, double ExtraMegabytes) Measure(string app)
+    /// <summary>The app's median time to its first frame; the median, over interleaved pairs, of that time over the bare window's; and the idle menu's mean use of a core and working set beyond the bare window's.</summary>
+    public static (double MedianMilliseconds, double MedianRatio, double IdlePercent, double ExtraMegabytes) Measure(string app)
     {
         string[] bare = [typeof(StartUp).Assembly.Location, BareWindow.Argument];
         var runs = Enumerable.Range(0, Runs).Select(_ => (App: Launch([app]), Bare: Launch(bare))).ToList();
         var (appAtRest, bareAtRest) = (AtRest([app]), AtRest(bare));
-        var milliseconds = runs.Select(run => run.App).Median();
-        return (milliseconds, milliseconds / runs.Select(run => run.Bare).Median(), appAtRest.Percent, appAtRest.Megabytes - bareAtRest.Megabytes);
+        var ratio = runs.Select(run => run.App / run.Bare).Median();
+        return (runs.Select(run => run.App).Median(), ratio, appAtRest.Percent, appAtRest.Megabytes - bareAtRest.Megabytes);
     }
 
     private static (double Percent, double Megabytes) AtRest(string[] arguments)

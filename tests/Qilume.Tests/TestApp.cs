@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -9,8 +10,12 @@ public sealed class TestApp : IPlatform, IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private static readonly Dictionary<System.Reflection.FieldInfo, object?> Defaults =
-        typeof(DataPersistance).GetFields().ToDictionary(field => field, field => field.GetValue(null));
+    /// <summary>Every static field of the app that can change, settable properties' included, with its first value.</summary>
+    private static readonly Dictionary<FieldInfo, object?> Defaults = typeof(QilumeApp).Assembly.GetTypes()
+        .Where(type => !type.ContainsGenericParameters)
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .Where(field => !field.IsInitOnly && !field.IsLiteral)
+        .ToDictionary(field => field, field => field.GetValue(null));
 
     private readonly Dictionary<string, Action<Scene>> scenes = SceneList.All();
     private string? exception;
@@ -54,11 +59,13 @@ public sealed class TestApp : IPlatform, IDisposable
         return app;
     }
 
+    /// <summary>Gives every static of the app its first value, so that no test sees what another left behind.</summary>
     public static void ResetSharedState(string language = "")
     {
         foreach (var (field, value) in Defaults)
         {
-            field.SetValue(null, value is List<ListPointAcu> ? new List<ListPointAcu>() : value);
+            // A list would carry what was added to it: each run gets a new one, empty as the first was.
+            field.SetValue(null, value is System.Collections.IList list ? Activator.CreateInstance(list.GetType()) : value);
         }
 
         CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;

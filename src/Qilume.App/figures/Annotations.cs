@@ -6,11 +6,15 @@ namespace Qilume.App;
 
 /// <summary>Writes the marks laid over a close view of a figure as SVG.</summary>
 /// <remarks>
-/// Places are in the figure's user coordinates. Sizes are in pixels of the card that shows the picture,
-/// so that text and dots look the same however close the view is.
+/// Places are in the figure's user coordinates. Sizes are in pixels of a card of the design width that shows the picture.
+/// Shown wider, the marks grow with the picture; shown narrower, they keep the size at which their smallest text is
+/// still readable, and take a larger share of the picture.
 /// </remarks>
 internal sealed class Annotations
 {
+    /// <summary>The size on screen below which no text of a picture goes.</summary>
+    public const float SmallestTextPixels = 12;
+
     private const float Aspect = 4f / 3;
 
     private const string Navy = "#12304A";
@@ -21,8 +25,9 @@ internal sealed class Annotations
     private const float CodeFontSize = 17;
     private const float LabelFontSize = 14;
     private const float PointRadius = 7;
+    private const float NeighbourRadius = 5;
     private const float ReferenceRadius = 4;
-    private const float TargetRadius = 15;
+    private const float TargetRadius = 22;
     private const float TickLength = 5;
     private const float LabelDistance = 16;
 
@@ -34,32 +39,56 @@ internal sealed class Annotations
 
     private readonly RectangleF view;
     private readonly float pixelsPerUnit;
+    private readonly string? featured;
     private readonly StringBuilder lines = new();
     private readonly StringBuilder marks = new();
 
-    private Annotations(RectangleF view, float cardWidth)
+    private Annotations(RectangleF view, float pixelsPerUnit, string? featured)
     {
         this.view = view;
-        pixelsPerUnit = cardWidth / view.Width;
+        this.pixelsPerUnit = pixelsPerUnit;
+        this.featured = featured;
     }
 
     /// <summary>The 4:3 view of the given width around (x, y).</summary>
     public static RectangleF View(float x, float y, float width) => new(x - (width / 2), y - (width / Aspect / 2), width, width / Aspect);
 
-    /// <summary>A view of a figure under its marks, which are not written until the picture is first drawn.</summary>
-    public static Sprite Picture(string name, Figure figure, RectangleF view, float cardWidth, Func<Annotations, Annotations> annotate) =>
-        new(name, view, figure.Drawing, Drawing.FromSvg(() => annotate(new Annotations(view, cardWidth)).ToSvg()));
+    /// <summary>
+    /// A view of a figure under its marks, which are written for each size that the picture is drawn at. The point
+    /// <paramref name="featured"/> stands out and the others are drawn as its neighbours; none stands out if it is null.
+    /// </summary>
+    public static Sprite Picture(string name, Figure figure, RectangleF view, float designWidth, string? featured, Func<Annotations, Annotations> annotate) =>
+        new(name, view, figure.Drawing, Drawing.ForScale(scale => Marks(view, scale, designWidth, featured, annotate)));
 
-    /// <summary>A catalogue point, with its code centred (dx, dy) away from it.</summary>
+    /// <summary>The SVG of the marks for a picture drawn at this many screen pixels per user unit.</summary>
+    public static string Marks(RectangleF view, float scale, float designWidth, string? featured, Func<Annotations, Annotations> annotate) =>
+        annotate(new Annotations(view, MarkPixelsPerUnit(view, scale, designWidth), featured)).ToSvg();
+
+    /// <summary>Design pixels per user unit: those of the card, or fewer where the card is too small for the text.</summary>
+    private static float MarkPixelsPerUnit(RectangleF view, float scale, float designWidth) =>
+        scale / MathF.Max(view.Width * scale / designWidth, SmallestTextPixels / LabelFontSize);
+
+    /// <summary>A catalogue point, with its code centred (dx, dy) away from it: in a pill if it is the featured point.</summary>
     public Annotations Point(string code, float dx, float dy)
     {
         var point = ToCard(FigurePoints.Get(code).Position);
         var label = point + (new Vector2(dx, dy) * pixelsPerUnit);
+        if (!IsShown(code))
+        {
+            Line(point, label, width: 1);
+            Ring(point, NeighbourRadius, White, width: 4);
+            Ring(point, NeighbourRadius, Navy, width: 2);
+            return Label(FigureWords.Code(code), label);
+        }
+
         Line(point, label, width: 1.5f);
         Circle(point, PointRadius * 2, Coral, opacity: 0.22f);
         Dot(point, PointRadius, Coral);
-        return Code(code, label);
+        return Code(FigureWords.Code(code), label);
     }
+
+    /// <summary>Marks that belong to one point: drawn when it is featured, or when no point is.</summary>
+    public Annotations For(string code, Func<Annotations, Annotations> annotate) => IsShown(code) ? annotate(this) : this;
 
     /// <summary>A point that another is found from, with its name centred (dx, dy) away from it.</summary>
     public Annotations Reference(string name, float x, float y, float dx, float dy)
@@ -91,19 +120,38 @@ internal sealed class Annotations
         return this;
     }
 
-    /// <summary>A vertical dimension line at x with a tick for each cun, and its length written to the left.</summary>
-    public Annotations Down(int cun, float x, float fromY, float toY)
+    /// <summary>A vertical dimension line alone, at x.</summary>
+    public Annotations SpanDown(float x, float fromY, float toY)
+    {
+        Dimension(ToCard(x, fromY), ToCard(x, toY), divisions: 1);
+        return this;
+    }
+
+    /// <summary>A vertical dimension line at x with a tick for each cun, and its length written to the left, or to the right.</summary>
+    public Annotations Down(int cun, float x, float fromY, float toY, bool textRight = false)
     {
         var (from, to) = (ToCard(x, fromY), ToCard(x, toY));
         var text = string.Create(CultureInfo.InvariantCulture, $"{cun} cun");
         Dimension(from, to, cun);
-        return Label(text, ((from + to) / 2) - new Vector2((PillWidth(text, LabelFontSize) / 2) + (TickLength * 2), 0));
+        var away = new Vector2((PillWidth(text, LabelFontSize) / 2) + (TickLength * 2), 0);
+        return Label(text, ((from + to) / 2) + (textRight ? away : -away));
     }
 
     /// <summary>A dashed line that carries a level or a vertical from a landmark to a point or a measure.</summary>
     public Annotations Guide(float x1, float y1, float x2, float y2)
     {
         Line(ToCard(x1, y1), ToCard(x2, y2), width: 1, dashes: "4 4");
+        return this;
+    }
+
+    /// <summary>A dashed line along a curve given as SVG path data, such as an imaginary line over the body's surface.</summary>
+    public Annotations Guide(string path)
+    {
+        const float Width = 1.2f;
+        lines.Append(CultureInfo.InvariantCulture, $"""
+            <path transform="scale({pixelsPerUnit}) translate({-view.X} {-view.Y})" d="{path}"
+                  fill="none" stroke="{Navy}" stroke-width="{Width / pixelsPerUnit}" stroke-dasharray="{4 / pixelsPerUnit} {4 / pixelsPerUnit}"/>
+            """);
         return this;
     }
 
@@ -120,18 +168,34 @@ internal sealed class Annotations
         return this;
     }
 
-    /// <summary>The ring that says "tap here", with the landmark's name beside it if it has one.</summary>
-    public Annotations Target(Vector2 landmark, string? name)
+    /// <summary>
+    /// The ring that says "tap here", open in the middle so that the landmark shows through, with the landmark's name,
+    /// if it has one, at (dx, dy) user units away.
+    /// </summary>
+    public Annotations Target(Vector2 landmark, string? name, float dx = 0, float dy = 0)
     {
+        const float Gap = 0.45f;
         var centre = ToCard(landmark);
-        Circle(centre, TargetRadius * 1.6f, Accent, opacity: 0.25f);
+        if (name is not null)
+        {
+            var tag = centre + (new Vector2(dx, dy) * pixelsPerUnit);
+            Line(centre + (Vector2.Normalize(tag - centre) * TargetRadius), tag, width: 1.5f);
+            Code(name, tag, LabelFontSize);
+        }
+
         Ring(centre, TargetRadius, White, width: 6);
         Ring(centre, TargetRadius, Accent, width: 3);
-        Dot(centre, ReferenceRadius, Coral);
-        return name is null ? this : Code(name, centre + new Vector2((TargetRadius * 2) + (PillWidth(name, LabelFontSize) / 2), 0), LabelFontSize);
+        foreach (var direction in new[] { Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY })
+        {
+            Line(centre + (direction * TargetRadius * Gap), centre + (direction * TargetRadius * 0.8f), width: 2, colour: Accent);
+        }
+
+        return this;
     }
 
     public Annotations Label(string text, float x, float y) => Label(text, ToCard(x, y));
+
+    private bool IsShown(string code) => featured is null || featured == code;
 
     private static float PillWidth(string text, float fontSize) => fontSize * ((text.Length * LetterWidth) + PillPadding);
 
@@ -170,9 +234,9 @@ internal sealed class Annotations
         Circle(centre, radius, colour);
     }
 
-    private void Line(Vector2 from, Vector2 to, float width, string dashes = "none") => lines.Append(
+    private void Line(Vector2 from, Vector2 to, float width, string dashes = "none", string colour = Navy) => lines.Append(
         CultureInfo.InvariantCulture,
-        $"""<path d="M{from.X} {from.Y}L{to.X} {to.Y}" stroke="{Navy}" stroke-width="{width}" stroke-dasharray="{dashes}"/>""");
+        $"""<path d="M{from.X} {from.Y}L{to.X} {to.Y}" stroke="{colour}" stroke-width="{width}" stroke-dasharray="{dashes}"/>""");
 
     private void Circle(Vector2 centre, float radius, string colour, float opacity = 1) => marks.Append(
         CultureInfo.InvariantCulture,

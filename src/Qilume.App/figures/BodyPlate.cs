@@ -4,51 +4,131 @@ using System.Text;
 namespace Qilume.App;
 
 /// <summary>A figure with the points of one body group, each joined by a line to a label in the margin.</summary>
+/// <remarks>
+/// The points of one meridian are found from one another, so their labels share a side, where they keep the order of
+/// their points from top to bottom. A bilateral point is drawn on the side of its label.
+/// </remarks>
 public sealed class BodyPlate
 {
     public const float Width = 984;
-    public const float Height = 1340;
+    public const float LabelWidth = 168;
 
     private const float LabelPitch = 128;
     private const float LabelFromEdge = 104;
 
-    public BodyPlate(IReadOnlyList<FigurePoint> points)
+    // How far from its centre the figure may put a point, so that no label covers one.
+    private const float ClearOfLabels = (Width / 2) - LabelFromEdge - (LabelWidth / 2) - 24;
+
+    private static readonly Dictionary<(string Group, int Height), BodyPlate> Made = [];
+
+    private BodyPlate(IReadOnlyList<(FigurePoint Point, string Meridian)> points, float room)
     {
-        var figure = points[0].Figure;
-        var unit = figure.Bounds.Height / Height;
+        var figure = points[0].Point.Figure;
+        var unit = MathF.Max(figure.Bounds.Height / room, points.Max(point => MathF.Abs(point.Point.Position.X)) / ClearOfLabels);
+        Height = MathF.Min(room, figure.Bounds.Height / unit);
         var view = new RectangleF(-Width * unit / 2, figure.Bounds.Y, Width * unit, figure.Bounds.Height);
-        Callouts = [.. points
-            .OrderBy(point => point.Position.Y)
-            .Select((point, i) => (point.Code, Side: i % 2 == 0 ? 1 : -1, point.Position, point.Bilateral))
-            .GroupBy(point => point.Side, point => (point.Code, Dot: OnPlate(point.Position, point.Bilateral ? point.Side : 1)))
-            .SelectMany(side => Spread([.. side], side.Key > 0 ? Width - LabelFromEdge : LabelFromEdge))];
+        var free = figure.LabelFreeBand is var (top, bottom) ? ((top - view.Y) / unit, (bottom - view.Y) / unit) : ((float, float)?)null;
+        Callouts = [.. Sides(points).SelectMany(side => Spread(
+            [.. side.Points.Select(point => (point.Code, Dot: OnPlate(point.Position, point.Bilateral ? side.Key : 1)))],
+            side.Key > 0 ? Width - LabelFromEdge : LabelFromEdge,
+            free))];
         Sprite = new(figure.Name, view, figure.Drawing, Drawing.FromSvg(() => Lines(view, unit)));
 
         Vector2 OnPlate(Vector2 position, int mirror) => new Vector2((position.X * mirror) - view.X, position.Y - view.Y) / unit;
     }
 
-    /// <summary>The plate of each body group.</summary>
-    public static IReadOnlyDictionary<string, BodyPlate> All { get; } = Catalogue.Build()
+    /// <summary>The body groups, each with its points and their meridians.</summary>
+    public static IReadOnlyDictionary<string, (FigurePoint, string)[]> Groups { get; } = Catalogue.Build()
         .Where(point => point.GroupeCorps.Length > 0)
-        .GroupBy(point => point.GroupeCorps, point => FigurePoints.Get(point.CodeInternational))
-        .ToDictionary(group => group.Key, group => new BodyPlate([.. group]));
+        .GroupBy(point => point.GroupeCorps, point => (FigurePoints.Get(point.CodeInternational), point.MeridienName))
+        .ToDictionary(group => group.Key, group => group.ToArray());
+
+    /// <summary>
+    /// The plate of a body group for the height of the room it is shown in, in whole pixels: as tall as the room, or
+    /// less where the figure would grow so wide that a label would cover a point.
+    /// </summary>
+    public static BodyPlate Of(string group, float height)
+    {
+        lock (Made)
+        {
+            var key = (group, (int)height);
+            if (!Made.TryGetValue(key, out var plate))
+            {
+                Made[key] = plate = new BodyPlate(Groups[group], key.Item2);
+            }
+
+            return plate;
+        }
+    }
+
+    public float Height { get; }
 
     public Sprite Sprite { get; }
 
     /// <summary>In the plate's pixels, from its upper left.</summary>
     public IReadOnlyList<(string Code, Vector2 Dot, Vector2 Label)> Callouts { get; }
 
-    private static IEnumerable<(string, Vector2, Vector2)> Spread(List<(string Code, Vector2 Dot)> points, float x)
+    /// <summary>
+    /// Gives each meridian's points a side, +1 for the right and -1 for the left: from the highest meridian down, the
+    /// side with fewer labels so far, unless a point drawn once, off the midline, can only be on its own side.
+    /// </summary>
+    private static IEnumerable<(int Key, List<FigurePoint> Points)> Sides(IReadOnlyList<(FigurePoint Point, string Meridian)> points)
     {
-        var top = points.Average(point => point.Dot.Y) - (LabelPitch * (points.Count - 1) / 2);
-        if (points.Count == 1)
+        var counts = new Dictionary<int, int> { [1] = 0, [-1] = 0 };
+        var sides = new List<(int Key, List<FigurePoint> Points)>();
+        foreach (var meridian in points.GroupBy(entry => entry.Meridian, entry => entry.Point).OrderBy(group => group.Min(point => point.Position.Y)))
         {
-            // A level line from the corner of an eye would run right across it.
-            top += x < Width / 2 ? 2 * LabelPitch : -2 * LabelPitch;
+            var fixedSide = meridian.FirstOrDefault(point => !point.Bilateral && point.Position.X != 0)?.Position.X;
+            var side = fixedSide is { } x ? MathF.Sign(x) : counts[-1] < counts[1] ? -1 : 1;
+            counts[side] += meridian.Count();
+            sides.Add((side, [.. meridian]));
         }
 
-        return points.Select((point, i) => (point.Code, point.Dot, new Vector2(x, top + (i * LabelPitch))));
+        return sides.GroupBy(side => side.Key, side => side.Points).Select(side => (side.Key, side.SelectMany(point => point).ToList()));
     }
+
+    /// <summary>
+    /// Puts each label level with its dot, or as near as the labels above and below it allow, within the plate and out of
+    /// the band where a level leader would cross a landmark.
+    /// </summary>
+    private IEnumerable<(string, Vector2, Vector2)> Spread(List<(string Code, Vector2 Dot)> points, float x, (float Top, float Bottom)? free)
+    {
+        points.Sort((a, b) => a.Dot.Y.CompareTo(b.Dot.Y));
+        var wanted = points.ConvertAll(point => Outside(point.Dot.Y, free));
+
+        // Runs of labels that would overlap move as one, centred on the places that their dots ask for.
+        var runs = new List<(int First, int Count, float Top)>();
+        for (var i = 0; i < wanted.Count; i++)
+        {
+            runs.Add((i, 1, wanted[i]));
+            while (runs.Count > 1 && runs[^1].Top < runs[^2].Top + (runs[^2].Count * LabelPitch))
+            {
+                var (above, count) = (runs[^2], runs[^2].Count + runs[^1].Count);
+                var top = Enumerable.Range(above.First, count).Average(j => wanted[j] - ((j - above.First) * LabelPitch));
+                runs.RemoveAt(runs.Count - 1);
+                runs[^1] = (above.First, count, top);
+            }
+        }
+
+        var places = runs.SelectMany(run => Enumerable.Range(0, run.Count).Select(j => run.Top + (j * LabelPitch))).ToArray();
+        for (var i = places.Length - 1; i >= 0; i--)
+        {
+            places[i] = MathF.Min(places[i], i == places.Length - 1 ? Height - (LabelPitch / 2) : places[i + 1] - LabelPitch);
+        }
+
+        for (var i = 0; i < places.Length; i++)
+        {
+            places[i] = MathF.Max(places[i], i == 0 ? LabelPitch / 2 : places[i - 1] + LabelPitch);
+        }
+
+        return points.Select((point, i) => (point.Code, point.Dot, new Vector2(x, places[i])));
+    }
+
+    private float Outside(float y, (float Top, float Bottom)? free) => free switch
+    {
+        var (top, bottom) when y > top && y < bottom => y - top < bottom - y ? top - (LabelPitch / 2) : bottom + (LabelPitch / 2),
+        _ => y,
+    };
 
     private string Lines(RectangleF view, float unit)
     {

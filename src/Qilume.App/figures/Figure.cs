@@ -11,8 +11,9 @@ public sealed class Figure
     private const float FossaToNavel = 16.96f;
     private const float C7ToSacrum = 23;
 
-    private Figure(string name, RectangleF bounds, float markerLine = 0)
+    private Figure(string name, RectangleF bounds, float markerLine = 0, (float, float)? labelFreeBand = null)
     {
+        LabelFreeBand = labelFreeBand;
         Name = name;
         Bounds = bounds;
         Drawing = Drawing.FromResource(typeof(Figure).Assembly, $"{name}.svg");
@@ -26,7 +27,8 @@ public sealed class Figure
 
     public static Figure Side { get; } = new("side", new(-200, -370, 400, 840));
 
-    public static Figure Face { get; } = new("face", new(-400, -440, 800, 1120));
+    /// <summary>The face; a leader level with the eyes or the brows would hide them.</summary>
+    public static Figure Face { get; } = new("face", new(-400, -440, 800, 1120), labelFreeBand: (-110, 60));
 
     public string Name { get; }
 
@@ -36,6 +38,9 @@ public sealed class Figure
     public RectangleF Bounds { get; }
 
     public Sprite Whole { get; }
+
+    /// <summary>The heights, from top to bottom, at which no label of a plate may stand.</summary>
+    public (float Top, float Bottom)? LabelFreeBand { get; }
 
     /// <summary>Where the upper marker goes: the suprasternal fossa on the front, C7 on the back.</summary>
     public Vector2 UpperLandmark { get; } = Vector2.Zero;

@@ -7,7 +7,8 @@ namespace Qilume.App;
 /// <summary>The close views that show how to find each point, named by the catalogue's picture paths.</summary>
 public static class LocationPictures
 {
-    private const float CardWidth = 490;
+    private const string Folder = "AcuImage/";
+    private const float DesignWidth = 490;
 
     // Heights on the front: the eight cun of the upper abdomen run from the navel to the end of the sternum's body.
     private const float SternumEnd = 152;
@@ -23,16 +24,19 @@ public static class LocationPictures
     private const string SixthSpace = "M54 178Q92 191 127 153";
 
     // Edges of bones, on the figure that shows each.
-    private const string ClavicleFromBelow = "M40 8Q68 6 94 -4T142 -14";
     private const string ClavicleEnd = "M108 9Q130 14 147 20";
     private const string ScapularSpine = "M62 58Q80 60 104 46T147 25";
     private const string SuperiorAngle = "M66 36Q70 16 77 15T98 26";
-    private const string MedialBorder = "M66 36Q56 66 63 100T78 162";
     private const string AcromialAngle = "M150 38Q164 35 172 34Q182 28 170 19";
     private const string GreaterTubercle = "M176 42Q196 37 195 60";
     private const string EleventhRib = "M122 256Q120 276 103 284";
     private const string TwelfthRib = "M71 250Q54 274 28 289";
-    private const string ArmpitFolds = "M-7 -54Q-16 10 -29 70M16 -54Q27 6 29 70";
+    private const string AnteriorFold = "M-7 -54Q-16 10 -29 70";
+    private const string PosteriorFold = "M16 -54Q27 6 29 70";
+
+    // The imaginary line from C7 to the lateral end of the acromion, as it runs over the top of the shoulder.
+    private const string OverTheShoulder = "M0 0C30 -8 56 -14 83 -14S150 0 177 24";
+    private const float ShoulderTop = -14;
 
     private static readonly RectangleF Chest = View(60, 85, 330);
     private static readonly RectangleF Abdomen = View(10, 232, 360);
@@ -40,11 +44,22 @@ public static class LocationPictures
     private static readonly RectangleF MiddleBack = View(10, 200, 330);
     private static readonly RectangleF Shoulder = View(90, 46, 290);
 
-    public static IReadOnlyList<Sprite> All { get; } =
+    private static readonly Dictionary<(string Language, string Path, string? Featured), Sprite> Made = [];
+
+    /// <summary>The pictures in the current language, none of them singling out a point.</summary>
+    public static IReadOnlyList<Sprite> All => [.. Plans.Select(plan => Find(plan.Path, null))];
+
+    /// <summary>The picture of a point's location, in which that point stands out from the others that share it.</summary>
+    public static Sprite? Of(ListPointAcu point) =>
+        point.imagePath is { } path && path.StartsWith(Folder, StringComparison.Ordinal) && Plans.Any(plan => plan.Path == path[Folder.Length..])
+            ? Find(path[Folder.Length..], point.CodeInternational)
+            : null;
+
+    private static (string Path, Figure Figure, RectangleF View, Func<Annotations, Annotations> Annotate)[] Plans { get; } =
     [
         Picture("Poumon/P1P2", Front, View(70, 20, 310), marks => marks
-            .Point("LU-2", 52, -6).Point("LU-1", 52, 8).Trace(ClavicleFromBelow).Trace(FirstSpace).Rib(1, 42, 19).Rib(2, 56, 47)
-            .Midline().Across("6 cun", 0, 113, -44).Guide(113, -44, 113, 24).Guide(74, 24, 113, 24)),
+            .Point("LU-2", 52, -8).Point("LU-1", 52, 10).Midline().Across("6 cun", 0, 113, -44).Guide(113, -44, 113, 4)
+            .For("LU-1", marks => marks.Trace(FirstSpace).Rib(1, 34, 22).Rib(2, 56, 47).Guide(74, 24, 113, 24).Down(1, 113, 4, 24))),
         Picture("Pericarde/PC1", Front, Chest, marks => marks
             .Point("Pc-1", 62, -12).Trace(FourthSpace).Rib(4, 48, 103).Rib(5, 52, 136)
             .Midline().Across("5 cun", 0, 94, 58).Guide(94, 58, 94, 103)),
@@ -58,17 +73,19 @@ public static class LocationPictures
             .Point("St-18", 80, 10).Trace(FifthSpace).Rib(5, 52, 135).Rib(6, 56, 167)
             .Midline().Across("4 cun", 0, 75, 86).Guide(75, 86, 75, 154)),
         Picture("Foie/F14", Front, View(60, 130, 330), marks => marks
-            .Point("Liv-14", 80, 10).Trace(SixthSpace).Rib(5, 52, 135).Rib(6, 54, 165).Rib(7, 54, 193)
+            .Point("Liv-14", 80, 10).Trace(SixthSpace).Rib(6, 50, 160).Rib(7, 44, 192)
             .Midline().Across("4 cun", 0, 76, 86).Guide(76, 86, 76, 182)),
         Picture("Foie/F13", Front, View(50, 240, 360), marks => marks
-            .Point("Liv-13", -24, 30).Trace(EleventhRib)
-            .Callout("9", 112, 239, 38, -14).Callout("10", 116, 257, 34, -7).Callout("11", 116, 274, 34, 2)),
+            .Point("Liv-13", -40, -24).Trace(EleventhRib)
+            .Callout("9", 112, 239, 38, -14).Callout("10", 116, 257, 36, -4).Callout("11", 116, 274, 38, 8)
+            .Down(2, 101, 287, Navel).Guide(0, Navel, 101, Navel)),
         Picture("Estomac/E19", Front, Abdomen, marks => marks
             .Point("St-19", 58, 0).Midline().Span(0, 39, 262).Label("2 cun", 66, 262).Guide(39, 200, 39, 262)
             .Down(6, -30, 200, Navel).Guide(-30, 200, 39, 200).Guide(-30, Navel, 0, Navel)),
         Picture("Reins/Rn17-21", Front, Abdomen, marks => marks
-            .Point("Kd-21", 52, -4).Point("Kd-20", 52, 4).Midline().Span(0, 10, 262).Label("0.5 cun", 44, 262).Guide(10, 196, 10, 262)
-            .Down(5, -20, 222, Navel).Guide(-20, 222, 10, 222).Down(6, -84, 196, Navel).Guide(-84, 196, 10, 196).Guide(-84, Navel, 0, Navel)),
+            .Point("Kd-21", 52, -8).Point("Kd-20", 52, 8).Midline().Span(0, 10, 262).Label("0.5 cun", 48, 262).Guide(10, 196, 10, 262)
+            .For("Kd-20", marks => marks.Down(5, -30, 222, Navel).Guide(-30, 222, 10, 222).Guide(-30, Navel, 0, Navel))
+            .For("Kd-21", marks => marks.Down(6, -30, 196, Navel).Guide(-30, 196, 10, 196).Guide(-30, Navel, 0, Navel))),
         Picture("VC/VC14", Front, Abdomen, marks => marks
             .Point("Ren14", 54, 0).Midline().Down(2, -30, SternumEnd, 196).Down(6, -30, 196, Navel)
             .Guide(-30, SternumEnd, 0, SternumEnd).Guide(-30, 196, 0, 196).Guide(-30, Navel, 0, Navel)),
@@ -87,19 +104,22 @@ public static class LocationPictures
             .Point("UB 19", 48, -20).Vertebra("T7", T7).Vertebra("T10", T10).Guide(-88, 173, 88, 173)
             .Span(0, 28, 258).Label("1.5 cun", 31, 277)),
         Picture("IG/IG13", Back, Shoulder, marks => marks
-            .Point("SI-13", 20, -36).Trace(ScapularSpine).Vertebra("C7", C7).Vertebra("T2", T2).Reference("SI-10", 144, 54, 32, 8)
+            .Point("SI-13", 20, -36).Trace(ScapularSpine).Vertebra("C7", C7).Vertebra("T2", T2).Reference(FigureWords.Of("SI-10", "IG 10", "SI-10"), 144, 54, 32, 8)
             .Across("1/2", 0, 72, 100).Across("1/2", 72, 144, 100).Guide(0, T2, 0, 100).Guide(72, 50, 72, 100).Guide(144, 54, 144, 100)),
         Picture("IG/IG14", Back, Shoulder, marks => marks
-            .Point("SI-14", 44, -14).Trace(MedialBorder).Vertebra("C7", C7).Vertebra("T1", T1).Across("3 cun", 0, 61, 30)),
+            .Point("SI-14", 44, -14).Vertebra("C7", C7).Vertebra("T1", T1).Across("3 cun", 0, 61, 30)),
         Picture("TripleRechauffeur/TR15", Back, Shoulder, marks => marks
-            .Point("SJ-15", 44, -26).Trace(SuperiorAngle).Vertebra("C7", C7).Reference("SI-13", 72, 50, 12, 30).Guide(83, 3, 72, 50)),
+            .Point("SJ-15", 50, 34).Trace(SuperiorAngle).Vertebra("C7", C7).Guide(OverTheShoulder)
+            .Reference(FigureWords.Of("acromion", "acromion", "acromion"), 177, 24, 6, -34).SpanDown(83, ShoulderTop, 3).Callout("1 cun", 83, -6, 34, -34)),
         Picture("TripleRechauffeur/TR14", Back, View(106, 54, 310), marks => marks
             .Point("SJ-14", 50, -36).Trace(AcromialAngle).Trace(GreaterTubercle).Vertebra("C7", C7)),
         Picture("GrosIntestin/GI16", Back, Shoulder, marks => marks
             .Point("LI-16", 22, -40).Trace(ClavicleEnd).Trace(ScapularSpine).Vertebra("C7", C7)),
 
         Picture("Coeur/C1", Side, View(10, -35, 500), marks => marks
-            .Point("HT-1", 146, 0).Trace(ArmpitFolds)),
+            .Point("HT-1", 146, 0).Trace(AnteriorFold).Trace(PosteriorFold)
+            .Callout(FigureWords.Of("anterior fold", "pli antérieur", "pliegue anterior"), -25, 52, -85, 23)
+            .Callout(FigureWords.Of("posterior fold", "pli postérieur", "pliegue posterior"), 28, 60, 102, 60)),
         Picture("VB/VB25", Side, View(0, 240, 380), marks => marks
             .Point("Gb-25", 92, 10).Trace(TwelfthRib)
             .Callout("10", 56, 215, 56, 0).Callout("11", 56, 239, 56, 2).Callout("12", 56, 265, 56, 2)),
@@ -108,6 +128,28 @@ public static class LocationPictures
             .Point("UB 2", 50, -52).Point("UB 1", -54, 44).Guide(51, -85, 51, 30)),
     ];
 
-    private static Sprite Picture(string path, Figure figure, RectangleF view, Func<Annotations, Annotations> annotate) =>
-        Annotations.Picture($"AcuImage/{path}", figure, view, CardWidth, annotate);
+    /// <summary>The marks of a point's picture as they are written for a picture of this width on screen.</summary>
+    internal static string MarksAt(ListPointAcu point, float pixelWidth)
+    {
+        var (_, _, view, annotate) = Plans.First(plan => Folder + plan.Path == point.imagePath);
+        return Annotations.Marks(view, pixelWidth / view.Width, DesignWidth, point.CodeInternational, annotate);
+    }
+
+    private static Sprite Find(string path, string? featured)
+    {
+        lock (Made)
+        {
+            var key = (FigureWords.Language, path, featured);
+            if (!Made.TryGetValue(key, out var sprite))
+            {
+                var (_, figure, view, annotate) = Plans.First(plan => plan.Path == path);
+                Made[key] = sprite = Annotations.Picture(Folder + path, figure, view, DesignWidth, featured, annotate);
+            }
+
+            return sprite;
+        }
+    }
+
+    private static (string, Figure, RectangleF, Func<Annotations, Annotations>) Picture(string path, Figure figure, RectangleF view, Func<Annotations, Annotations> annotate) =>
+        (path, figure, view, annotate);
 }

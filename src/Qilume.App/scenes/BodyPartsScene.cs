@@ -4,6 +4,7 @@ namespace Qilume.App;
 public static class BodyPartsScene
 {
     private const float DotSize = 24;
+    private const float PlateInset = 2;
 
     private static (string Group, string Name)[] Groups =>
     [
@@ -24,7 +25,7 @@ public static class BodyPartsScene
         foreach (var (group, name) in Groups)
         {
             var tab = tabs.Choice(WithoutArticle(name), () => browser.Show(group), Theme.CaptionSize);
-            browser.Groups.Add((group, tab, Plate(card.Child(group), BodyPlate.All[group], browser)));
+            browser.Groups.Add((group, tab, Plate(card, group, browser)));
         }
     }
 
@@ -34,19 +35,35 @@ public static class BodyPartsScene
         return char.ToUpperInvariant(noun[0]) + noun[1..];
     }
 
-    private static SceneObject Plate(SceneObject node, BodyPlate plate, BodyPartsBrowser browser)
+    private static SceneObject Plate(SceneObject card, string group, BodyPartsBrowser browser)
     {
-        node.Pin(new(0.5f, 0), new(BodyPlate.Width, BodyPlate.Height), new(0, 2)).Add(new Image { Sprite = plate.Sprite, Radius = Theme.Radius });
-        foreach (var (code, dot, label) in plate.Callouts)
-        {
-            var point = Catalogue.Shared().First(point => point.CodeInternational == code);
-            At(node.Choice(code, () => browser.Open(point), Theme.CaptionSize).Owner, label, new(168, Theme.TouchSize));
-            var mark = At(node.Child("Dot"), dot, new(DotSize));
-            mark.Add(new Image { Color = Theme.PointDot, Radius = DotSize / 2, Border = Color.White });
-            mark.OnClick(() => browser.Open(point));
-        }
+        var node = card.Child(group);
+        var picture = node.Add(new Image { Radius = Theme.Radius });
+        var marks = BodyPlate.Groups[group].Select(entry => Catalogue.Shared().First(point => point.CodeInternational == entry.Item1.Code)).ToDictionary(
+            point => point.CodeInternational,
+            point => (Label: node.Choice(point.CodeInternational, () => browser.Open(point), Theme.CaptionSize).Owner, Dot: Dot(node, point, browser)));
 
+        // The plate is drawn for the height of its card, which changes with the window's shape.
+        node.Add(new Responsive(_ =>
+        {
+            var plate = BodyPlate.Of(group, card.Rect.Bounds.Height - (2 * PlateInset));
+            node.Pin(new(0.5f, 1), new(BodyPlate.Width, plate.Height), new(0, -PlateInset));
+            picture.Sprite = plate.Sprite;
+            foreach (var (code, dot, label) in plate.Callouts)
+            {
+                At(marks[code].Label, label, new(BodyPlate.LabelWidth, Theme.TouchSize));
+                At(marks[code].Dot, dot, new(DotSize));
+            }
+        }));
         return node;
+    }
+
+    private static SceneObject Dot(SceneObject node, ListPointAcu point, BodyPartsBrowser browser)
+    {
+        var mark = node.Child("Dot");
+        mark.Add(new Image { Color = Theme.PointDot, Radius = DotSize / 2, Border = Color.White });
+        mark.OnClick(() => browser.Open(point));
+        return mark;
     }
 
     private static SceneObject At(SceneObject node, Vector2 centre, Vector2 size) =>

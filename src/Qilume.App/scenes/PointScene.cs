@@ -21,7 +21,7 @@ public static class PointScene
         var view = Sheet(page, "CanvasTargeILocalisationPoint").Card("ScrollView");
         var content = view.Child("Viewport").Child("Content").Column(Theme.Gap, new(2));
         view.Scrolls(content);
-        content.Child("picture").Add(new Image { Radius = Theme.Radius });
+        var picture = content.Child("picture").Add(new Image { Radius = Theme.Radius });
         var location = content.Child("Words").Column(padding: new(38, 12)).Label("Location");
 
         var step = new Vector2(Theme.TouchSize);
@@ -30,6 +30,9 @@ public static class PointScene
         page.TextButton("OkButton", "", point.StartSceneAugmentedReality, Icons.AugmentedReality).Owner.Bottom(Theme.TouchSize, Theme.Margin, Theme.Margin + StepWidth);
 
         point.PointShown += scene.Add(new PointPageExtras { Title = title, Location = location }).Show;
+
+        // A picture that two points share is drawn for the one shown, which stands out from its neighbour.
+        point.PointShown += shown => picture.Sprite = LocationPictures.Of(shown) ?? picture.Sprite;
     }
 
     private static void Head(SceneObject top, acu_recherche_pointinformation point)

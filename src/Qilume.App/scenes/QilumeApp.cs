@@ -17,7 +17,8 @@ public static class QilumeApp
     /// <summary>Parses the figures, so that the first picture does not keep the user waiting. Meant for another thread.</summary>
     public static void Preload()
     {
-        var pictures = BodyPlate.All.Values.Select(plate => plate.Sprite).Concat(LocationPictures.All).Concat(MarkerPictures.All);
+        var figures = new[] { Figure.Front, Figure.Back, Figure.Side, Figure.Face }.Select(figure => figure.Whole);
+        var pictures = figures.Concat(LocationPictures.All).Concat(MarkerPictures.All);
         foreach (var layer in pictures.SelectMany(picture => picture.Layers))
         {
             layer.Preload();

@@ -18,7 +18,12 @@ public sealed class ArCamera(ArSubject subject) : Camera, IPerFrame
         }
     }
 
-    protected internal override void Start() => Host.Ar.Start(subject);
+    /// <summary>Takes the first picture at once, where the session has one, so that the scene's first frame shows it.</summary>
+    protected internal override void Start()
+    {
+        Host.Ar.Start(subject);
+        Host.Ar.Update(0, Host.Screen.WindowSize);
+    }
 
     protected internal override void OnDestroy() => Host.Ar.Stop();
 }

@@ -7,11 +7,23 @@ namespace Qilume.Engine;
 /// <summary>A vector drawing, parsed from its SVG source when it is first needed.</summary>
 public sealed class Drawing
 {
-    private readonly Lazy<SKPicture> picture;
+    private const int ScalesKept = 4;
 
-    private Drawing(Func<string> source) => picture = new(() => Parse(source()));
+    private readonly Lazy<SKPicture>? fixedPicture;
+    private readonly Func<float, string>? scaledSource;
+    private readonly List<(float Scale, SKPicture Picture)> scaledPictures = [];
+
+    private Drawing(Func<string> source) => fixedPicture = new(() => Parse(source()));
+
+    private Drawing(Func<float, string> source) => scaledSource = source;
 
     public static Drawing FromSvg(Func<string> source) => new(source);
+
+    /// <summary>
+    /// A drawing written anew for the number of pixels per user unit that it is drawn at, so that its text and strokes
+    /// can keep a readable size however small the picture is shown.
+    /// </summary>
+    public static Drawing ForScale(Func<float, string> source) => new(source);
 
     public static Drawing FromResource(Assembly assembly, string name) => new(() =>
     {
@@ -19,11 +31,44 @@ public sealed class Drawing
         return reader.ReadToEnd();
     });
 
-    /// <summary>Parses the drawing ahead of its first use. Safe on any thread.</summary>
-    public void Preload() => _ = picture.Value;
+    /// <summary>Parses the drawing ahead of its first use. Safe on any thread. One that follows the scale waits for it.</summary>
+    public void Preload() => _ = fixedPicture?.Value;
 
     /// <summary>Draws in the SVG's user coordinates, those of its viewBox.</summary>
-    public void Draw(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
+    public void Draw(SKCanvas canvas)
+    {
+        if (fixedPicture is not null)
+        {
+            canvas.DrawPicture(fixedPicture.Value);
+            return;
+        }
+
+        // Drawn under the lock, so that another thread cannot drop the picture while it is in use.
+        lock (scaledPictures)
+        {
+            canvas.DrawPicture(PictureAt(PixelsPerUnit(canvas.TotalMatrix)));
+        }
+    }
+
+    private static float PixelsPerUnit(SKMatrix matrix) => MathF.Sqrt((matrix.ScaleX * matrix.ScaleX) + (matrix.SkewY * matrix.SkewY));
+
+    private SKPicture PictureAt(float scale)
+    {
+        var found = scaledPictures.FindIndex(entry => entry.Scale == scale);
+        if (found >= 0)
+        {
+            return scaledPictures[found].Picture;
+        }
+
+        if (scaledPictures.Count == ScalesKept)
+        {
+            scaledPictures[0].Picture.Dispose();
+            scaledPictures.RemoveAt(0);
+        }
+
+        scaledPictures.Add((scale, Parse(scaledSource!(scale))));
+        return scaledPictures[^1].Picture;
+    }
 
     private static SKPicture Parse(string source)
     {

@@ -5,9 +5,9 @@ using SkiaSharp.HarfBuzz;
 namespace Qilume.Engine;
 
 /// <summary>Shapes text with the system's fonts, falling back character by character, and remembers the words.</summary>
-internal sealed class Fonts
+public sealed class Fonts
 {
-    private const string PreferredFamily = "Inter";
+    internal const string PreferredFamily = "Inter";
     private const float ShapingSize = 256;
     private const int MostWords = 8000;
 
@@ -16,8 +16,26 @@ internal sealed class Fonts
     private readonly Dictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> shapers = [];
     private readonly SKTypeface?[] main = new SKTypeface?[2];
 
-    public ShapedText Shape(string text, bool bold)
+    internal Fonts()
     {
+    }
+
+    /// <summary>Whether the system has a font at all. Without one, no text can be shaped and nothing can be shown.</summary>
+    public static bool AreInstalled()
+    {
+        var typeface = SKTypeface.FromFamilyName(PreferredFamily) ?? SKTypeface.Default;
+        using var data = typeface.OpenStream();
+        return data is not null;
+    }
+
+    /// <summary>Shapes a text; one that is shown again and again is remembered, an edited one need not be.</summary>
+    internal ShapedText Shape(string text, bool bold, bool remember = true)
+    {
+        if (!remember)
+        {
+            return words.GetValueOrDefault((text, bold)) ?? ShapeRuns(text, bold);
+        }
+
         if (!words.TryGetValue((text, bold), out var shaped))
         {
             if (words.Count == MostWords)

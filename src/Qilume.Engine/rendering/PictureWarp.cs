@@ -111,6 +111,7 @@ internal sealed class PictureWarp : IDisposable
     }
 
     /// <summary>Finds, for each pixel of a row, the byte offset of its upper left neighbour and the weights of the others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Map(SKMatrix toPicture, Vector2 start, int width)
     {
         var lanes = Vector<float>.Count;
@@ -142,6 +143,8 @@ internal sealed class PictureWarp : IDisposable
         return Vector.MinNative(Vector.MaxNative(known, Vector<float>.Zero), last);
     }
 
+    // Compiled at once for speed, as unoptimised vector code would make the first frames of a scene slow.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sample(ReadOnlySpan<byte> input, Span<uint> output)
     {
         var rowBytes = sourceShape!.Value.RowBytes;

@@ -12,6 +12,9 @@ public sealed class Renderer(Host host) : IDisposable
     /// <summary>False leaves only what the camera sees.</summary>
     public bool DrawsInterface { get; init; } = true;
 
+    /// <summary>Loads and compiles what a first frame needs, on any thread, so that it can be done while the window opens.</summary>
+    public static void Prepare() => Rehearsal.Run();
+
     /// <summary>Draws on a canvas of the window's size.</summary>
     public void Draw(SKCanvas canvas)
     {

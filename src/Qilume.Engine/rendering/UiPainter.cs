@@ -17,6 +17,9 @@ internal sealed class UiPainter(Host host) : IDisposable
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<string, SKPath> icons = [];
 
+    // A toast stays on screen for frames on end, and its text does not change.
+    private (string Message, TextLayout Layout)? toast;
+
     public void Draw(SKCanvas canvas, SceneObject node, SpriteCache sprites)
     {
         if (!node.ActiveSelf)
@@ -52,7 +55,12 @@ internal sealed class UiPainter(Host host) : IDisposable
         if (host.Toasts.Current is { } message)
         {
             var screen = host.Screen;
-            var text = new TextLayout(host.Assets.Fonts, message, ToastTextSize, bold: false, Screen.ShortSide - (2 * (ToastMargin + ToastPadding)));
+            if (toast?.Message != message)
+            {
+                toast = (message, new(host.Assets.Fonts, message, ToastTextSize, bold: false, Screen.ShortSide - (2 * (ToastMargin + ToastPadding))));
+            }
+
+            var text = toast.Value.Layout;
             var size = text.Size + new Vector2(2 * ToastPadding);
             var box = SKRect.Create((screen.Width - size.X) / 2, screen.Height - ToastMargin - size.Y, size.X, size.Y);
             Fill(canvas, box, ToastPadding, host.Toasts.Background);
@@ -187,8 +195,7 @@ internal sealed class UiPainter(Host host) : IDisposable
         }
 
         fill.Color = field.TextColor.Skia;
-        var text = host.Assets.Fonts.Shape(DisplayText.Of(field.Shown), bold: false);
-        TextLayout.DrawWord(canvas, text, size, new(box.Left, top + (size * TextLayout.Baseline)), fill);
+        TextLayout.DrawWord(canvas, field.ShapedShown, size, new(box.Left, top + (size * TextLayout.Baseline)), fill);
         if (field.ShowsCaret)
         {
             Fill(canvas, new(box.Left + field.CaretX - CaretWidth, top, box.Left + field.CaretX, bottom), 0, field.CaretColor);

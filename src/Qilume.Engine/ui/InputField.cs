@@ -8,11 +8,15 @@ public sealed class InputField : Control
     private const int MostTypedCharacters = 2000;
     private const int MostShownCharacters = 200;
     private const float BlinkSeconds = 0.55f;
+    private const int MostRememberedWidths = 256;
+
+    private readonly Dictionary<string, float> widths = [];
 
     private string value = "";
     private int anchor;
     private int firstShown;
     private Routine? blink;
+    private (string Text, ShapedText Shape)? shaped;
 
     public event Action<string>? ValueChanged;
 
@@ -51,6 +55,21 @@ public sealed class InputField : Control
 
     /// <summary>The part of the text that starts at the left edge, with what is being composed at the caret.</summary>
     internal string Shown => value[firstShown..Math.Min(value.Length, Caret + MostShownCharacters)].Insert(Caret - firstShown, Composition);
+
+    /// <summary>What <see cref="Shown"/> gives, shaped once for as long as it stays the same.</summary>
+    internal ShapedText ShapedShown
+    {
+        get
+        {
+            var shown = DisplayText.Of(Shown);
+            if (shaped?.Text != shown)
+            {
+                shaped = (shown, Host.Assets.Fonts.Shape(shown, bold: false, remember: false));
+            }
+
+            return shaped.Value.Shape;
+        }
+    }
 
     internal float CaretX => Width(value[firstShown..Caret] + Composition);
 
@@ -176,5 +195,19 @@ public sealed class InputField : Control
 
     private int Before(int index) => StringInfo.ParseCombiningCharacters(value[..index]).LastOrDefault();
 
-    private float Width(string text) => Host.Assets.Fonts.Shape(DisplayText.Of(text), bold: false).Width * Placeholder.FontSize;
+    /// <summary>In the placeholder's size. Each prefix measured is the field's own to remember, not the shared words'.</summary>
+    private float Width(string text)
+    {
+        if (!widths.TryGetValue(text, out var width))
+        {
+            if (widths.Count == MostRememberedWidths)
+            {
+                widths.Clear();
+            }
+
+            widths[text] = width = Host.Assets.Fonts.Shape(DisplayText.Of(text), bold: false, remember: false).Width;
+        }
+
+        return width * Placeholder.FontSize;
+    }
 }

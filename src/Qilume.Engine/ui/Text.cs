@@ -7,6 +7,7 @@ public sealed class Text : Component
 
     private TextLayout? layout;
     private (string Value, float Size, float Minimum, bool Bold, Vector2 Room) fitted;
+    private ((string Value, float Size, bool Bold, float Width) Key, float Height)? measured;
 
     public string Value { get; set => Set(ref field, value, affectsLayout: true); } = "";
 
@@ -27,7 +28,17 @@ public sealed class Text : Component
     /// <summary>Even at its smallest the text spills over its rectangle.</summary>
     public bool Overflows => !Fitted().Fits(Owner.Rect.Bounds.Size);
 
-    internal float HeightAt(float width) => new TextLayout(Host.Assets.Fonts, Value, FontSize, Bold, width).Size.Y;
+    /// <summary>The layout measures the same text at the same width again and again while nothing changes.</summary>
+    internal float HeightAt(float width)
+    {
+        var key = (Value, FontSize, Bold, width);
+        if (measured is not { } known || known.Key != key)
+        {
+            measured = known = (key, new TextLayout(Host.Assets.Fonts, Value, FontSize, Bold, width).Size.Y);
+        }
+
+        return known.Height;
+    }
 
     internal TextLayout Fitted()
     {

@@ -34,6 +34,20 @@ public class EngineTests
     }
 
     [Fact]
+    public async Task TheFirstFrameIsRehearsedOnAnotherThreadBesideARunningApp()
+    {
+        using var app = TestApp.Start();
+        var rehearsal = Task.Run(Renderer.Prepare);
+        while (!rehearsal.IsCompleted)
+        {
+            app.Frames(1);
+            app.Renderer.Draw(new SkiaSharp.SKNoDrawCanvas(540, 960));
+        }
+
+        await rehearsal;
+    }
+
+    [Fact]
     public void AnIdleMenuNeitherRunsNorDraws()
     {
         using var app = TestApp.Start();

@@ -105,6 +105,61 @@ public sealed class SliceSceneTests : IDisposable
         Assert.Equal(opens, DataPersistance.DialogIsShow);
     }
 
+    [Fact]
+    public void TheSliceSaysWhereItWasPlaced()
+    {
+        Load(BodyGroup.Back);
+        session.AddSurface();
+        Touch(0.25f);
+        var shown = Controller.debugP1.Value.Split(" : ").Select(number => float.Parse(number, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Assert.Equal(Controller.target1!.Transform.Position, new Vector3(shown));
+        Props.AssertNear(new(0.25f, 0, 0), new Vector3(shown));
+    }
+
+    [Fact]
+    public void TheInformationButtonNeverShowsThePlacementDialogs()
+    {
+        Load(BodyGroup.Back);
+        foreach (var (width, height) in new[] { (540, 960), (960, 540) })
+        {
+            app.Resize(width, height);
+            app.Tap("Information");
+            Assert.Equal((false, false, false), (Controller.dialogPlacementTargetPanelPortrait!.IsActive, Controller.dialogPlacementTargetPanelLandscape!.IsActive, DataPersistance.DialogIsShow));
+        }
+    }
+
+    [Fact]
+    public void ThePlacementDialogsAreLabelledWithTheCodesAndTheDescription()
+    {
+        Load(BodyGroup.Back);
+        var point = Catalogue.Shared().Find(point => point.CodeInternational == "LU-1")!;
+        var codes = point.CodeInternational + " ; " + point.pinyin + " ; " + point.CodeFR;
+        foreach (var (dialog, path) in new[] { (Controller.dialogPlacementTargetPortrait!, "/DialogTargetPlacementPortrait/DialogTargetPortrait"), (Controller.dialogPlacementTargetLandscape!, "/DialogTargetPlacementLanscape/DialogTargetLanscape") })
+        {
+            dialog.DisplayInfosPlacement();
+            var texts = new[] { "CanvasTargetPlacementPanel/Dialog_textbodyparts", "CanvasTargeInformationPoint/Dialog_textbodyparts", "CanvasTargeInformationPoint/ScrollRect/InformationPoint_ScrollText" }
+                .Select(part => app.Scene.Root.At<Text>($"{path}/{part}").Value);
+            Assert.Equal([codes, codes, point.descriptionlocalisation], texts);
+        }
+    }
+
+    [Theory]
+    [InlineData(ArStatus.Tracking, Screen.NeverSleep, null)]
+    [InlineData(ArStatus.LostTracking, 15, null)]
+    [InlineData(ArStatus.PermissionNotGranted, 15, "Camera permission is needed to run this application.")]
+    [InlineData(ArStatus.Error, 15, "ARCore encountered a problem connecting.  Please start the app again.")]
+    public void EachFrameKeepsTheDisplayAwakeOnlyWhileTrackingAndAnErrorQuitsAfterOneToast(ArStatus status, int sleep, string? toast)
+    {
+        Load(BodyGroup.Back);
+        session.Status = status;
+        app.Wait(0.4f);
+        Assert.Equal((sleep, toast, false), (app.Host.Screen.SleepTimeout, app.Host.Toasts.Current, app.Host.QuitRequested));
+        app.Wait(0.2f);
+        Assert.Equal(toast is not null, app.Host.QuitRequested);
+        app.Wait(2);
+        Assert.Null(app.Host.Toasts.Current);
+    }
+
     private static void Build(Scene scene)
     {
         var camera = scene.Add(new ArCamera(new(ArMode.Surface)));

@@ -19,8 +19,8 @@ public class WebsiteTests
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         new Thread(() => Serve(server, answer)) { IsBackground = true }.Start();
-        Website.ProbeAddress = $"http://{server.LocalEndpoint}/";
         using var app = TestApp.Start();
+        Website.ProbeAddress = $"http://{server.LocalEndpoint}/";
 
         app.Tap("Access to website");
 
@@ -38,8 +38,8 @@ public class WebsiteTests
     [Fact]
     public void RepeatedFailuresStillCloseWithOneOk()
     {
-        Website.ProbeAddress = "http://127.0.0.1:1/";
         using var app = TestApp.Start();
+        Website.ProbeAddress = "http://127.0.0.1:1/";
         var menu = app.Find<acu_menu_interfaceText>();
         menu.CloseDialog();
         Assert.Null(menu.dialog);

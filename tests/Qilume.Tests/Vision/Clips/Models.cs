@@ -9,7 +9,15 @@ namespace Qilume.Tests;
 /// <summary>The pictures that clips are made from.</summary>
 public static class Models
 {
-    public static string PhotographPath => Path.Combine(RepositoryRoot(), "artifacts", "fixtures", "astronaut.png");
+    /// <summary>The portrait that ./test fetches; without it a test fails with one line that says so.</summary>
+    public static string PhotographPath
+    {
+        get
+        {
+            var path = Path.Combine(RepositoryRoot(), "artifacts", "fixtures", "astronaut.png");
+            return File.Exists(path) ? path : throw new FileNotFoundException($"The portrait {path} is missing: run ./test once, which fetches it.");
+        }
+    }
 
     /// <summary>The face landmark model that the scripts fetch, read once for all the trials.</summary>
     internal static Task<Vision.LandmarkModel?> Landmarks { get; } =
