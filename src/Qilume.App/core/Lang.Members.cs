@@ -176,6 +176,10 @@ public abstract partial class Lang
     public abstract string UnsupportedDeviceNotCapable { get; }
     public abstract string UnsupportedDeviceForFace { get; }
 
+    // The website button
+    public abstract string WebsiteOpening { get; }
+    public abstract string BrowserMissing { get; }
+
     // Section headings of a description
     public abstract string DescriptionPointLocalisation { get; }
     public abstract string DescriptionPointActions { get; }

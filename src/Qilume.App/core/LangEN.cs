@@ -161,6 +161,9 @@ public partial class LangEN : Lang
     public override string UnsupportedDeviceNotCapable => "Your Device do not support ARKit and is not Capable of Augmented Reality";
     public override string UnsupportedDeviceForFace => "This device does not support face tracking";
 
+    public override string WebsiteOpening => "Opening the website…";
+    public override string BrowserMissing => "No web browser could be opened on this computer. The website's address is:";
+
     public override string DescriptionPointLocalisation => "\n\n<b>Point location</b>\n\n";
     public override string DescriptionPointActions => "\n\n<b>Actions in TCM</b> \n\n";
     public override string DescriptionPointIndications => "\n\n<b>Indications</b> \n\n";

@@ -162,6 +162,9 @@ public partial class LangES : Lang
     public override string UnsupportedDeviceNotCapable => "Su teléfono inteligente no es compatible con ARKit y no puede realizar la realidad aumentada";
     public override string UnsupportedDeviceForFace => "Este dispositivo no admite el seguimiento facial";
 
+    public override string WebsiteOpening => "Abriendo el sitio web…";
+    public override string BrowserMissing => "No se pudo abrir ningún navegador web en este ordenador. La dirección del sitio web es:";
+
     public override string DescriptionPointLocalisation => "\n\n<b>Ubicación</b> \n\n";
     public override string DescriptionPointActions => "\n\n<b>Acciones de MTC</b> \n\n";
     public override string DescriptionPointIndications => "\n\n<b>Indicaciones</b> \n\n";

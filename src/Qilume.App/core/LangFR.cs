@@ -162,6 +162,9 @@ public partial class LangFR : Lang
     public override string UnsupportedDeviceNotCapable => "Votre smartphone ne supporte pas la réalité augmentée";
     public override string UnsupportedDeviceForFace => "Cet appareil ne prend pas en charge le suivi du visage";
 
+    public override string WebsiteOpening => "Ouverture du site…";
+    public override string BrowserMissing => "Aucun navigateur web n'a pu être ouvert sur cet ordinateur. L'adresse du site est\u00A0:";
+
     public override string DescriptionPointLocalisation => "\n\n<b>Localisation</b> \n\n";
     public override string DescriptionPointActions => "\n\n<b>Actions de MTC</b> \n\n";
     public override string DescriptionPointIndications => "\n\n<b>Indications</b> \n\n";

@@ -32,7 +32,7 @@ public static class ArWidgets
             portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Gap, -Edge)),
             landscape: node => node.Pin(TopLeft, new(SideWidth, Theme.TouchSize), new(Edge, -Edge)));
         quit = header.IconButton("Quit", Icons.Home, null);
-        var line = header.Child("Line").Label("SearchText", size: Theme.CaptionSize, color: Color.White, bold: true);
+        var line = header.Child("Line").Label("SearchText", size: Theme.PanelCaptionSize, color: Color.White, bold: true);
         line.Owner.Fill(right: Gap);
         return line;
     }
@@ -51,7 +51,7 @@ public static class ArWidgets
         var panel = canvas.Panel("Instruction", Theme.DarkPanel).Column(padding: new(32, 18)).FitHeight(towards: 1).WhenTurned(
             portrait: node => node.Fill(Edge, PastButtons, Edge),
             landscape: node => node.LeftSide());
-        return panel.Label("Text", size: Theme.CaptionSize, color: Color.White);
+        return panel.Label("Text", size: Theme.PanelCaptionSize, color: Color.White);
     }
 
     /// <summary>Where a scene's own buttons go: a row along the bottom, or a column at the lower right.</summary>
@@ -90,7 +90,7 @@ public static class ArWidgets
         var bar = canvas.Panel("SnackBar", Theme.Toast).Row(Gap, new(32, 18)).FitHeight(towards: 0).WhenTurned(
             portrait: node => node.Fill(Edge, 0, Edge + BadgeSize + Gap, PastButtons),
             landscape: node => node.LeftSide());
-        var hint = bar.Label("Text", size: Theme.CaptionSize, color: Color.White);
+        var hint = bar.Label("Text", size: Theme.PanelCaptionSize, color: Color.White);
         var open = bar.IconButton("OpenHelp", Icons.Help, null, Theme.Accent).Owner;
 
         var window = canvas.Card("MoreHelpWindow").Pin(Widgets.Centre, new(900, 1000)).FitHeight(towards: 0.5f).Column(padding: new(Theme.Margin));

@@ -12,10 +12,13 @@ public static class Theme
 
     public const float TitleSize = 56;
     public const float BodySize = 40;
-    public const float CaptionSize = 32;
+
+    // The smallest text of the pages: 12 real pixels where the screen is narrowest, 360 of them for 1080 logical ones.
+    public const float CaptionSize = 36;
 
     // Panels over the camera's picture keep it in view with a denser scale.
     public const float PanelTitleSize = 48;
+    public const float PanelCaptionSize = 32;
     public const float PanelLeadSize = 36;
     public const float PanelBodySize = 34;
     public const float PanelSmallSize = 28;
