@@ -40,8 +40,11 @@ internal static class Program
 
         PrintSurface();
         var face = FaceTrial.Measure();
-        Print("face_track_ms", face.TrackMs);
-        Print("face_error_percent", face.ErrorPercent);
+        Print("face_error_p95_percent", face.PortraitError);
+        Print("face_other_faces_error_p95_percent", face.OtherFacesError);
+        Print("face_still_jitter_max_percent", face.Jitter);
+        Print("face_track_p95_ms", face.TrackMs);
+        Print("face_search_p95_ms", face.SearchMs);
     }
 
     private static void PrintSurface()

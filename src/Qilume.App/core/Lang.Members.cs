@@ -138,6 +138,7 @@ public abstract partial class Lang
     public abstract string Recherche_SearchSurface { get; }
     public abstract string Recherche_PlaceVisualize_Markers { get; }
     public abstract string Recherche_ButtonText_DisplayMarkers { get; }
+    public abstract string RemoveLowerMarker { get; }
 
     // The marker dialog
     public abstract string MenuDialog_recquireTarget { get; }

@@ -128,6 +128,7 @@ public partial class LangEN : Lang
     public override string Recherche_SearchSurface => "Move your caméra to research horizontales plane surface";
     public override string Recherche_PlaceVisualize_Markers => "Place the two markers, and visualize them with the camera";
     public override string Recherche_ButtonText_DisplayMarkers => "Display points";
+    public override string RemoveLowerMarker => "Remove the lower marker";
 
     public override string MenuDialog_recquireTarget => "The application recquire the usage of two physical augmented targets. The targets are available to buy in the store.";
     public override string MenuDialog_ButtonAccessWebsite => "Access to website";

@@ -129,6 +129,7 @@ public partial class LangES : Lang
     public override string Recherche_SearchSurface => "Mueve tu cámara buscando superficies planas";
     public override string Recherche_PlaceVisualize_Markers => "Placer les deux marqueurs puis visualiser les avec votre camera";
     public override string Recherche_ButtonText_DisplayMarkers => "Mostrar puntos";
+    public override string RemoveLowerMarker => "Quitar el marcador inferior";
 
     public override string MenuDialog_recquireTarget => "L'application recquire l'usage de deux marqueurs physiques pour l'utilisation de la réalité augmentée. \n\n Il est possible de les acquérir sur notre site.";
     public override string MenuDialog_ButtonAccessWebsite => "Accéder au site";

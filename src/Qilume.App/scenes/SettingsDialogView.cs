@@ -18,7 +18,7 @@ public sealed class SettingsDialogView
 
         Title = Panel.Label("Title", size: Theme.PanelTitleSize, color: Theme.Navy, bold: true);
         Title.Owner.Top(80, Theme.Gap, Padding);
-        SubTitle = Panel.Label("SubTitle", size: Theme.PanelCaptionSize, color: Theme.SecondaryInk, bold: true);
+        SubTitle = Panel.Label("SubTitle", size: Theme.PanelSmallestSize, color: Theme.SecondaryInk, bold: true);
         SubTitle.Owner.Top(56, FirstRow - 68, Padding);
 
         Pinyin = Choice("Toggle-pyin", 0, (0, 0.28f));

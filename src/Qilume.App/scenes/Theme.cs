@@ -18,13 +18,16 @@ public static class Theme
 
     // Panels over the camera's picture keep it in view with a denser scale.
     public const float PanelTitleSize = 48;
-    public const float PanelCaptionSize = 32;
     public const float PanelLeadSize = 36;
     public const float PanelBodySize = 34;
-    public const float PanelSmallSize = 28;
-    public const float PanelHintSize = 26;
+
+    // Text over the camera's picture stays 11 pixels high even on a window 360 pixels across.
+    public const float PanelSmallestSize = 34;
 
     public const uint PracticeBackdrop = 0xDCE4EC;
+
+    // A button that would do nothing now keeps this much of its icon.
+    public const float DimmedOpacity = 0.35f;
 
     public static readonly Color Navy = Color.Hex(0x12304A);
     public static readonly Color Accent = Color.Hex(0x39A9E6);
@@ -42,6 +45,7 @@ public static class Theme
     public static readonly Color DarkPanel = Color.Hex(0x0B1C2C, 0.8f);
     public static readonly Color Badge = Color.Hex(0xFFC857);
     public static readonly Color MarkerLine = Color.Hex(0x1B7FC0);
+    public static readonly Color ChosenOnNavy = Color.Hex(0x1F6A9E);
     public static readonly Color Toast = Color.Hex(0x1F2933, 0.96f);
 
     public static readonly Material[] Materials =

@@ -12,6 +12,10 @@ public static class Models
     /// <summary>The portrait that ./test fetches; without it a test fails with one line that says so.</summary>
     public static string PhotographPath => FixturePath("astronaut");
 
+    /// <summary>The face landmark model that the scripts fetch, read once for all the trials.</summary>
+    internal static Task<Vision.LandmarkModel?> Landmarks { get; } =
+        Task.Run(() => (Vision.LandmarkModel?)Vision.LandmarkModel.Load(Path.Combine(RepositoryRoot(), "artifacts", "models", Vision.LandmarkModel.FileName)));
+
     public static Model Named(string name) => name switch
     {
         "back" => Figure("back.svg", new(-300, -268, 600, 808), new(0, 0), new(0, 460), span: 280),
@@ -25,6 +29,7 @@ public static class Models
         "gravel" => Ground("gravel", contrast: 1),
         "brick" => Ground("brick", contrast: 1),
         "plain ground" => Ground("gravel", contrast: 0.25, blur: 2),
+        _ when OtherFaces.Names.Contains(name) => OtherFaces.Make(Named("portrait"), name),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 
