@@ -62,7 +62,8 @@ internal sealed class Landmarks : IDisposable
         using var to = Mat.FromArray(pairs.Select(pair => other.places[pair.TrainIdx]));
         using var agreeing = new Mat();
         // Each landmark of the frame keeps only its best match, as a corner of the region is found in several views.
-        using var fit = Cv2.FindHomography(from, to, HomographyMethods.Ransac, Tolerance, agreeing, RansacTries);
+        // The accurate variant refits on all that agree, and takes a small share of the time of plain RANSAC.
+        using var fit = Cv2.FindHomography(from, to, HomographyMethods.USAC_ACCURATE, Tolerance, agreeing, RansacTries);
         return fit.Empty() || Cv2.CountNonZero(agreeing) < FewestAgreeing ? null : FromMatrix(fit);
     }
 

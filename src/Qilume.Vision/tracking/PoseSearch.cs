@@ -1,6 +1,6 @@
 namespace Qilume.Vision;
 
-/// <summary>Looks for a keyframe all over the frame. Turns and sizes are too many for one frame, so each frame tries the next few.</summary>
+/// <summary>Looks for a keyframe all over the frame. Turns and sizes are too many for one frame, so each turn tries the next few.</summary>
 internal sealed class PoseSearch
 {
     private const float TurnStep = 10;
@@ -11,8 +11,7 @@ internal sealed class PoseSearch
     /// <summary>The changes that are likely enough to be tried again and again while the others take their turn.</summary>
     private const int LikelyCount = 36;
 
-    private const int TriesPerFrame = 4;
-    private const int PlacesChecked = 1;
+    private const int TriesPerFrame = 6;
 
     private static readonly Homography[] Changes =
     [
@@ -30,12 +29,12 @@ internal sealed class PoseSearch
     public static Alignment FindShifted(Keyframe keyframe, GreyFrame frame, Homography lastPose) =>
         keyframe.Align(frame, keyframe.Miniature.Locate(frame, lastPose, [Homography.Identity]).First());
 
-    public Alignment FindNext(Keyframe keyframe, GreyFrame frame, Homography lastPose)
+    /// <summary>The place that fits best for the next few turns and sizes: a rough pose, to be aligned.</summary>
+    public Homography NextPlace(Keyframe keyframe, GreyFrame frame, Homography lastPose)
     {
         var changes = Enumerable.Range(tried, TriesPerFrame).SelectMany(ChangesOfTry);
         tried = (tried + TriesPerFrame) % (Changes.Length - LikelyCount);
-        var places = keyframe.Miniature.Locate(frame, lastPose, changes).Take(PlacesChecked);
-        return places.Select(place => keyframe.Align(frame, place)).MaxBy(alignment => alignment.Support);
+        return keyframe.Miniature.Locate(frame, lastPose, changes).First();
     }
 
     private static Homography[] ChangesOfTry(int index) => [Changes[index % LikelyCount], Changes[LikelyCount + (index % (Changes.Length - LikelyCount))]];

@@ -8,8 +8,6 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     private const float LeastSupportToRenew = 0.35f;
     private const int FramesBetweenLooksBack = 4;
-    /// <summary>The frames of a search by landmarks, and one for turns and sizes.</summary>
-    private const int SearchCycle = 4;
 
     /// <summary>A search can half fit a plain region in the wrong place for a frame, but not for several in a row.</summary>
     private const int FramesToConfirm = 3;
@@ -17,12 +15,21 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>In shares of the region's long side in the frame, per frame.</summary>
     private const float FastMotion = 0.08f;
 
+    /// <summary>The steps of a search in turn, a frame each; where one cannot be taken, it looks where the region was.</summary>
+    private static readonly SearchStep[] SearchSteps =
+    [
+        SearchStep.FrameLandmarks, SearchStep.MatchLandmarks, SearchStep.CheckLandmarks,
+        SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas, SearchStep.PickPlace, SearchStep.CheckPlace,
+    ];
+
     private readonly Keyframe original = new(firstFrame, firstPose, region);
     private readonly PoseSearch originalSearch = new();
     private readonly PoseSearch recentSearch = new();
     private Keyframe? recent;
     private Landmarks? seen;
     private Homography? located;
+    private (Homography Place, bool FromRecent)? picked;
+    private bool usedRecent;
     private int searches;
     private Homography motion = Homography.Identity;
     private Homography firmPose = firstPose;
@@ -119,48 +126,72 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     }
 
     /// <summary>
-    /// Landmarks find the region from far other viewpoints, and turns and sizes find plain skin. A search by
-    /// landmarks would take several frames' time at once, so it is done in three steps, a frame each: find the
-    /// frame's landmarks, match them into a rough pose, and check that pose as any other.
+    /// Landmarks find the region from far other viewpoints, and turns and sizes find plain skin. Each frame takes one
+    /// step of the search, which bounds its time: look where the region was, find the frame's landmarks, match them
+    /// into a rough pose, check that pose, and pick the best place for the next turn and size and check it.
     /// </summary>
     private Alignment Search(GreyFrame frame)
     {
-        searches++;
-
-        if (seen is not null)
+        var step = SearchSteps[searches++ % SearchSteps.Length];
+        return step switch
         {
-            located = original.Locate(seen, frame);
-            seen.Dispose();
-            seen = null;
-            return default;
-        }
+            SearchStep.FrameLandmarks when original.HasLandmarks => FindFrameLandmarks(frame),
+            SearchStep.MatchLandmarks when seen is not null => MatchLandmarks(frame),
+            SearchStep.CheckLandmarks when located is { } guess => CheckLandmarks(frame, guess),
+            SearchStep.PickPlace => PickPlace(frame),
+            SearchStep.CheckPlace when picked is { } place => CheckPlace(frame, place),
+            _ => LookWhereItWas(frame),
+        };
+    }
 
-        // Whatever hid the region may have moved on, and left it where it was.
+    /// <summary>Whatever hid the region may have moved on, and left it where it was.</summary>
+    private Alignment LookWhereItWas(GreyFrame frame)
+    {
         var whereItWas = original.Align(frame, Pose);
-        if (whereItWas.Convinces)
+        return whereItWas.Convinces ? Found(whereItWas) : default;
+    }
+
+    private Alignment FindFrameLandmarks(GreyFrame frame)
+    {
+        seen?.Dispose();
+        seen = frame.FindLandmarks();
+        return default;
+    }
+
+    private Alignment MatchLandmarks(GreyFrame frame)
+    {
+        located = original.Locate(seen!, frame);
+        seen!.Dispose();
+        seen = null;
+        return default;
+    }
+
+    private Alignment CheckLandmarks(GreyFrame frame, Homography guess)
+    {
+        located = null;
+        var byLandmarks = Convincing(original.Align(frame, guess));
+        return byLandmarks.Holds ? Found(byLandmarks) : byLandmarks;
+    }
+
+    /// <summary>The recent keyframe, where there is one, takes every second turn.</summary>
+    private Alignment PickPlace(GreyFrame frame)
+    {
+        var fromRecent = recent is not null && !usedRecent;
+        usedRecent = fromRecent;
+        var keyframe = fromRecent ? recent! : original;
+        picked = ((fromRecent ? recentSearch : originalSearch).NextPlace(keyframe, frame, firmPose), fromRecent);
+        return default;
+    }
+
+    private Alignment CheckPlace(GreyFrame frame, (Homography Place, bool FromRecent) place)
+    {
+        picked = null;
+        if (place.FromRecent)
         {
-            return Found(whereItWas);
+            return recent is null ? default : Convincing(recent.Align(frame, place.Place));
         }
 
-        if (located is { } guess)
-        {
-            located = null;
-            var byLandmarks = Convincing(original.Align(frame, guess));
-            return byLandmarks.Holds ? Found(byLandmarks) : byLandmarks;
-        }
-
-        if (searches % SearchCycle == 1 && original.HasLandmarks)
-        {
-            seen = frame.FindLandmarks();
-            return default;
-        }
-
-        if (recent is not null && frameCount % 2 == 0)
-        {
-            return Convincing(recentSearch.FindNext(recent, frame, firmPose));
-        }
-
-        var found = Convincing(originalSearch.FindNext(original, frame, firmPose));
+        var found = Convincing(original.Align(frame, place.Place));
         return found.Holds ? BackToOriginal(found) : found;
     }
 
@@ -194,7 +225,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         confirmations = IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
-        (searches, located) = (0, null);
+        (searches, located, picked) = (0, null, null);
         seen?.Dispose();
         seen = null;
     }
