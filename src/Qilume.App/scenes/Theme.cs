@@ -21,6 +21,9 @@ public static class Theme
     public const float PanelSmallSize = 28;
     public const float PanelHintSize = 26;
 
+    public const float ToastTextSize = 36;
+    public const float ToastPadding = 32;
+
     public const uint PracticeBackdrop = 0xDCE4EC;
 
     public static readonly Color Navy = Color.Hex(0x12304A);
@@ -35,8 +38,9 @@ public static class Theme
     public static readonly Color InkOnNavy = Color.Hex(0xC3D6E6);
     public static readonly Color Indicator = Color.Hex(0x5F6C7B, 0.4f);
     public static readonly Color PointDot = Color.Hex(0xE5484D);
-    public static readonly Color Veil = Color.Hex(0x0B1C2C, 0.55f);
-    public static readonly Color DarkPanel = Color.Hex(0x0B1C2C, 0.8f);
+    public static readonly Color Night = Color.Hex(0x0B1C2C);
+    public static readonly Color Veil = Night with { A = 0.55f };
+    public static readonly Color DarkPanel = Night with { A = 0.8f };
     public static readonly Color Badge = Color.Hex(0xFFC857);
     public static readonly Color MarkerLine = Color.Hex(0x1B7FC0);
     public static readonly Color Toast = Color.Hex(0x1F2933, 0.96f);
@@ -54,4 +58,19 @@ public static class Theme
         new("Orange", Color.Hex(0xFF851B)),
         new("Bleu_Clair", Color.Hex(0x5CCBFF)),
     ];
+
+    /// <summary>What the engine draws by itself: the toasts, and the rims and halos that keep the AR overlay readable on any skin.</summary>
+    public static readonly Style Drawn = new()
+    {
+        ToastBackground = Toast,
+        ToastText = Color.White,
+        ToastTextSize = ToastTextSize,
+        ToastPadding = ToastPadding,
+        ToastMargin = Margin,
+        SphereRim = Night,
+        SphereRimWidth = 2.5f,
+        LabelText = Color.White,
+        LabelHalo = Night with { A = 0.9f },
+        LabelHaloWidth = 0.22f,
+    };
 }

@@ -10,10 +10,7 @@ internal sealed class LabelPainter : IDisposable
     private const float LargestSize = 48;
     private const float SizeStep = 2;
     private const float UsualFontSize = 40;
-    private const float HaloPerSize = 0.22f;
     private const float LeaderWidth = 2;
-
-    private static readonly Color Halo = Color.Hex(0x0B1C2C, 0.9f);
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
@@ -36,7 +33,7 @@ internal sealed class LabelPainter : IDisposable
 
     public void KeepClear(Box area) => placer.KeepClear(area);
 
-    public void Draw(SKCanvas canvas, Projection projection, Vector2 screen)
+    public void Draw(SKCanvas canvas, Projection projection, Vector2 screen, Style style)
     {
         var room = Box.Between(default, screen);
         foreach (var label in labels)
@@ -44,7 +41,7 @@ internal sealed class LabelPainter : IDisposable
             label.Bounds = default;
             if (projection.TryPoint(label.Owner.Transform.Position, out var point) && room.Contains(point))
             {
-                Draw(canvas, label, SizeOf(label, projection), point, room);
+                Draw(canvas, label, SizeOf(label, projection), point, room, style);
             }
         }
 
@@ -69,14 +66,14 @@ internal sealed class LabelPainter : IDisposable
         return MathF.Abs(wanted - label.DrawnSize) < SizeStep ? label.DrawnSize : MathF.Round(wanted / SizeStep) * SizeStep;
     }
 
-    private void Draw(SKCanvas canvas, TextMesh label, float size, Vector2 point, Box room)
+    private void Draw(SKCanvas canvas, TextMesh label, float size, Vector2 point, Box room, Style style)
     {
-        var (text, halo) = (label.LayoutAt(size), size * HaloPerSize);
+        var (text, halo) = (label.LayoutAt(size), size * style.LabelHaloWidth);
         var placed = placer.Place(point, text.Size + new Vector2(halo, size * (1 - TextLayout.LineHeight)), room, label.Slot);
         var box = placed.Box;
         label.Slot = placed.Slot;
         label.Bounds = box with { Bottom = room.Top - box.Top, Top = room.Top - box.Bottom };
-        stroke.Color = Halo.Skia;
+        stroke.Color = style.LabelHalo.Skia;
         if (placed.Leader is var (from, to))
         {
             stroke.StrokeWidth = LeaderWidth;
@@ -85,7 +82,7 @@ internal sealed class LabelPainter : IDisposable
 
         var rect = SKRect.Create(box.Min.X, box.Min.Y, box.Width, box.Height);
         stroke.StrokeWidth = halo;
-        text.Draw(canvas, rect, new(0.5f), stroke, Halo, Halo);
-        text.Draw(canvas, rect, new(0.5f), fill, Color.White, Color.White);
+        text.Draw(canvas, rect, new(0.5f), stroke, style.LabelHalo, style.LabelHalo);
+        text.Draw(canvas, rect, new(0.5f), fill, style.LabelText, style.LabelText);
     }
 }

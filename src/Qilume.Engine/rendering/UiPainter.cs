@@ -9,16 +9,13 @@ internal sealed class UiPainter(Host host) : IDisposable
     private const float CaretWidth = 4;
     private const float IndicatorWidth = 8;
     private const float IndicatorInset = 20;
-    private const float ToastTextSize = 36;
-    private const float ToastPadding = 32;
-    private const float ToastMargin = 48;
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<string, SKPath> icons = [];
 
     // A toast stays on screen for frames on end, and its text does not change.
-    private (string Message, TextLayout Layout)? toast;
+    private (string Message, Style Style, TextLayout Layout)? toast;
 
     public void Draw(SKCanvas canvas, SceneObject node, SpriteCache sprites)
     {
@@ -54,17 +51,18 @@ internal sealed class UiPainter(Host host) : IDisposable
     {
         if (host.Toasts.Current is { } message)
         {
-            var screen = host.Screen;
-            if (toast?.Message != message)
+            var (screen, style) = (host.Screen, host.Style);
+            if (toast?.Message != message || toast.Value.Style != style)
             {
-                toast = (message, new(host.Assets.Fonts, message, ToastTextSize, bold: false, Screen.ShortSide - (2 * (ToastMargin + ToastPadding))));
+                var width = Screen.ShortSide - (2 * (style.ToastMargin + style.ToastPadding));
+                toast = (message, style, new(host.Assets.Fonts, message, style.ToastTextSize, bold: false, width));
             }
 
             var text = toast.Value.Layout;
-            var size = text.Size + new Vector2(2 * ToastPadding);
-            var box = SKRect.Create((screen.Width - size.X) / 2, screen.Height - ToastMargin - size.Y, size.X, size.Y);
-            Fill(canvas, box, ToastPadding, host.Toasts.Background);
-            text.Draw(canvas, box, new(0.5f), fill, Color.White, Color.White);
+            var size = text.Size + new Vector2(2 * style.ToastPadding);
+            var box = SKRect.Create((screen.Width - size.X) / 2, screen.Height - style.ToastMargin - size.Y, size.X, size.Y);
+            Fill(canvas, box, style.ToastPadding, style.ToastBackground);
+            text.Draw(canvas, box, new(0.5f), fill, style.ToastText, style.ToastText);
         }
     }
 
