@@ -3,7 +3,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 APP=artifacts/app/qilume
 APP_PACKAGES=(libfontconfig1 fonts-inter fonts-dejavu-core libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libgtk-3-0 opencv-data)
-WINDOW_TEST_PACKAGES=(xvfb xauth xdotool imagemagick)
+WINDOW_TEST_PACKAGES=(xvfb xauth xdotool imagemagick openbox)
 
 command -v dotnet >/dev/null || { echo "Qilume needs the .NET 10 SDK: install it, and run this again." >&2; exit 1; }
 

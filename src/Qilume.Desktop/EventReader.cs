@@ -8,7 +8,12 @@ internal sealed unsafe class EventReader(Window window, Host host)
 {
     private const long MouseFinger = -1;
 
+    /// <summary>No hand presses a button again this soon after letting it go.</summary>
+    private const ulong EchoNanoseconds = 50_000_000;
+
     private readonly Dictionary<SDL_Keycode, Key> keysDown = [];
+    private SDL_MouseButtonEvent? lastRelease;
+    private bool isEchoHeld;
 
     private Input Input => host.Input;
 
@@ -69,10 +74,21 @@ internal sealed unsafe class EventReader(Window window, Host host)
                 Input.Hover(Mouse(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.TouchDown(MouseFinger, Mouse(e.button.x, e.button.y));
+                isEchoHeld = IsEcho(e.button);
+                if (!isEchoHeld)
+                {
+                    Input.TouchDown(MouseFinger, Mouse(e.button.x, e.button.y));
+                }
+
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.TouchUp(MouseFinger, Mouse(e.button.x, e.button.y));
+                lastRelease = isEchoHeld ? lastRelease : e.button;
+                if (!isEchoHeld)
+                {
+                    Input.TouchUp(MouseFinger, Mouse(e.button.x, e.button.y));
+                }
+
+                isEchoHeld = false;
                 Input.Hover(Mouse(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -116,6 +132,13 @@ internal sealed unsafe class EventReader(Window window, Host host)
                 break;
         }
     }
+
+    /// <summary>
+    /// Under a window manager, X11 can hand over a quick click twice: the copy counts as a double click, on the same
+    /// spot, a few milliseconds after the release. It would press again whatever the first click uncovered.
+    /// </summary>
+    private bool IsEcho(SDL_MouseButtonEvent press) => press.clicks > 1 && lastRelease is { } release
+        && press.timestamp - release.timestamp < EchoNanoseconds && (press.x, press.y) == (release.x, release.y);
 
     private Vector2 Mouse(float x, float y) => host.Screen.FromWindow(new Vector2(x, y) * window.Density);
 }

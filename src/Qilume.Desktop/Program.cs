@@ -8,6 +8,7 @@ namespace Qilume.Desktop;
 internal static class Program
 {
     private const string Practice = "practice";
+    private const string NoFont = "Qilume has no font to write with: install Debian's package fonts-inter (sudo apt-get install fonts-inter), or any other font.";
 
     private static int Main(string[] args)
     {
@@ -36,10 +37,12 @@ internal static class Program
     private static int Run(string? camera)
     {
         _ = Task.Run(Renderer.Prepare);
-        var source = Source(camera);
-        if (source?.Problem() is { } problem)
+
+        // The fonts load meanwhile, while the window opens.
+        var hasFonts = Task.Run(Fonts.AreInstalled);
+        if (Refusal(camera, out var source) is { } refusal)
         {
-            return Fail(problem);
+            return Fail(refusal);
         }
 
         using var window = Window.Open("Qilume", out var reason);
@@ -48,10 +51,16 @@ internal static class Program
             return Fail($"Qilume needs a display and cannot open a window: {reason}");
         }
 
+        if (!hasFonts.Result)
+        {
+            return Fail(NoFont);
+        }
+
         using var host = QilumeApp.Start(window);
         var logsEverything = Environment.GetEnvironmentVariable("QILUME_LOG") == "all";
         host.Log.Written += (level, line) => (logsEverything || level != LogLevel.Info ? Console.Error : TextWriter.Null).WriteLine(line);
         using var session = source is null ? null : new CameraSession(source, advice => Advise(host, advice));
+        session?.Failed += host.Log.Error;
         host.Ar = session ?? host.Ar;
 
         using var loop = new FrameLoop(window, host);
@@ -63,12 +72,32 @@ internal static class Program
         return 0;
     }
 
-    private static CameraSource? Source(string? camera) => camera switch
+    /// <summary>Why the camera that the command line asks for cannot serve, in one line; and that camera.</summary>
+    private static string? Refusal(string? camera, out CameraSource? source)
+    {
+        var openable = camera is null ? null : UndecodedName.Openable(camera);
+        var usage = Misread(camera, openable);
+        source = usage is null ? Source(camera, openable) : null;
+        return usage ?? source?.Problem();
+    }
+
+    private static CameraSource? Source(string? camera, string? openable) => camera switch
     {
         null => CameraSource.FirstWebcam() is { } first ? CameraSource.Webcam(first) : null,
         Practice => null,
-        _ => int.TryParse(camera, NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? CameraSource.Webcam(index) : CameraSource.File(camera),
+        _ => WebcamNumber(camera) is { } index ? CameraSource.Webcam(index) : CameraSource.File(openable!, camera),
     };
+
+    private static int? WebcamNumber(string camera) => int.TryParse(camera, NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? index : null;
+
+    /// <summary>A value that was surely meant as a number or as the practice figure, and is neither; a file of that name would do.</summary>
+    private static string? Misread(string? camera, string? openable)
+    {
+        var isMisread = camera is not null && camera != Practice && WebcamNumber(camera) is null && !Path.Exists(openable)
+            && (string.IsNullOrWhiteSpace(camera) || camera.Equals(Practice, StringComparison.OrdinalIgnoreCase)
+                || double.TryParse(camera, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out _));
+        return isMisread ? $"--camera takes a webcam's number, such as 0 or 1, a video or a photograph, or {Practice}: '{camera}' is none of these." : null;
+    }
 
     private static void Advise(Host host, string advice)
     {

@@ -7,8 +7,6 @@ namespace Qilume.Vision;
 /// <param name="tellUser">Shows a line of advice.</param>
 public sealed class CameraSession(CameraSource source, Action<string> tellUser) : IArSession, IDisposable
 {
-    private const string InstallAdvice = "The camera needs two Debian packages: sudo apt-get install libgtk-3-0 opencv-data";
-
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(3);
     private static readonly CameraView NoView = Lens.AtOrigin(new(640, 480));
 
@@ -19,6 +17,7 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
     private CameraFeed? feed;
     private TrackedFrame? shown;
     private ArMode mode;
+    private Exception? told;
 
     public ArStatus Status { get; private set; }
 
@@ -39,6 +38,9 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
     /// <summary>What ended the session, while its status is an error or a denied permission.</summary>
     public Exception? Failure => feed?.Failure;
 
+    /// <summary>Says, once, in one line, why the camera stopped giving pictures.</summary>
+    public event Action<string>? Failed;
+
     /// <summary>After <see cref="Stop"/>, completes when the camera, the threads and their memory have been let go.</summary>
     public Task Released { get; private set; } = Task.CompletedTask;
 
@@ -51,7 +53,9 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
         : Cascades.Exist && OpenCv.TryLoad() ? ArAvailability.SupportedInstalled
         : ArAvailability.SupportedNotInstalled);
 
-    public void RequestInstall(bool userRequested) => tellUser(InstallAdvice);
+    public void RequestInstall(bool userRequested) => tellUser(OpenCv.TryLoad()
+        ? $"Face tracking needs {Cascades.Missing}, which is missing: it comes with Debian's package opencv-data. Install it with: sudo apt-get install opencv-data"
+        : OpenCv.Advice!);
 
     public void Start(ArSubject subject)
     {
@@ -71,6 +75,7 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
 
         if (feed.Failure is { } failure)
         {
+            Tell(failure);
             Report(failure is UnauthorizedAccessException ? ArStatus.PermissionNotGranted : ArStatus.Error, default);
             return false;
         }
@@ -117,6 +122,20 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
     {
         Stop();
         Released.Wait(ClosingPatience);
+    }
+
+    private void Tell(Exception failure)
+    {
+        if (failure != told)
+        {
+            told = failure;
+            Failed?.Invoke(failure switch
+            {
+                IOException or DllNotFoundException => failure.Message,
+                UnauthorizedAccessException => $"The camera cannot be opened: {failure.Message}",
+                _ => $"The camera stopped: {failure.Message}",
+            });
+        }
     }
 
     private void Report(ArStatus status, Sighting sighting)

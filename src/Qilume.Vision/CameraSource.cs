@@ -14,8 +14,10 @@ public abstract class CameraSource
 
     public static CameraSource Webcam(int index) => new WebcamSource(index);
 
-    /// <summary>A video, played in a loop, or a photograph.</summary>
-    public static CameraSource File(string path) => new FileSource(path);
+    /// <summary>A video, played in a loop, a stream such as a pipe, or a photograph.</summary>
+    /// <param name="path">Where to open it.</param>
+    /// <param name="name">How to name it to the user, if not by <paramref name="path"/>.</param>
+    public static CameraSource File(string path, string? name = null) => new FileSource(path, name ?? path);
 
     /// <summary>The lowest number of a webcam that is plugged in. Does not load OpenCV.</summary>
     public static int? FirstWebcam()
@@ -24,7 +26,7 @@ public abstract class CameraSource
         return devices.Min(device => int.TryParse(device.AsSpan(WebcamSource.DevicePrefix.Length), CultureInfo.InvariantCulture, out var index) ? index : (int?)null);
     }
 
-    /// <summary>Why a file cannot serve as the camera, in one line; none if it can, and for a webcam.</summary>
+    /// <summary>Why the source cannot serve as the camera, in one line; none if it can.</summary>
     public virtual string? Problem() => null;
 
     /// <summary>The picture in BGR, if the source is a photograph.</summary>
@@ -37,4 +39,10 @@ public abstract class CameraSource
 
     /// <summary>How long a frame lasts; zero for a source that keeps its own pace.</summary>
     internal virtual TimeSpan FrameTime(VideoCapture video) => TimeSpan.Zero;
+
+    /// <summary>Opening the source again after its last frame loops a video, and gives a webcam that faltered a second chance.</summary>
+    internal virtual bool CanReopen => true;
+
+    /// <summary>Why the source has stopped giving pictures, in one line.</summary>
+    internal abstract string Loss();
 }

@@ -6,10 +6,11 @@ namespace Qilume.Vision;
 /// <summary>Loads OpenCV's native library when it is first needed, and keeps it quiet.</summary>
 internal static class OpenCv
 {
-    private const string Library = "OpenCvSharpExtern";
-
     private static readonly Lock Gate = new();
     private static bool isLoaded;
+
+    /// <summary>What to install for the library to load, in one line, once a try has failed.</summary>
+    public static string? Advice { get; private set; }
 
     /// <summary>False where the library, or one that it needs, is missing. A later try may succeed.</summary>
     public static bool TryLoad()
@@ -17,7 +18,7 @@ internal static class OpenCv
         lock (Gate)
         {
             // The wrapper would print its own failure and remember it for good, so it is not touched before this works.
-            if (!isLoaded && NativeLibrary.TryLoad(Library, typeof(OpenCv).Assembly, null, out var library))
+            if (!isLoaded && Open() is { } library)
             {
                 Configure(library);
                 isLoaded = true;
@@ -31,7 +32,20 @@ internal static class OpenCv
     {
         if (!TryLoad())
         {
-            throw new DllNotFoundException("OpenCV could not be loaded.");
+            throw new DllNotFoundException(Advice);
+        }
+    }
+
+    private static nint? Open()
+    {
+        try
+        {
+            return NativeLibrary.Load(LoaderFailure.Library, typeof(OpenCv).Assembly, null);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or BadImageFormatException)
+        {
+            Advice = LoaderFailure.Advice(exception.Message);
+            return null;
         }
     }
 

@@ -22,6 +22,9 @@ public abstract class CameraPluginClient : Component
         activityContext.Call("runOnUiThread", () => UsePlugin(toastExample));
     }
 
+    /// <summary>Lets go of the plugin, so that the next call connects and tries again.</summary>
+    protected void Disconnect() => (toastExample, activityContext) = (null, null);
+
     /// <summary>Runs on the platform's UI thread.</summary>
     protected virtual void UsePlugin(NativeObject plugin) => plugin.Call("showMessage", TestMessage);
 }

@@ -9,11 +9,13 @@ public class MarkerPlacementManipulator : Manipulator
     public required Camera FirstPersonCamera;
     public required SceneObject BackGroundPanel;
 
+    private (Vector2 Point, double Time)? lastAccepted;
+
     protected override bool CanStartManipulationForGesture(TapGesture gesture) => gesture.TargetObject is null;
 
     protected override void OnEndManipulation(TapGesture gesture)
     {
-        if (gesture.WasCancelled || gesture.TargetObject is not null || Host.Input.IsOverUi(gesture.FingerId)
+        if (gesture.WasCancelled || gesture.TargetObject is not null || Host.Input.IsOverUi(gesture.FingerId) || IsSecondHalfOfDoubleTap(gesture)
             || Host.Ar.HitTest(FirstPersonCamera.ScreenPointToRay(gesture.StartPosition)) is not { } hit)
         {
             return;
@@ -25,9 +27,14 @@ public class MarkerPlacementManipulator : Manipulator
             return;
         }
 
+        lastAccepted = (gesture.StartPosition, Host.Time);
         DataPersistance.anchor = Anchor.Create(Scene, hit);
         PlaceNextMarker(hit.Pose, DataPersistance.anchor.Owner);
     }
+
+    /// <summary>A double tap marks one landmark, not both.</summary>
+    private bool IsSecondHalfOfDoubleTap(TapGesture gesture) =>
+        lastAccepted is { } last && Host.Input.IsDoubleTap(last.Point, last.Time, gesture.StartPosition);
 
     private void PlaceNextMarker(Pose pose, SceneObject anchor)
     {

@@ -9,7 +9,7 @@ internal sealed class NativeCameraPlugin(Host host)
     {
         var instance = new NativeObject(VyrAndroidPermission.PackageClassName)
             .Procedure("setContext", _ => { })
-            .Procedure("dispatchTakePictureIntent", _ => Save("picture", withInterface: false))
+            .Procedure("dispatchTakePictureIntent", _ => SaveOrThrow("picture", withInterface: false))
             .Procedure("showMessage", ShowMessage);
 
         return new NativeObject(VyrAndroidPermission.PackageClassName)
@@ -33,9 +33,35 @@ internal sealed class NativeCameraPlugin(Host host)
     private void Answer(string permission) => host.Scene.Root.Find(VyrAndroidPermission.ReceiverName)
         ?.SendMessage(IsGranted(permission) ? VyrAndroidPermission.PermitMessage : VyrAndroidPermission.RefusalMessage);
 
-    private void Save(string kind, bool withInterface)
+    /// <summary>A picture that could not be saved is thrown back to the caller, as a failed intent would be, so that it may try again.</summary>
+    private void SaveOrThrow(string kind, bool withInterface)
     {
-        var folder = Directory.CreateDirectory(host.Platform.PicturesFolder).FullName;
+        if (Save(kind, withInterface) is { } failure)
+        {
+            throw new IOException(failure);
+        }
+    }
+
+    /// <summary>Says why the file could not be written, in one line of the log and a toast that names the folder; none if it was.</summary>
+    private string? Save(string kind, bool withInterface)
+    {
+        var folder = host.Platform.PicturesFolder;
+        try
+        {
+            Write(kind, withInterface, Directory.CreateDirectory(folder).FullName);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            var line = $"The {kind} could not be saved in {folder}: {failure.Message}";
+            host.Log.Error(line);
+            host.Toasts.Show($"The {kind} could not be saved in {folder}.");
+            return line;
+        }
+    }
+
+    private void Write(string kind, bool withInterface, string folder)
+    {
         var path = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"qilume-{kind}-{number:000}.png")))
             .First(candidate => !Path.Exists(candidate));

@@ -101,7 +101,16 @@ public sealed class UserInterfaceButtons : CameraPluginClient, IPerFrame
 
     protected override void UsePlugin(NativeObject plugin)
     {
-        plugin.Call("dispatchTakePictureIntent");
+        try
+        {
+            plugin.Call("dispatchTakePictureIntent");
+        }
+        catch (IOException)
+        {
+            // The plugin has told the user what went wrong; once that is put right, a press tries again.
+            Disconnect();
+        }
+
         base.UsePlugin(plugin);
     }
 

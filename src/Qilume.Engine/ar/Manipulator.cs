@@ -36,7 +36,7 @@ public abstract class Manipulator : Component, IPerFrame
 
     private void Follow(TapGesture gesture, Touch touch, bool isAlone)
     {
-        gesture.WasCancelled |= !isAlone || touch.IsDrag || touch.Phase == TouchPhase.Cancelled;
+        gesture.WasCancelled |= !isAlone || touch.IsDrag || touch.FollowsUiTap || touch.Phase == TouchPhase.Cancelled;
         if (touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled)
         {
             followed = null;

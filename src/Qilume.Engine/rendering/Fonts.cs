@@ -5,7 +5,7 @@ using SkiaSharp.HarfBuzz;
 namespace Qilume.Engine;
 
 /// <summary>Shapes text with the system's fonts, falling back character by character, and remembers the words.</summary>
-internal sealed class Fonts
+public sealed class Fonts
 {
     internal const string PreferredFamily = "Inter";
     private const float ShapingSize = 256;
@@ -16,8 +16,20 @@ internal sealed class Fonts
     private readonly Dictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> shapers = [];
     private readonly SKTypeface?[] main = new SKTypeface?[2];
 
+    internal Fonts()
+    {
+    }
+
+    /// <summary>Whether the system has a font at all. Without one, no text can be shaped and nothing can be shown.</summary>
+    public static bool AreInstalled()
+    {
+        var typeface = SKTypeface.FromFamilyName(PreferredFamily) ?? SKTypeface.Default;
+        using var data = typeface.OpenStream();
+        return data is not null;
+    }
+
     /// <summary>Shapes a text; one that is shown again and again is remembered, an edited one need not be.</summary>
-    public ShapedText Shape(string text, bool bold, bool remember = true)
+    internal ShapedText Shape(string text, bool bold, bool remember = true)
     {
         if (!remember)
         {

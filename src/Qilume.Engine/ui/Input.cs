@@ -3,6 +3,9 @@ namespace Qilume.Engine;
 /// <summary>Queues what the platform reports, in screen pixels, and hands it to the widgets at the start of a frame.</summary>
 public sealed class Input
 {
+    /// <summary>A second press this soon after a release, on the same spot, is the second half of a double tap.</summary>
+    private const double DoubleTapSeconds = 0.4;
+
     private readonly Host host;
 
     // An event answers false to wait for the next frame, so that no frame misses a quick press.
@@ -11,6 +14,7 @@ public sealed class Input
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
     private readonly HashSet<Key> released = [];
+    private (Vector2 Point, double Time)? lastUiRelease;
 
     internal Input(Host host) => this.host = host;
 
@@ -30,11 +34,27 @@ public sealed class Input
 
     public bool IsOverUi(long fingerId) => Find(fingerId) is { } touch && (touch.IsOverUi || WidgetAt(touch.Position) is not null);
 
+    /// <summary>Whether a touch at this point, now, follows one that ended there and then closely enough to make a double tap with it.</summary>
+    public bool IsDoubleTap(Vector2 firstPoint, double firstTime, Vector2 point) =>
+        host.Time - firstTime <= DoubleTapSeconds && Vector2.Distance(point, firstPoint) <= Touch.TapSlop;
+
     /// <summary>The topmost object of the user interface that takes a touch at this point.</summary>
     public SceneObject? WidgetAt(Vector2 point) => host.Scene.Root.Rect.Bounds.Contains(point) ? WidgetAt(host.Scene.Root, point) : null;
 
-    public void TouchDown(long fingerId, Vector2 point) => Queue(
-        () => Begin(fingerId, point), () => Find(fingerId)?.Phase is null or TouchPhase.Held);
+    /// <summary>A press is meant for the scene on the screen when it was made; in a scene that has replaced that one, it falls on nothing.</summary>
+    public void TouchDown(long fingerId, Vector2 point)
+    {
+        var shown = host.Scene;
+        Queue(
+            () =>
+            {
+                if (host.Scene == shown)
+                {
+                    Begin(fingerId, point);
+                }
+            },
+            () => Find(fingerId)?.Phase is null or TouchPhase.Held);
+    }
 
     public void TouchMove(long fingerId, Vector2 point) => Queue(() => Move(fingerId, point));
 
@@ -168,6 +188,7 @@ public sealed class Input
             StartPosition = point,
             Position = point,
             IsOverUi = widget is not null,
+            FollowsUiTap = lastUiRelease is { } last && IsDoubleTap(last.Point, last.Time, point),
             Control = control,
             ScrollView = control?.KeepsDrags == true ? null : Around<ScrollView>(widget),
         });
@@ -199,6 +220,7 @@ public sealed class Input
         if (Find(fingerId) is { Phase: TouchPhase.Held } touch)
         {
             touch.Phase = cancelled ? TouchPhase.Cancelled : TouchPhase.Ended;
+            lastUiRelease = touch.IsOverUi ? (point, host.Time) : lastUiRelease;
             Release(touch, !cancelled && Around<Control>(WidgetAt(point)) == touch.Control);
         }
     }

@@ -3,7 +3,7 @@ namespace Qilume.Engine;
 /// <summary>A finger on the screen, or the mouse with its button down.</summary>
 public sealed class Touch
 {
-    private const float TapSlop = 24;
+    internal const float TapSlop = 24;
 
     public required long FingerId { get; init; }
 
@@ -11,6 +11,12 @@ public sealed class Touch
 
     /// <summary>It began on a part of the user interface.</summary>
     public bool IsOverUi { get; init; }
+
+    /// <summary>
+    /// It began where a touch of the user interface ended, too soon after to be a tap of its own: the second half of a
+    /// double tap, which may fall on what the first half uncovered.
+    /// </summary>
+    public bool FollowsUiTap { get; init; }
 
     public TouchPhase Phase { get; internal set; }
 

@@ -100,7 +100,6 @@ internal sealed class CameraFeed
         }
     }
 
-    /// <summary>Opening the source anew loops a video, and gives a webcam that faltered a second chance.</summary>
     private void CaptureFrames()
     {
         while (!captured.IsClosed)
@@ -109,10 +108,14 @@ internal sealed class CameraFeed
             using var frame = new Mat();
             if (!video.Read(frame))
             {
-                throw new IOException("The camera gives no picture.");
+                throw new IOException(source.Loss());
             }
 
             Play(video, frame);
+            if (!source.CanReopen && !captured.IsClosed)
+            {
+                throw new IOException(source.Loss());
+            }
         }
     }
 

@@ -2,8 +2,10 @@ using OpenCvSharp;
 
 namespace Qilume.Vision;
 
-/// <summary>A video or a photograph on disk.</summary>
-internal sealed class FileSource(string path) : CameraSource
+/// <summary>A video or a photograph on disk, or a stream of video through a pipe.</summary>
+/// <param name="path">Where to open it.</param>
+/// <param name="name">How to name it to the user.</param>
+internal sealed class FileSource(string path, string name) : CameraSource
 {
     private const double UsualFrameRate = 30;
     private const double SlowestFrameRate = 1;
@@ -14,16 +16,28 @@ internal sealed class FileSource(string path) : CameraSource
     /// <summary>FFmpeg plays text files as if they were films of a terminal.</summary>
     private static readonly string[] TextCodecs = ["ansi", "bint", "xbin", "idf"];
 
+    /// <summary>What is read from a stream is gone: it can be neither tried beforehand nor played again.</summary>
+    private bool IsStream => FileKinds.Of(path) == FileKind.Stream;
+
+    private string Shown => name.ReplaceLineEndings(" ");
+
+    internal override bool CanReopen => !IsStream;
+
     public override string? Problem()
     {
         // A decoder cannot be interrupted, so it is left behind if it does not answer.
         var check = Task.Factory.StartNew(FindFault, TaskCreationOptions.LongRunning);
         var fault = check.Wait(Patience) ? check.Result : "takes too long to open";
-        return fault is null ? null : $"The camera file '{path.ReplaceLineEndings(" ")}' {fault}.";
+        return fault is null ? null : $"The camera file '{Shown}' {fault}.";
     }
 
     internal override Mat? ReadPhotograph()
     {
+        if (IsStream)
+        {
+            return null;
+        }
+
         using var photograph = Photograph.Open(path);
         return photograph is null ? OnlyFrame() : photograph.ToMat();
     }
@@ -40,7 +54,21 @@ internal sealed class FileSource(string path) : CameraSource
         return video;
     }
 
-    internal override void DemandAccess() => System.IO.File.OpenHandle(path, share: FileShare.ReadWrite).Dispose();
+    internal override void DemandAccess()
+    {
+        // Opening a pipe waits for its writer, and closing it again would tell the writer that nobody reads.
+        if (!IsStream)
+        {
+            System.IO.File.OpenHandle(path, share: FileShare.ReadWrite).Dispose();
+        }
+    }
+
+    internal override string Loss() => FileKinds.Of(path) switch
+    {
+        FileKind.Missing => $"The camera file '{Shown}' has gone.",
+        FileKind.Stream => $"The camera stream '{Shown}' has ended.",
+        _ => $"The camera file '{Shown}' gives no more pictures.",
+    };
 
     internal override TimeSpan FrameTime(VideoCapture video) =>
         TimeSpan.FromSeconds(1 / (video.Fps is >= SlowestFrameRate and <= FastestFrameRate ? video.Fps : UsualFrameRate));
@@ -49,7 +77,7 @@ internal sealed class FileSource(string path) : CameraSource
     {
         try
         {
-            return FileFault() ?? ContentFault();
+            return FileFault() ?? (IsStream ? null : ContentFault());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or OpenCVException)
         {
@@ -57,17 +85,13 @@ internal sealed class FileSource(string path) : CameraSource
         }
     }
 
-    private string? FileFault()
+    private string? FileFault() => FileKinds.Of(path) switch
     {
-        if (!System.IO.File.Exists(path))
-        {
-            return Directory.Exists(path) ? "is a folder" : "does not exist";
-        }
-
-        // Pipes and devices have no length either, which is as well: opening one could block for ever.
-        var file = new FileInfo(path);
-        return ((FileInfo?)file.ResolveLinkTarget(returnFinalTarget: true) ?? file).Length == 0 ? "is empty" : null;
-    }
+        FileKind.Missing => "does not exist",
+        FileKind.Folder => "is a folder",
+        FileKind.Regular when FileKinds.LengthOf(path) == 0 => "is empty",
+        _ => null,
+    };
 
     private string? ContentFault()
     {

@@ -14,7 +14,10 @@ internal sealed class Cascades(string folder)
 
     public static Cascades Installed { get; } = new("/usr/share/opencv4/haarcascades");
 
-    public bool Exist => Array.TrueForAll([Face, OpenEye, LeftEye, RightEye], name => File.Exists(Path.Combine(folder, name)));
+    public bool Exist => Missing is null;
+
+    /// <summary>The first of the files that face tracking needs that is not there.</summary>
+    public string? Missing => Array.ConvertAll([Face, OpenEye, LeftEye, RightEye], name => Path.Combine(folder, name)).FirstOrDefault(path => !File.Exists(path));
 
     public CascadeClassifier Load(string name) => new(Path.Combine(folder, name));
 }

@@ -23,6 +23,9 @@ public static class ArVisit
         session.AddSurface();
         app.Tap("OkButton");
         app.Tap(upper);
+
+        // As long as a person takes to aim at the second landmark: a quick second tap on the same spot is a double tap.
+        app.Wait(0.5f);
         app.Tap(lower);
         return app;
     }

@@ -55,6 +55,34 @@ public sealed class CameraPluginTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a file where the folder should be")]
+    [InlineData("a folder that cannot be made")]
+    [InlineData("a folder that takes no files")]
+    public void APictureThatCannotBeSavedIsSaidOnceAndALaterPressTriesAgain(string folder)
+    {
+        var blocker = Path.Combine(pictures.FullName, "blocker");
+        File.WriteAllText(blocker, "");
+        app.PicturesFolder = folder switch
+        {
+            "a file where the folder should be" => blocker,
+            "a folder that cannot be made" => Path.Combine(blocker, "Pictures"),
+            _ => "/proc/self",
+        };
+        app.Load("Plugin", scene => scene.Canvas().Column().TextButton("Picture", "Picture", scene.Add(new UserInterfaceButtons()).TakePicture));
+        app.Log.Clear();
+
+        app.Tap("Picture");
+        Assert.Equal($"The picture could not be saved in {app.PicturesFolder}.", app.Host.Toasts.Current);
+        Assert.StartsWith($"The picture could not be saved in {app.PicturesFolder}: ", Assert.Single(app.Log), StringComparison.Ordinal);
+        app.Wait(2.1f);
+        Assert.Equal(Toast, app.Host.Toasts.Current);
+
+        app.PicturesFolder = Path.Combine(pictures.FullName, "Pictures");
+        app.Tap("Picture");
+        Assert.Single(Directory.GetFiles(app.PicturesFolder));
+    }
+
+    [Theory]
     [InlineData(AndroidPermission.CAMERA, true)]
     [InlineData(AndroidPermission.SEND_SMS, false)]
     public void TheLatestRequestIsAnsweredOnceOnALaterFrameEvenInAnotherScene(AndroidPermission permission, bool granted)

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using OpenCvSharp;
+using Qilume.Vision;
+
+namespace Qilume.Tests;
+
+/// <summary>What the user is told when the camera, or what it needs, is missing or goes away.</summary>
+public sealed class CameraFailureTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("qilume");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("libgtk-3.so.0: cannot open shared object file: No such file or directory", "needs libgtk-3.so.0", "sudo apt-get install libgtk-3-0")]
+    [InlineData("libgdk_pixbuf-2.0.so.0: cannot open shared object file: No such file or directory", "needs libgdk_pixbuf-2.0.so.0", "package libgdk-pixbuf-2.0-0")]
+    [InlineData("/opt/q/libOpenCvSharpExtern.so: wrong ELF class: ELFCLASS32", "cannot be loaded", "wrong ELF class")]
+    public void TheAdviceNamesTheMissingFileAndWhatProvidesIt(string complaint, string file, string provider)
+    {
+        var advice = LoaderFailure.Advice($"Unable to load shared library 'OpenCvSharpExtern' or one of its dependencies.\n{complaint}\n");
+        Assert.Contains(file, advice, StringComparison.Ordinal);
+        Assert.Contains(provider, advice, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheLoadersOwnComplaintsAreUnderstood()
+    {
+        // A copy of a library of ours that asks for a version of the C++ library that no system has.
+        var original = Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", "libHarfBuzzSharp.so");
+        var copy = Path.Combine(folder.FullName, "libneedy.so");
+        File.WriteAllBytes(copy, Replace(File.ReadAllBytes(original), "libstdc++.so.6\0"u8, "libstdc++.so.9\0"u8));
+
+        Assert.Contains("needs libstdc++.so.9, which is missing", Complaint(() => NativeLibrary.Load(copy)), StringComparison.Ordinal);
+        Assert.Contains(
+            "needs libOpenCvSharpExtern.so, which is missing beside Qilume",
+            Complaint(() => NativeLibrary.Load(LoaderFailure.Library + "Gone", typeof(CameraFailureTests).Assembly, null)),
+            StringComparison.Ordinal);
+
+        static string Complaint(Action load) => LoaderFailure.Advice(Assert.Throws<DllNotFoundException>(load).Message);
+    }
+
+    [Fact]
+    public void MissingCascadesAreNamedWithTheirPackage()
+    {
+        var advice = new List<string>();
+        using var session = new CameraSession(CameraSource.File(Models.PhotographPath), advice.Add) { Cascades = new(folder.FullName) };
+        session.RequestInstall(userRequested: true);
+        Assert.Contains(Path.Combine(folder.FullName, Cascades.Face), Assert.Single(advice), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AnAbsentWebcamIsRefusedLikeAMissingFile() =>
+        Assert.Equal("There is no webcam 250: /dev/video250 does not exist.", CameraSource.Webcam(250).Problem());
+
+    [Fact]
+    public void APipeIsAStreamAndADeviceIsReadNeitherIsEmpty()
+    {
+        Assert.Null(CameraSource.File(MakePipe("pipe")).Problem());
+        Assert.Equal("The camera file '/dev/zero' is neither a picture nor a video.", CameraSource.File("/dev/zero").Problem());
+    }
+
+    [Theory]
+    [InlineData("a pipe whose writer stops", "The camera stream '{0}' has ended.")]
+    [InlineData("a video that is removed", "The camera file '{0}' has gone.")]
+    public void ACameraThatGoesAwayIsTheSessionErrorAndSaysWhyOnce(string camera, string line)
+    {
+        var isPipe = camera == "a pipe whose writer stops";
+        var path = isPipe ? MakePipe("camera") : WriteVideo("camera.avi");
+        using var picture = new Mat(240, 320, MatType.CV_8UC3, Scalar.Orange);
+        var jpeg = picture.ImEncode(".jpg");
+        var writer = isPipe ? Task.Run(() => WriteFrames(path, jpeg)) : Task.CompletedTask;
+
+        var told = new List<string>();
+        using var session = new CameraSession(CameraSource.File(path), _ => { });
+        session.Failed += told.Add;
+        session.Start(new(ArMode.Surface));
+        var clock = Stopwatch.StartNew();
+        for (var pictures = 0; session.Status != ArStatus.Error; Thread.Sleep(5))
+        {
+            Assert.True(clock.Elapsed < Patience, $"Still {session.Status}.");
+            pictures += session.Update(0, default) ? 1 : 0;
+            if (pictures == 1 && !isPipe)
+            {
+                File.Delete(path);
+            }
+        }
+
+        session.Update(0, default);
+        Assert.True(writer.IsCompletedSuccessfully);
+        Assert.Equal([string.Format(CultureInfo.InvariantCulture, line, path)], told);
+    }
+
+    /// <summary>A camera of the simplest kind: one JPEG after another, then the end.</summary>
+    private static void WriteFrames(string pipe, byte[] jpeg)
+    {
+        using var stream = File.OpenWrite(pipe);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            stream.Write(jpeg);
+            Thread.Sleep(20);
+        }
+    }
+
+    private string WriteVideo(string name)
+    {
+        var path = Path.Combine(folder.FullName, name);
+        using var clip = new Clip(Models.Named("back"));
+        using var writer = new VideoWriter(path, VideoCaptureAPIs.OPENCV_MJPEG, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            using var shot = clip.Render(frame);
+            writer.Write(shot);
+        }
+
+        return path;
+    }
+
+    private string MakePipe(string name)
+    {
+        var path = Path.Combine(folder.FullName, name);
+        using var maker = Process.Start("mkfifo", path);
+        maker.WaitForExit();
+        return path;
+    }
+
+    private static byte[] Replace(byte[] content, ReadOnlySpan<byte> from, ReadOnlySpan<byte> to)
+    {
+        var at = content.AsSpan().IndexOf(from);
+        Assert.True(at >= 0);
+        to.CopyTo(content.AsSpan(at));
+        return content;
+    }
+}
