@@ -7,11 +7,11 @@ public static class BodyArScene
     private const float MarkerWidth = 4.4f;
     private const float ListWidth = 340;
 
-    private static readonly Sprite MarkerRing = new("marker", new(-12, -12, 24, 24), Drawing.FromSvg(() => """
+    private static readonly Sprite MarkerRing = new("marker", new(-12, -12, 24, 24), Drawing.FromSvg(() => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-12 -12 24 24">
-          <circle r="9" fill="none" stroke="#FFFFFF" stroke-width="5"/>
-          <circle r="9" fill="none" stroke="#12304A" stroke-width="2.6"/>
-          <circle r="2.6" fill="#12304A"/>
+          <circle r="9" fill="none" stroke="{Color.White.HexRgb}" stroke-width="5"/>
+          <circle r="9" fill="none" stroke="{Theme.Navy.HexRgb}" stroke-width="2.6"/>
+          <circle r="2.6" fill="{Theme.Navy.HexRgb}"/>
         </svg>
         """));
 

@@ -37,7 +37,10 @@ public static class Theme
     public static readonly Color SecondaryInk = Color.Hex(0x5F6C7B);
     public static readonly Color InkOnNavy = Color.Hex(0xC3D6E6);
     public static readonly Color Indicator = Color.Hex(0x5F6C7B, 0.4f);
-    public static readonly Color PointDot = Color.Hex(0xE5484D);
+
+    // The one colour of a point: the dot on the pictures and the first of the AR spheres.
+    public static readonly Color PointDot = Color.Hex(0xE5383B);
+
     public static readonly Color Night = Color.Hex(0x0B1C2C);
     public static readonly Color Veil = Night with { A = 0.55f };
     public static readonly Color DarkPanel = Night with { A = 0.8f };
@@ -49,7 +52,7 @@ public static class Theme
     [
         new("White", Color.White),
         new("Transparent", default),
-        new("Red", Color.Hex(0xE5383B)),
+        new("Red", PointDot),
         new("Blue", Color.Hex(0x2457E6)),
         new("Magenta", Color.Hex(0xD633B8)),
         new("Green", Color.Hex(0x14894A)),
