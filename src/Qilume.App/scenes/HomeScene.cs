@@ -33,8 +33,8 @@ public static class HomeScene
             menu_page_text_button_search = byName,
             menu_page_text_button_group = byBodyPart,
             menu_page_text_button_searchbyMeridian = byMeridian,
-            menu_bar_text = brand.Label("Title", size: 104, color: Color.White, bold: true).Centred(),
-            menu_explain = brand.Label("Explanation", size: 38, color: Theme.InkOnNavy).Centred(),
+            menu_bar_text = brand.Label("Title", size: Theme.BrandSize, color: Color.White, bold: true).Centred(),
+            menu_explain = brand.Label("Explanation", size: Theme.BrandLineSize, color: Theme.InkOnNavy).Centred(),
             menu_patent = patent,
             Canvas = canvas,
             DialogPanel = message,
@@ -45,7 +45,7 @@ public static class HomeScene
         menu.TextsChanged += scene.Add(new HomeMenuCaptions
         {
             Symptom = bySymptom,
-            Website = website.Label("Text", size: 36, color: Theme.Navy, bold: true),
+            Website = website.Label("Text", size: Theme.ButtonTextSize, color: Theme.Navy, bold: true),
             Languages =
             [
                 (typeof(LangEN), languages.Choice("English", menu.setLanguageEN)),

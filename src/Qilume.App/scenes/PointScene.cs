@@ -43,7 +43,7 @@ public static class PointScene
 
     private static void Head(SceneObject top, acu_recherche_pointinformation point)
     {
-        top.Label("Dialog_textbodyparts", size: 44, color: Theme.Navy, bold: true).Centred().Owner.Top(HeadingHeight, from: Theme.Gap);
+        top.Label("Dialog_textbodyparts", size: Theme.LeadSize, color: Theme.Navy, bold: true).Centred().Owner.Top(HeadingHeight, from: Theme.Gap);
         top.TextButton("Button_Description", Lang.Get.Recherche_dialog_Button_PointInformation, point.ShowPanelPlacementInformationPoint).Owner
             .Place(Vector2.Zero, new(0.5f, 0), new(0, Theme.Gap), new(-Theme.Gap / 2, Theme.Gap + Theme.TouchSize));
         top.TextButton("Button_Localisation", Widgets.Caption(Lang.Get.DescriptionPointLocalisation), point.ClickOnLoalisation).Owner

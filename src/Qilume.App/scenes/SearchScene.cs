@@ -42,7 +42,7 @@ public static class SearchScene
         var box = page.Child("Field").Top(FieldHeight, Theme.Margin, Theme.Margin);
         box.Add(new Image { Color = Theme.Card, Radius = Theme.Radius, Border = Theme.Accent });
         box.Glyph(Icons.Search, Theme.SecondaryInk).Owner.Pin(Widgets.LeftEdge, new(Theme.IconSize), new(FieldInset, 0));
-        var prompt = box.Child("Line").Fill(left: PastMagnifier, right: FieldInset).Label("Prompt", size: 44, color: Theme.SecondaryInk);
+        var prompt = box.Child("Line").Fill(left: PastMagnifier, right: FieldInset).Label("Prompt", size: Theme.LeadSize, color: Theme.SecondaryInk);
         var field = box.Add(new InputField { Placeholder = prompt, TextColor = Theme.Ink, CaretColor = Theme.Accent, StartsFocused = true });
 
         var explanation = page.Label("Explanation", size: 36, color: Theme.SecondaryInk).Centred();

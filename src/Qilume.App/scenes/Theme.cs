@@ -3,29 +3,7 @@ namespace Qilume.App;
 /// <summary>The colours and measures of the app's look, in logical pixels.</summary>
 public static class Theme
 {
-    public const float Margin = 48;
-    public const float Gap = 24;
-    public const float Radius = 24;
-    public const float TouchSize = 112;
-    public const float BarHeight = 160;
-    public const float IconSize = 60;
-
-    public const float TitleSize = 56;
-    public const float BodySize = 40;
-    public const float CaptionSize = 32;
-
-    // Panels over the camera's picture keep it in view with a denser scale.
-    public const float PanelTitleSize = 48;
-    public const float PanelLeadSize = 36;
-    public const float PanelBodySize = 34;
-    public const float PanelSmallSize = 28;
-    public const float PanelHintSize = 26;
-
-    public const float ToastTextSize = 36;
-    public const float ToastPadding = 32;
-
-    public const uint PracticeBackdrop = 0xDCE4EC;
-
+    // Colours of the pages.
     public static readonly Color Navy = Color.Hex(0x12304A);
     public static readonly Color Accent = Color.Hex(0x39A9E6);
     public static readonly Color AccentWash = Color.Hex(0xE4F3FC);
@@ -36,18 +14,50 @@ public static class Theme
     public static readonly Color Ink = Color.Hex(0x1F2933);
     public static readonly Color SecondaryInk = Color.Hex(0x5F6C7B);
     public static readonly Color InkOnNavy = Color.Hex(0xC3D6E6);
-    public static readonly Color Indicator = Color.Hex(0x5F6C7B, 0.4f);
+    public static readonly Color Indicator = SecondaryInk with { A = 0.4f };
+    public static readonly Color Toast = Ink with { A = 0.96f };
 
-    // The one colour of a point: the dot on the pictures and the first of the AR spheres.
+    // The one colour of a point: the dot of the pictures and the first of the AR spheres.
     public static readonly Color PointDot = Color.Hex(0xE5383B);
 
+    // Under what lies over the camera's picture or a page: dark enough for white text on any skin.
     public static readonly Color Night = Color.Hex(0x0B1C2C);
     public static readonly Color Veil = Night with { A = 0.55f };
     public static readonly Color DarkPanel = Night with { A = 0.8f };
     public static readonly Color Badge = Color.Hex(0xFFC857);
     public static readonly Color MarkerLine = Color.Hex(0x1B7FC0);
-    public static readonly Color Toast = Color.Hex(0x1F2933, 0.96f);
 
+    // Type scale of the pages.
+    public const float BrandSize = 104;
+    public const float TitleSize = 56;
+    public const float LeadSize = 44;
+    public const float BodySize = 40;
+    public const float BrandLineSize = 38;
+    public const float ButtonTextSize = 36;
+    public const float CaptionSize = 32;
+
+    // Spacing.
+    public const float Margin = 48;
+    public const float Gap = 24;
+    public const float Radius = 24;
+    public const float TouchSize = 112;
+    public const float BarHeight = 160;
+    public const float IconSize = 60;
+
+    // AR panels keep the camera's picture in view with a denser scale and closer spacing.
+    public const float PanelTitleSize = 48;
+    public const float PanelLeadSize = 36;
+    public const float PanelBodySize = 34;
+    public const float PanelSmallSize = 28;
+    public const float PanelHintSize = 26;
+    public const float PanelGap = 16;
+    public const float ToastTextSize = 36;
+    public const float ToastPadding = 32;
+
+    // Pictures: the paper of the practice figure, which the AR scenes film where there is no camera.
+    public const uint PracticeBackdrop = 0xDCE4EC;
+
+    /// <summary>The looks of the AR objects: the blink, the hidden, and the colours of the points.</summary>
     public static readonly Material[] Materials =
     [
         new("White", Color.White),

@@ -10,7 +10,7 @@ public static class TutorialScene
         title.Value = Lang.Get.Recherche_dialog_TitleDialog;
 
         var steps = page.Child("Steps").Fill(bottom: Theme.TouchSize + Theme.Margin + Theme.Gap).ScrollList("List");
-        var explanation = steps.Label("Explanation", size: 44, color: Theme.Navy, bold: true).Centred();
+        var explanation = steps.Label("Explanation", size: Theme.LeadSize, color: Theme.Navy, bold: true).Centred();
         Step(steps, MarkerPictures.All[0], Lang.Get.Recherche_dialog_PlacementPosDosHaut);
         Step(steps, MarkerPictures.All[1], Lang.Get.Recherche_dialog_PlacementPosDosBas);
         Step(steps, MarkerPictures.All[3], Lang.Get.Recherche_dialog_PlacementPosTorseHaut);

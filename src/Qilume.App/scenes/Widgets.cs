@@ -60,12 +60,12 @@ public static class Widgets
             button.Glyph(icon, Color.White, 52);
         }
 
-        button.Label("Text", caption, 36, Color.White, bold: true).Centred();
+        button.Label("Text", caption, Theme.ButtonTextSize, Color.White, bold: true).Centred();
         return button.OnClick(click);
     }
 
     /// <summary>One of several buttons, of which <see cref="MarkChosen"/> can mark one.</summary>
-    public static Button Choice(this SceneObject parent, string caption, Action choose, float size = 36)
+    public static Button Choice(this SceneObject parent, string caption, Action choose, float size = Theme.ButtonTextSize)
     {
         var button = parent.Card("Choice").Sized(height: Theme.TouchSize);
         button.Label("Text", caption, size, Theme.Navy, bold: true).Centred().Owner.Fill(8, 4, 8, 4);
