@@ -7,9 +7,7 @@ public static class ArWidgets
     public const float SideWidth = 460;
 
     /// <summary>From the top or the bottom of the screen to what lies beyond one row of buttons.</summary>
-    public const float PastButtons = Edge + Theme.TouchSize + Gap;
-
-    public const float Gap = 16;
+    public const float PastButtons = Edge + Theme.TouchSize + Theme.PanelGap;
 
     private const float MenuWidth = 2 * Theme.TouchSize;
     private const float BadgeSize = 72;
@@ -29,11 +27,11 @@ public static class ArWidgets
     public static Text ArHeader(this SceneObject canvas, out Button quit)
     {
         var header = canvas.Panel("Header", Theme.DarkPanel).Row(0, new(4, 0)).WhenTurned(
-            portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Gap, -Edge)),
+            portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Theme.PanelGap, -Edge)),
             landscape: node => node.Pin(TopLeft, new(SideWidth, Theme.TouchSize), new(Edge, -Edge)));
         quit = header.IconButton("Quit", Icons.Home, null);
         var line = header.Child("Line").Label("SearchText", size: Theme.CaptionSize, color: Color.White, bold: true);
-        line.Owner.Fill(right: Gap);
+        line.Owner.Fill(right: Theme.PanelGap);
         return line;
     }
 
@@ -58,7 +56,7 @@ public static class ArWidgets
     public static SceneObject ArTools(this SceneObject canvas)
     {
         var tools = canvas.Child("LayoutVerticalPanel").FitHeight(towards: 0);
-        var stack = tools.Add(new Stack { Gap = Gap });
+        var stack = tools.Add(new Stack { Gap = Theme.PanelGap });
         tools.Add(new Responsive(landscape =>
         {
             stack.IsRow = !landscape;
@@ -87,8 +85,8 @@ public static class ArWidgets
             .Add(new Icon { Path = Icons.HandWithPhone, Halo = Theme.DarkPanel, Enabled = false });
         hand.Owner.Add(new CirclingIcon());
 
-        var bar = canvas.Panel("SnackBar", Theme.Toast).Row(Gap, new(32, 18)).FitHeight(towards: 0).WhenTurned(
-            portrait: node => node.Fill(Edge, 0, Edge + BadgeSize + Gap, PastButtons),
+        var bar = canvas.Panel("SnackBar", Theme.Toast).Row(Theme.PanelGap, new(32, 18)).FitHeight(towards: 0).WhenTurned(
+            portrait: node => node.Fill(Edge, 0, Edge + BadgeSize + Theme.PanelGap, PastButtons),
             landscape: node => node.LeftSide());
         var hint = bar.Label("Text", size: Theme.CaptionSize, color: Color.White);
         var open = bar.IconButton("OpenHelp", Icons.Help, null, Theme.Accent).Owner;

@@ -71,7 +71,7 @@ public static class BodyArScene
     // At the left, since every point lies on the markers' line or to the right of it.
     private static SceneObject PointList(SceneObject canvas, out Text hint)
     {
-        var list = canvas.Panel("DialogPanel", Theme.DarkPanel).Column(ArWidgets.Gap, new(ArWidgets.Gap)).WhenTurned(
+        var list = canvas.Panel("DialogPanel", Theme.DarkPanel).Column(Theme.PanelGap, new(Theme.PanelGap)).WhenTurned(
             portrait: node => node.Place(Vector2.Zero, new(0, 0.78f), new(ArWidgets.Edge, ArWidgets.PastButtons), new(ArWidgets.Edge + ListWidth, 0)),
             landscape: node => node.LeftSide());
         hint = list.Label("Hint", size: Theme.PanelHintSize, color: Theme.InkOnNavy);
@@ -82,7 +82,7 @@ public static class BodyArScene
     private static SceneObject PointRow(Scene scene)
     {
         var row = scene.Template("Point").Sized(height: Theme.TouchSize);
-        row.Add(new Image { Color = Theme.Navy, Radius = ArWidgets.Gap });
+        row.Add(new Image { Color = Theme.Navy, Radius = Theme.PanelGap });
         row.OnClick(null);
         row.Label("Text", size: Theme.PanelBodySize, color: Color.White, bold: true).Owner.Top(52, 6, Theme.Gap);
         row.Label("TextPiyin", size: Theme.PanelSmallSize, color: Theme.InkOnNavy).Owner.Bottom(46, 8, Theme.Gap);

@@ -54,23 +54,23 @@ public sealed class PlacementDialogView
 
     public (Image Picture, Text Text) LowerStep { get; }
 
-    private float HeadHeight => (landscape ? 0 : TabTitleHeight) + PointLineHeight + ArWidgets.Gap;
+    private float HeadHeight => (landscape ? 0 : TabTitleHeight) + PointLineHeight + Theme.PanelGap;
 
     private void Arrange(SceneObject top, SceneObject ok)
     {
         var (first, second) = (PlacementTab.Owner.Parent!, InformationTab.Owner.Parent!);
         if (landscape)
         {
-            top.Place(Vector2.UnitY, Vector2.One, new(Padding, -Padding - Theme.TouchSize), new(-Padding - OkWidth - Theme.Margin, -Padding)).Row(ArWidgets.Gap);
+            top.Place(Vector2.UnitY, Vector2.One, new(Padding, -Padding - Theme.TouchSize), new(-Padding - OkWidth - Theme.Margin, -Padding)).Row(Theme.PanelGap);
             Title.Owner.Flexible(1.5f);
             ok.Pin(Vector2.One, new(OkWidth, Theme.TouchSize), new(-Padding));
             return;
         }
 
-        top.Top(TitleHeight + Theme.TouchSize, ArWidgets.Gap, Padding);
+        top.Top(TitleHeight + Theme.TouchSize, Theme.PanelGap, Padding);
         Title.Owner.Top(TitleHeight);
-        first.Place(Vector2.Zero, new(0.5f, 0), default, new(-ArWidgets.Gap / 2, Theme.TouchSize));
-        second.Place(new(0.5f, 0), Vector2.UnitX, new(ArWidgets.Gap / 2, 0), new(0, Theme.TouchSize));
+        first.Place(Vector2.Zero, new(0.5f, 0), default, new(-Theme.PanelGap / 2, Theme.TouchSize));
+        second.Place(new(0.5f, 0), Vector2.UnitX, new(Theme.PanelGap / 2, 0), new(0, Theme.TouchSize));
         ok.Bottom(Theme.TouchSize, Padding, Padding);
     }
 
@@ -78,7 +78,7 @@ public sealed class PlacementDialogView
     private Text Tab(string name, string caption)
     {
         var pastButton = Padding + Theme.TouchSize + Theme.Gap;
-        var page = Panel.Child(name).Fill(Padding, landscape ? pastButton : pastButton + TitleHeight - ArWidgets.Gap, Padding, landscape ? Padding : pastButton);
+        var page = Panel.Child(name).Fill(Padding, landscape ? pastButton : pastButton + TitleHeight - Theme.PanelGap, Padding, landscape ? Padding : pastButton);
         var title = page.Label("Title", caption, Theme.CaptionSize, Theme.SecondaryInk, bold: true);
         var line = page.Label("Dialog_textbodyparts", size: Theme.PanelLeadSize, color: Theme.Navy, bold: true);
         if (landscape)
