@@ -4,6 +4,16 @@ namespace Qilume.App;
 public static class Widgets
 {
     private const float TitleLines = 1.5f;
+    private const float ButtonIconSize = 52;
+
+    // Room around a caption inside its button's border, so that a caption that fills the button still clears it.
+    private const float ButtonPaddingY = 4;
+    private const float ChoiceInsetX = 8;
+
+    // A scrolling text keeps clear of its card's rounded corners, and at the right of the scroll indicator.
+    private const float TextInset = 40;
+    private const float TextTop = 36;
+    private const float PastIndicator = 44;
 
     public static Vector2 Centre => new(0.5f);
 
@@ -54,10 +64,10 @@ public static class Widgets
     /// <summary>A filled button with a white caption, and an icon before it if one is given.</summary>
     public static Button TextButton(this SceneObject parent, string name, string caption, Action? click, string? icon = null, Color? fill = null)
     {
-        var button = parent.Panel(name, fill ?? Theme.Navy).Sized(height: Theme.TouchSize).Row(Theme.Gap / 2, new(Theme.Gap, 4));
+        var button = parent.Panel(name, fill ?? Theme.Navy).Sized(height: Theme.TouchSize).Row(Theme.Gap / 2, new(Theme.Gap, ButtonPaddingY));
         if (icon is not null)
         {
-            button.Glyph(icon, Color.White, 52);
+            button.Glyph(icon, Color.White, ButtonIconSize);
         }
 
         button.Label("Text", caption, Theme.ButtonTextSize, Color.White, bold: true).Centred();
@@ -68,7 +78,7 @@ public static class Widgets
     public static Button Choice(this SceneObject parent, string caption, Action choose, float size = Theme.ButtonTextSize)
     {
         var button = parent.Card("Choice").Sized(height: Theme.TouchSize);
-        button.Label("Text", caption, size, Theme.Navy, bold: true).Centred().Owner.Fill(8, 4, 8, 4);
+        button.Label("Text", caption, size, Theme.Navy, bold: true).Centred().Owner.Fill(ChoiceInsetX, ButtonPaddingY, ChoiceInsetX, ButtonPaddingY);
         return button.OnClick(choose);
     }
 
@@ -115,7 +125,7 @@ public static class Widgets
     {
         var view = parent.Card(name);
         var text = view.Label(textName);
-        view.Scrolls(text.Owner.Fill(left: 40, top: 36, right: 44));
+        view.Scrolls(text.Owner.Fill(left: TextInset, top: TextTop, right: PastIndicator));
         return text;
     }
 }
