@@ -111,12 +111,18 @@ walk_through() {
   xdotool windowfocus --sync "$window"
   park
 
-  step="open the search by name, the first card of the menu"
-  click_area "$CARD" first
+  # The keys arrive before the search and its field are there, and must reach the field all the same.
+  step="thirty quick clicks on the chosen language, then open the search by name, the first card, and type at once"
+  local language search
+  language=$(areas "$NAVY" | tail -n 1)
+  search=$(areas "$CARD" | head -n 1)
+  [ -n "$language" ] && [ -n "$search" ] || fail "the menu shows no chosen language or no card"
+  xdotool mousemove --window "$window" $language click --repeat 30 --delay 10 1 \
+    mousemove --window "$window" $search click 1 type --delay 40 zhong
+  park
   expect "Showing acu_recherche"
 
-  step="type a name and choose the one point found"
-  xdotool type --delay 40 zhong
+  step="choose the one point found"
   click_area "$CARD" last 2
   expect "Clicked option LU-1"
   expect "Showing acu_recherche_pointInformationFromsearch"

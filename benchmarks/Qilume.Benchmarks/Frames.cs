@@ -13,6 +13,7 @@ internal sealed class Frames : IPlatform, IDisposable
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
     private readonly Host host;
+    private readonly Web web = new();
     private Renderer renderer;
 
     public Frames()
@@ -28,7 +29,9 @@ internal sealed class Frames : IPlatform, IDisposable
 
     public string PicturesFolder => Path.GetTempPath();
 
-    public void OpenUrl(string url) => throw new NotSupportedException();
+    public IWeb Web => web;
+
+    public Task<bool> OpenUrl(string url) => throw new NotSupportedException();
 
     /// <summary>The 95th percentile of the frames that follow a typed letter.</summary>
     public double KeystrokeP95()
@@ -44,6 +47,21 @@ internal sealed class Frames : IPlatform, IDisposable
             host.Input.Type(letter.ToString());
             Frame();
         }))).P95();
+    }
+
+    /// <summary>The median time from a click on a language button to the redrawn home menu, across the three languages in turn.</summary>
+    public double LanguageChangeMedian()
+    {
+        Load(SceneNames.Home);
+        string[] buttons = ["Français", "Español", "English"];
+        return Enumerable.Range(0, 30).Select(i => Samples.Milliseconds(() =>
+        {
+            var button = host.Scene.Root.All<Text>().First(text => text.Value == buttons[i % buttons.Length]).Owner.Rect.Bounds.Centre;
+            host.Input.TouchDown(0, button);
+            Frame();
+            host.Input.TouchUp(0, button);
+            Frame();
+        })).Median();
     }
 
     /// <summary>The median, over a few loads, of the slowest scene to its first frame as the user sees it.</summary>
@@ -98,6 +116,7 @@ internal sealed class Frames : IPlatform, IDisposable
         host.Dispose();
         renderer.Dispose();
         surface.Dispose();
+        web.Dispose();
     }
 
     private static void Choose(string code) => Catalogue.Shared().First(point => point.CodeInternational == code).ChooseWithMeridian();

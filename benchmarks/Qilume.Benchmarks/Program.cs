@@ -23,6 +23,7 @@ internal static class Program
         {
             Print("keystroke_frame_p95_ms", frames.KeystrokeP95());
             Print("scene_change_slowest_median_ms", frames.SlowestSceneChangeMedian());
+            Print("language_change_median_ms", frames.LanguageChangeMedian());
             var body = frames.BodyFrame();
             Print("body_frame_p95_ms", body.P95Milliseconds);
             Print("body_frame_allocated_mean_bytes", body.MeanBytes);

@@ -13,11 +13,16 @@ internal sealed unsafe class Window : IPlatform, IDisposable
     private static readonly Vector2 PreferredSize = new(540, 960);
 
     private readonly SDL_Window* handle;
+    private readonly Web web = new();
     private readonly Dictionary<SDL_SystemCursor, nint> cursors = [];
     private SDL_SystemCursor cursor;
     private Box? typingArea;
 
-    private Window(SDL_Window* handle) => this.handle = handle;
+    private Window(SDL_Window* handle)
+    {
+        this.handle = handle;
+        SDL_StartTextInput(handle);
+    }
 
     public string Clipboard
     {
@@ -26,6 +31,8 @@ internal sealed unsafe class Window : IPlatform, IDisposable
     }
 
     public string PicturesFolder => Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+
+    public IWeb Web => web;
 
     public Vector2 PixelSize
     {
@@ -71,7 +78,7 @@ internal sealed unsafe class Window : IPlatform, IDisposable
         return handle is null ? null : new(handle);
     }
 
-    public void OpenUrl(string url) => SDL_OpenURL(url);
+    public Task<bool> OpenUrl(string url) => Browser.Open(url);
 
     public void Present(Action<SKCanvas> draw)
     {
@@ -117,6 +124,7 @@ internal sealed unsafe class Window : IPlatform, IDisposable
 
     public void Dispose()
     {
+        web.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
@@ -149,6 +157,10 @@ internal sealed unsafe class Window : IPlatform, IDisposable
         }
     }
 
+    /// <summary>
+    /// Text input stays on while the window is open: keys typed as a field is still on its way, after a click that opens
+    /// a search, would otherwise never become text. The engine hands text to the field that has the focus, or to none.
+    /// </summary>
     private void TypeInto(Box? area, Screen screen)
     {
         if (area == typingArea)
@@ -157,15 +169,11 @@ internal sealed unsafe class Window : IPlatform, IDisposable
         }
 
         typingArea = area;
-        if (area is not { } box)
+        if (area is { } box)
         {
-            SDL_StopTextInput(handle);
-            return;
+            var (corner, size) = (screen.ToWindow(new(box.Left, box.Top)) / Density, box.Size * screen.Scale / Density);
+            var rectangle = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+            SDL_SetTextInputArea(handle, &rectangle, 0);
         }
-
-        var (corner, size) = (screen.ToWindow(new(box.Left, box.Top)) / Density, box.Size * screen.Scale / Density);
-        var rectangle = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
-        SDL_SetTextInputArea(handle, &rectangle, 0);
-        SDL_StartTextInput(handle);
     }
 }

@@ -35,7 +35,6 @@ public sealed class SoakWalk(Random random)
 
     public void Act(TestApp app)
     {
-        Website.ProbeAddress = "no address";
         var controls = app.Scene.Root.All<Control>().Where(control => control.Owner.IsActive).ToList();
         switch (random.Next(20))
         {

@@ -47,6 +47,11 @@ public sealed class TestApp : IPlatform, IDisposable
 
     public string PicturesFolder { get; set; } = Path.Combine(Artifacts, "user-pictures");
 
+    public IWeb Web { get; set; } = ScriptedWeb.Offline;
+
+    /// <summary>Whether the system has a browser that takes the addresses that the app opens.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public IEnumerable<Text> Texts => Scene.Root.All<Text>().Where(text => text.Owner.IsActive);
 
     /// <summary>A new run of the app, on its home menu.</summary>
@@ -73,7 +78,15 @@ public sealed class TestApp : IPlatform, IDisposable
         Lang.currentLang = null;
     }
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public Task<bool> OpenUrl(string url)
+    {
+        if (HasBrowser)
+        {
+            OpenedUrls.Add(url);
+        }
+
+        return Task.FromResult(HasBrowser);
+    }
 
     /// <summary>Loads a scene of the app, or one built on the spot.</summary>
     public void Load(string name, Action<Scene>? build = null)

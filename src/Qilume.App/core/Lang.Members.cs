@@ -138,6 +138,7 @@ public abstract partial class Lang
     public abstract string Recherche_SearchSurface { get; }
     public abstract string Recherche_PlaceVisualize_Markers { get; }
     public abstract string Recherche_ButtonText_DisplayMarkers { get; }
+    public abstract string RemoveLowerMarker { get; }
 
     // The marker dialog
     public abstract string MenuDialog_recquireTarget { get; }
@@ -175,6 +176,10 @@ public abstract partial class Lang
     public abstract string UnknownTimedOut { get; }
     public abstract string UnsupportedDeviceNotCapable { get; }
     public abstract string UnsupportedDeviceForFace { get; }
+
+    // The website button
+    public abstract string WebsiteOpening { get; }
+    public abstract string BrowserMissing { get; }
 
     // Section headings of a description
     public abstract string DescriptionPointLocalisation { get; }

@@ -128,6 +128,7 @@ public partial class LangEN : Lang
     public override string Recherche_SearchSurface => "Move your caméra to research horizontales plane surface";
     public override string Recherche_PlaceVisualize_Markers => "Place the two markers, and visualize them with the camera";
     public override string Recherche_ButtonText_DisplayMarkers => "Display points";
+    public override string RemoveLowerMarker => "Remove the lower marker";
 
     public override string MenuDialog_recquireTarget => "The application recquire the usage of two physical augmented targets. The targets are available to buy in the store.";
     public override string MenuDialog_ButtonAccessWebsite => "Access to website";
@@ -160,6 +161,9 @@ public partial class LangEN : Lang
     public override string UnknownTimedOut => "ARKit availability Unknown Timed out";
     public override string UnsupportedDeviceNotCapable => "Your Device do not support ARKit and is not Capable of Augmented Reality";
     public override string UnsupportedDeviceForFace => "This device does not support face tracking";
+
+    public override string WebsiteOpening => "Opening the website…";
+    public override string BrowserMissing => "No web browser could be opened on this computer. The website's address is:";
 
     public override string DescriptionPointLocalisation => "\n\n<b>Point location</b>\n\n";
     public override string DescriptionPointActions => "\n\n<b>Actions in TCM</b> \n\n";

@@ -129,6 +129,7 @@ public partial class LangES : Lang
     public override string Recherche_SearchSurface => "Mueve tu cámara buscando superficies planas";
     public override string Recherche_PlaceVisualize_Markers => "Placer les deux marqueurs puis visualiser les avec votre camera";
     public override string Recherche_ButtonText_DisplayMarkers => "Mostrar puntos";
+    public override string RemoveLowerMarker => "Quitar el marcador inferior";
 
     public override string MenuDialog_recquireTarget => "L'application recquire l'usage de deux marqueurs physiques pour l'utilisation de la réalité augmentée. \n\n Il est possible de les acquérir sur notre site.";
     public override string MenuDialog_ButtonAccessWebsite => "Accéder au site";
@@ -161,6 +162,9 @@ public partial class LangES : Lang
     public override string UnknownTimedOut => "Se excedió el tiempo de verificación de ARKit";
     public override string UnsupportedDeviceNotCapable => "Su teléfono inteligente no es compatible con ARKit y no puede realizar la realidad aumentada";
     public override string UnsupportedDeviceForFace => "Este dispositivo no admite el seguimiento facial";
+
+    public override string WebsiteOpening => "Abriendo el sitio web…";
+    public override string BrowserMissing => "No se pudo abrir ningún navegador web en este ordenador. La dirección del sitio web es:";
 
     public override string DescriptionPointLocalisation => "\n\n<b>Ubicación</b> \n\n";
     public override string DescriptionPointActions => "\n\n<b>Acciones de MTC</b> \n\n";

@@ -129,6 +129,7 @@ public partial class LangFR : Lang
     public override string Recherche_SearchSurface => "Bouger votre caméra à la recherche de surfaces planes horizontales";
     public override string Recherche_PlaceVisualize_Markers => "Placer les deux marqueurs puis visualiser les avec votre camera";
     public override string Recherche_ButtonText_DisplayMarkers => "Afficher les points";
+    public override string RemoveLowerMarker => "Retirer le marqueur du bas";
 
     public override string MenuDialog_recquireTarget => "L'application recquire l'usage de deux marqueurs physiques pour l'utilisation de la réalité augmentée. \n\n Il est possible de les acquérir sur notre site.";
     public override string MenuDialog_ButtonAccessWebsite => "Accéder au site";
@@ -161,6 +162,9 @@ public partial class LangFR : Lang
     public override string UnknownTimedOut => "Arkit Vérification Temps dépassé";
     public override string UnsupportedDeviceNotCapable => "Votre smartphone ne supporte pas la réalité augmentée";
     public override string UnsupportedDeviceForFace => "Cet appareil ne prend pas en charge le suivi du visage";
+
+    public override string WebsiteOpening => "Ouverture du site…";
+    public override string BrowserMissing => "Aucun navigateur web n'a pu être ouvert sur cet ordinateur. L'adresse du site est\u00A0:";
 
     public override string DescriptionPointLocalisation => "\n\n<b>Localisation</b> \n\n";
     public override string DescriptionPointActions => "\n\n<b>Actions de MTC</b> \n\n";

@@ -12,6 +12,17 @@ public static class ArWidgets
     private const float MenuWidth = 2 * Theme.TouchSize;
     private const float BadgeSize = 72;
 
+    // Wide enough for the longest meridian's name in one row; the camera's picture lies further right.
+    private const float HeaderWidth = 720;
+
+    private const float CaptionWidth = 520;
+
+    // The height in which a caption finds the height of its text.
+    private const float CaptionRoom = 400;
+
+    // Only the longest names come down to it, on the narrowest windows.
+    private const float HeaderSmallestSize = 28;
+
     public static Vector2 TopLeft => Vector2.UnitY;
 
     public static Vector2 BottomRight => Vector2.UnitX;
@@ -23,24 +34,44 @@ public static class ArWidgets
     public static SceneObject LeftSide(this SceneObject node) =>
         node.Place(Vector2.Zero, TopLeft, new(Edge), new(Edge + SideWidth, -PastButtons));
 
-    /// <summary>The quit button and the line that names the searched point; returns that line.</summary>
+    /// <summary>The pill that names the searched point and, as a whole, leads home; returns the line that the controller writes.</summary>
     public static Text ArHeader(this SceneObject canvas, out Button quit)
     {
-        var header = canvas.Panel("Header", Theme.DarkPanel).Row(0, new(4, 0)).WhenTurned(
-            portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Theme.PanelGap, -Edge)),
-            landscape: node => node.Pin(TopLeft, new(SideWidth, Theme.TouchSize), new(Edge, -Edge)));
-        quit = header.IconButton("Quit", Icons.Home, null);
-        var line = header.Child("Line").Label("SearchText", size: Theme.CaptionSize, color: Color.White, bold: true);
-        line.Owner.Fill(right: Theme.PanelGap);
+        // The pill takes the touches and shows the hover; its content lies over it, so that the button holds no changing text.
+        quit = AtHeader(canvas.Panel("Quit", Theme.DarkPanel)).OnClick(null);
+        var content = AtHeader(canvas.Child("Header")).Row(0, new(4, 0));
+        content.Child("Home").Sized(Theme.TouchSize, Theme.TouchSize).Glyph(Icons.Home, Color.White);
+        var shown = content.Child("Line").Label("Identification", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
+        (shown.HeadingColor, shown.MinFontSize) = (Color.White, HeaderSmallestSize);
+        shown.Owner.Fill(right: Theme.PanelGap);
+        var line = content.Child("SearchText").Add(new Text());
+        line.Owner.SetActive(false);
+        canvas.Scene.Add(new IdentificationLine { Source = line, Shown = shown });
         return line;
+
+        static SceneObject AtHeader(SceneObject node) => node.WhenTurned(
+            portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Theme.PanelGap, -Edge)),
+            landscape: node => node.Pin(TopLeft, new(HeaderWidth, Theme.TouchSize), new(Edge, -Edge)));
     }
 
-    /// <summary>The information and settings buttons, which no dialog covers.</summary>
-    public static void ArMenu(this SceneObject canvas, Action information, Action settings)
+    /// <summary>The information and settings buttons, which no dialog covers, each dimmed while a press of it would open nothing.</summary>
+    public static void ArMenu(this SceneObject canvas, ArSceneController controller)
     {
         var menu = canvas.Panel("Menu", Theme.DarkPanel).Pin(Vector2.One, new(MenuWidth, Theme.TouchSize), new(-Edge)).Row(0);
-        menu.IconButton("Information", Icons.Information, information);
-        menu.IconButton("Settings", Icons.Settings, settings);
+        var information = menu.IconButton("Information", Icons.Information, controller.DialogInformation);
+        var settings = menu.IconButton("Settings", Icons.Settings, controller.DialogOptionsFunc);
+        menu.Add(new ArMenuState { Controller = controller, Information = information.Owner.First<Icon>(), Settings = settings.Owner.First<Icon>(), Dimmed = Theme.DimmedOpacity });
+    }
+
+    /// <summary>A caption beside an icon button, shown while the pointer rests on it: above it in portrait, at its left in landscape.</summary>
+    public static void Explain(this Button button, string caption)
+    {
+        var panel = button.Owner.Panel("Caption", Theme.Toast).Column(padding: new(28, 16)).WhenTurned(
+            portrait: node => node.Place(Vector2.One, Vector2.One, new(-CaptionWidth, Theme.PanelGap), new(0, Theme.PanelGap + CaptionRoom)).FitHeight(towards: 0),
+            landscape: node => node.Place(new(0, 0.5f), new(0, 0.5f), new(-Theme.PanelGap - CaptionWidth, -CaptionRoom / 2), new(-Theme.PanelGap, CaptionRoom / 2)).FitHeight(towards: 0.5f));
+        panel.Label("Text", caption, Theme.PanelSmallestSize, Color.White);
+        panel.SetActive(false);
+        button.Owner.Add(new HoverCaption { Button = button, Caption = panel });
     }
 
     /// <summary>A panel as tall as its text; returns the text.</summary>
@@ -49,7 +80,7 @@ public static class ArWidgets
         var panel = canvas.Panel("Instruction", Theme.DarkPanel).Column(padding: new(32, 18)).FitHeight(towards: 1).WhenTurned(
             portrait: node => node.Fill(Edge, PastButtons, Edge),
             landscape: node => node.LeftSide());
-        return panel.Label("Text", size: Theme.CaptionSize, color: Color.White);
+        return panel.Label("Text", size: Theme.PanelSmallestSize, color: Color.White);
     }
 
     /// <summary>Where a scene's own buttons go: a row along the bottom, or a column at the lower right.</summary>
@@ -88,7 +119,7 @@ public static class ArWidgets
         var bar = canvas.Panel("SnackBar", Theme.Toast).Row(Theme.PanelGap, new(32, 18)).FitHeight(towards: 0).WhenTurned(
             portrait: node => node.Fill(Edge, 0, Edge + BadgeSize + Theme.PanelGap, PastButtons),
             landscape: node => node.LeftSide());
-        var hint = bar.Label("Text", size: Theme.CaptionSize, color: Color.White);
+        var hint = bar.Label("Text", size: Theme.PanelSmallestSize, color: Color.White);
         var open = bar.IconButton("OpenHelp", Icons.Help, null, Theme.Accent).Owner;
 
         var window = canvas.Card("MoreHelpWindow").Pin(Widgets.Centre, new(900, 1000)).FitHeight(towards: 0.5f).Column(padding: new(Theme.Margin));

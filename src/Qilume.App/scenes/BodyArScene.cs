@@ -5,7 +5,17 @@ public static class BodyArScene
 {
     private const float MarkerScale = 0.0048f;
     private const float MarkerWidth = 4.4f;
-    private const float ListWidth = 340;
+    private const float ListWidth = 400;
+    private const float RowHeight = 124;
+    private const float SwatchSize = 30;
+    private const float PastSwatch = (2 * Theme.Gap) + SwatchSize;
+
+    // A row's codes above its pinyin: each line this far from the row's top or bottom, the two meeting this far down.
+    private const float RowInset = 8;
+    private const float BetweenLines = 64;
+
+    // In portrait the list reaches this share of the way up the screen, and leaves the rest to the body.
+    private const float ListReach = 0.78f;
 
     private static readonly Sprite MarkerRing = new("marker", new(-12, -12, 24, 24), Drawing.FromSvg(() => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-12 -12 24 24">
@@ -27,8 +37,13 @@ public static class BodyArScene
         var replace = tools.TextButton("ReplacePoints", "", null, Icons.Refresh, Theme.DarkPanel);
         var removeLower = tools.IconButton("ResetTarget2", Icons.RemoveMarker, null, Theme.DarkPanel);
         removeLower.Owner.Rect.Pivot = Widgets.RightEdge;
+        removeLower.Explain(Lang.Get.RemoveLowerMarker);
         var list = PointList(canvas, out var listHint);
 
+        var header = canvas.ArHeader(out var quit);
+
+        // The texts come first: the controller's start opens the placement dialog with the title of the body group.
+        AddDialogsAndTexts(canvas, replace.Owner.First<Text>(), display.Owner.First<Text>(), listHint);
         scene.Add(new MarkerPlacementManipulator { TargetPrefab = Marker(scene), FirstPersonCamera = camera, BackGroundPanel = display.Owner });
         var controller = scene.Add(new TrackableListarcore
         {
@@ -37,7 +52,7 @@ public static class BodyArScene
             BackGroundPanel = display.Owner,
             Text_WatchTarget_Panel = instruction.Owner.Parent!,
             Text_Tuto_Display_Points_Button = instruction,
-            searchTextDisplay = canvas.ArHeader(out var quit),
+            searchTextDisplay = header,
             LayoutVerticalPanel = tools,
             DialogPanel = list,
             itemtemplate = PointRow(scene),
@@ -46,17 +61,15 @@ public static class BodyArScene
         });
         controller.Owner.Add(new LineRenderer(Vector3.Zero, Vector3.Zero) { Color = Theme.MarkerLine });
 
-        canvas.ArMenu(controller.DialogInformation, controller.DialogOptionsFunc);
+        canvas.ArMenu(controller);
         quit.Clicked += controller.QuitScene;
         replace.Clicked += controller.Reinitialize;
         removeLower.Clicked += controller.DestroyTarget2;
         display.Clicked += controller.addPointsToScrollView;
-        var panel = list.Add(new PointListPanel());
+        var panel = scene.Add(new PointListPanel { Points = controller, List = list });
         display.Clicked += panel.Toggle;
         replace.Clicked += panel.Hide;
         removeLower.Clicked += panel.Hide;
-
-        AddDialogsAndTexts(canvas, replace.Owner.First<Text>(), display.Owner.First<Text>(), listHint);
     }
 
     private static SceneObject Marker(Scene scene)
@@ -72,24 +85,35 @@ public static class BodyArScene
     private static SceneObject PointList(SceneObject canvas, out Text hint)
     {
         var list = canvas.Panel("DialogPanel", Theme.DarkPanel).Column(Theme.PanelGap, new(Theme.PanelGap)).WhenTurned(
-            portrait: node => node.Place(Vector2.Zero, new(0, 0.78f), new(ArWidgets.Edge, ArWidgets.PastButtons), new(ArWidgets.Edge + ListWidth, 0)),
+            portrait: node => node.Place(Vector2.Zero, new(0, ListReach), new(ArWidgets.Edge, ArWidgets.PastButtons), new(ArWidgets.Edge + ListWidth, 0)),
             landscape: node => node.LeftSide());
-        hint = list.Label("Hint", size: Theme.PanelHintSize, color: Theme.InkOnNavy);
+        hint = list.Label("Hint", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
+        hint.MinFontSize = Theme.PanelSmallestSize;
         list.SetActive(false);
         return list;
     }
 
+    /// <summary>A point's codes beside a dot of its sphere's colour; the searched point's row is lit.</summary>
     private static SceneObject PointRow(Scene scene)
     {
-        var row = scene.Template("Point").Sized(height: Theme.TouchSize);
+        var row = scene.Template("Point").Sized(height: RowHeight);
         row.Add(new Image { Color = Theme.Navy, Radius = Theme.PanelGap });
         row.OnClick(null);
-        row.Label("Text", size: Theme.PanelBodySize, color: Color.White, bold: true).Owner.Top(52, 6, Theme.Gap);
-        row.Label("TextPiyin", size: Theme.PanelSmallSize, color: Theme.InkOnNavy).Owner.Bottom(46, 8, Theme.Gap);
-        var french = row.Label("TextEurope", size: Theme.PanelSmallSize, color: Theme.InkOnNavy);
+        var searched = row.Child("Searched").Fill().Add(new Image { Color = Theme.ChosenOnNavy, Border = Theme.Accent, Radius = Theme.PanelGap, BlocksTouches = false });
+        searched.Owner.SetActive(false);
+        row.Child("Swatch").Pin(Widgets.LeftEdge, new(SwatchSize), new(Theme.Gap, 0)).Add(new Image { Radius = SwatchSize / 2, Border = Color.White, BlocksTouches = false });
+        Line(row.Label("Text", size: Theme.PanelLeadSize, color: Color.White, bold: true)).Owner.Fill(PastSwatch, RowInset, Theme.Gap, RowHeight - BetweenLines);
+        Line(row.Label("TextPiyin", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy)).Owner.Fill(PastSwatch, BetweenLines, Theme.Gap, RowInset);
+        var french = Line(row.Label("TextEurope", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy));
         french.Alignment = Widgets.RightEdge;
-        french.Owner.Top(52, 6, Theme.Gap);
+        french.Owner.Fill(PastSwatch, RowInset, Theme.Gap, RowHeight - BetweenLines);
         return row;
+
+        static Text Line(Text text)
+        {
+            text.MinFontSize = Theme.PanelSmallestSize;
+            return text;
+        }
     }
 
     private static void AddDialogsAndTexts(SceneObject canvas, Text replace, Text display, Text listHint)

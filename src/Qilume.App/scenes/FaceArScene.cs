@@ -38,7 +38,7 @@ public static class FaceArScene
             dialogPlacementTargetImages = [.. MarkerPictures.All],
         });
 
-        canvas.ArMenu(controller.DialogInformation, controller.DialogOptionsFunc);
+        canvas.ArMenu(controller);
         quit.Clicked += controller.QuitScene;
         line.Clicked += controller.ClickButtonDisplayLine;
         AddDialogsAndTexts(scene);
@@ -53,13 +53,16 @@ public static class FaceArScene
     private static SceneObject PointSet(SceneObject face, string name, Func<ListPointAcu, string> code)
     {
         var set = face.Child(name);
+        TextMesh? twin = null;
         foreach (var (point, side) in Points.SelectMany(_ => Sides, (point, side) => (point, side)))
         {
             var record = Catalogue.Shared().Find(record => record.CodeInternational == point.Code);
             var sphere = set.Child(point.Code).Add(new MeshRenderer { Material = set.Scene.Host.Assets.Material("Blue") }).Owner.Transform;
-            var label = set.Child("Label").Add(new TextMesh { Text = record is null ? point.Code : code(record) }).Owner.Transform;
+            var text = set.Child("Label").Add(new TextMesh { Text = record is null ? point.Code : code(record), Twin = twin });
+            var label = text.Owner.Transform;
             sphere.LocalPosition = label.LocalPosition = OnFace(point.Position, side);
             (sphere.LocalScale, label.LocalScale) = (new(PointDiameter), new(LabelScale));
+            twin = twin is null ? text : null;
         }
 
         set.SetActive(false);

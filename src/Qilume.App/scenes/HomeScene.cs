@@ -5,13 +5,20 @@ public static class HomeScene
 {
     private const float HeaderHeight = 600;
 
+    // A short screen, such as a wide window's column, gives the header what the four ways leave.
+    private const float PageHeight = 1032;
+    private const float HeaderWithLogo = 520;
+    private const float HeaderWithExplanation = 330;
+
     public static void Build(Scene scene)
     {
         var navigation = scene.Add(new LoadScene());
         var canvas = scene.Canvas();
         var header = canvas.Panel("Header", Theme.Navy, radius: 0).Top(HeaderHeight);
         var brand = header.Child("Brand").Fill(96, 0, 96, 0).FitHeight(0.5f).Column(12);
-        brand.Glyph(Icons.Logo, Theme.Accent, 168);
+        var logo = brand.Glyph(Icons.Logo, Theme.Accent, 168).Owner;
+        var title = brand.Label("Title", size: Theme.BrandSize, color: Color.White, bold: true).Centred();
+        var explanation = brand.Label("Explanation", size: Theme.BrandLineSize, color: Theme.InkOnNavy).Centred();
         header.IconButton("Help", Icons.Help, navigation.LoadLevel_Tutorial).Owner.Pin(Vector2.One, new(Theme.TouchSize), new(-Theme.Gap));
 
         var page = canvas.Child("Page").Fill(top: HeaderHeight).Column(padding: new(Theme.Margin));
@@ -23,18 +30,19 @@ public static class HomeScene
         var languages = page.Child("Languages").Row();
         var footer = page.Child("Footer").Row();
         var website = footer.Panel("Website", default).Sized(480, Theme.TouchSize).Row(16, new(Theme.Gap, 0));
-        website.Glyph(Icons.Globe, Theme.Navy, 52);
+        var globe = website.Glyph(Icons.Globe, Theme.Navy, 52);
         var patent = footer.Label("Patent", size: Theme.CaptionSize, color: Theme.SecondaryInk);
         patent.Alignment = Widgets.RightEdge;
         var message = MessageDialog(canvas);
+        canvas.Add(new Responsive(_ => FitHeader(scene.Host.Screen.Height, header, page, logo, explanation.Owner)));
 
         var menu = scene.Add(new acu_menu_interfaceText
         {
             menu_page_text_button_search = byName,
             menu_page_text_button_group = byBodyPart,
             menu_page_text_button_searchbyMeridian = byMeridian,
-            menu_bar_text = brand.Label("Title", size: Theme.BrandSize, color: Color.White, bold: true).Centred(),
-            menu_explain = brand.Label("Explanation", size: Theme.BrandLineSize, color: Theme.InkOnNavy).Centred(),
+            menu_bar_text = title,
+            menu_explain = explanation,
             menu_patent = patent,
             Canvas = canvas,
             DialogPanel = message,
@@ -42,17 +50,29 @@ public static class HomeScene
             DialogOK = message.First<Button>(),
         });
         website.OnClick(menu.LaunchShop);
-        menu.TextsChanged += scene.Add(new HomeMenuCaptions
+        var captions = scene.Add(new HomeMenuCaptions
         {
             Symptom = bySymptom,
-            Website = website.Label("Text", size: Theme.ButtonTextSize, color: Theme.Navy, bold: true),
+            Website = website.Label("Text", size: Theme.CaptionSize, color: Theme.Navy, bold: true),
+            WebsiteIcon = globe,
             Languages =
             [
                 (typeof(LangEN), languages.Choice("English", menu.setLanguageEN)),
                 (typeof(LangFR), languages.Choice("Français", menu.setLanguageFR)),
                 (typeof(LangES), languages.Choice("Español", menu.setLanguageES)),
             ],
-        }).Refresh;
+        });
+        menu.TextsChanged += captions.Refresh;
+        menu.WebsiteBusy += captions.ShowWebsiteBusy;
+    }
+
+    private static void FitHeader(float screenHeight, SceneObject header, SceneObject page, SceneObject logo, SceneObject explanation)
+    {
+        var height = Math.Clamp(screenHeight - PageHeight, Theme.BarHeight, HeaderHeight);
+        header.Top(height);
+        page.Fill(top: height);
+        logo.SetActive(height >= HeaderWithLogo);
+        explanation.SetActive(height >= HeaderWithExplanation);
     }
 
     private static Text Way(SceneObject page, string name, string icon, Action open)

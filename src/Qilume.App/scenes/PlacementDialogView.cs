@@ -79,7 +79,7 @@ public sealed class PlacementDialogView
     {
         var pastButton = Padding + Theme.TouchSize + Theme.Gap;
         var page = Panel.Child(name).Fill(Padding, landscape ? pastButton : pastButton + TitleHeight - Theme.PanelGap, Padding, landscape ? Padding : pastButton);
-        var title = page.Label("Title", caption, Theme.CaptionSize, Theme.SecondaryInk, bold: true);
+        var title = page.Label("Title", caption, Theme.PanelSmallestSize, Theme.SecondaryInk, bold: true);
         var line = page.Label("Dialog_textbodyparts", size: Theme.PanelLeadSize, color: Theme.Navy, bold: true);
         if (landscape)
         {

@@ -81,7 +81,10 @@ public static class SearchScene
         search.m_OptionsOnDisplay = Math.Max(1, (int)(room / RowHeight));
         if (search.m_ScrollRect.Owner.ActiveSelf)
         {
+            // A new query starts the list at its top; a new window size is no new query.
+            var offset = search.m_ScrollRect.Offset;
             search.OnValueChanged();
+            search.m_ScrollRect.Offset = offset;
         }
     }
 }

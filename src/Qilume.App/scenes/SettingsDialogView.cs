@@ -37,7 +37,7 @@ public sealed class SettingsDialogView
 
         Title = Panel.Label("Title", size: Theme.PanelTitleSize, color: Theme.Navy, bold: true);
         Title.Owner.Top(TitleHeight, Theme.Gap, Padding);
-        SubTitle = Panel.Label("SubTitle", size: Theme.CaptionSize, color: Theme.SecondaryInk, bold: true);
+        SubTitle = Panel.Label("SubTitle", size: Theme.PanelSmallestSize, color: Theme.SecondaryInk, bold: true);
         SubTitle.Owner.Top(SubTitleHeight, FirstRow - SubTitleHeight - SubTitleAbove, Padding);
 
         Pinyin = Choice("Toggle-pyin", 0, PinyinColumn);

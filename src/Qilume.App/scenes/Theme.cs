@@ -14,6 +14,7 @@ public static class Theme
     public static readonly Color Ink = Color.Hex(0x1F2933);
     public static readonly Color SecondaryInk = Color.Hex(0x5F6C7B);
     public static readonly Color InkOnNavy = Color.Hex(0xC3D6E6);
+    public static readonly Color ChosenOnNavy = Color.Hex(0x1F6A9E);
     public static readonly Color Indicator = SecondaryInk with { A = 0.4f };
     public static readonly Color Toast = Ink with { A = 0.96f };
 
@@ -33,8 +34,9 @@ public static class Theme
     public const float LeadSize = 44;
     public const float BodySize = 40;
     public const float BrandLineSize = 38;
-    public const float ButtonTextSize = 36;
-    public const float CaptionSize = 32;
+
+    // The smallest text of the pages: 12 real pixels where the screen is narrowest, 360 of them for 1080 logical ones.
+    public const float CaptionSize = 36;
 
     // Spacing.
     public const float Margin = 48;
@@ -48,11 +50,15 @@ public static class Theme
     public const float PanelTitleSize = 48;
     public const float PanelLeadSize = 36;
     public const float PanelBodySize = 34;
-    public const float PanelSmallSize = 28;
-    public const float PanelHintSize = 26;
+
+    // Text over the camera's picture stays 11 pixels high even on a window 360 pixels across.
+    public const float PanelSmallestSize = 34;
+
     public const float PanelGap = 16;
-    public const float ToastTextSize = 36;
     public const float ToastPadding = 32;
+
+    // A button that would do nothing now keeps this much of its icon.
+    public const float DimmedOpacity = 0.35f;
 
     // Pictures: the paper of the practice figure, which the AR scenes film where there is no camera.
     public const uint PracticeBackdrop = 0xDCE4EC;
@@ -72,18 +78,22 @@ public static class Theme
         new("Bleu_Clair", Color.Hex(0x5CCBFF)),
     ];
 
-    /// <summary>What the engine draws by itself: the toasts, and the rims and halos that keep the AR overlay readable on any skin.</summary>
+    /// <summary>What the engine draws by itself: the toasts, and the rims and plates that keep the AR overlay readable on any skin.</summary>
     public static readonly Style Drawn = new()
     {
         ToastBackground = Toast,
         ToastText = Color.White,
-        ToastTextSize = ToastTextSize,
+        ToastTextSize = CaptionSize,
         ToastPadding = ToastPadding,
         ToastMargin = Margin,
         SphereRim = Night,
         SphereRimWidth = 2.5f,
         LabelText = Color.White,
-        LabelHalo = Night with { A = 0.9f },
-        LabelHaloWidth = 0.22f,
+        LabelPlate = Night with { A = 0.82f },
+        LabelLeader = Night with { A = 0.9f },
+        LabelLeaderWidth = 2,
+        LabelPlateHeight = 1.3f,
+        LabelPlatePadding = 0.3f,
+        LabelPlateRadius = 0.3f,
     };
 }

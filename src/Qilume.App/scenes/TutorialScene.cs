@@ -24,6 +24,6 @@ public static class TutorialScene
     {
         var card = list.Card("Step").Row(32, new(16));
         card.Child("Picture").Sized(width: 340).Add(new Image { Sprite = picture, Radius = 16 });
-        card.Label("Text", instruction, 34);
+        card.Label("Text", instruction, Theme.CaptionSize);
     }
 }

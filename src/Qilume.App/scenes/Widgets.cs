@@ -34,8 +34,17 @@ public static class Widgets
     public static SceneObject Row(this SceneObject node, float gap = Theme.Gap, Vector2 padding = default) =>
         node.Add(new Stack { IsRow = true, Gap = gap, Padding = padding }).Owner;
 
-    public static Text Label(this SceneObject parent, string name, string text = "", float size = Theme.BodySize, Color? color = null, bool bold = false) =>
-        parent.Child(name).Add(new Text { Value = text, FontSize = size, Color = color ?? Theme.Ink, HeadingColor = Theme.Navy, Bold = bold });
+    /// <summary>A text that wraps. One of the pages' sizes shrinks to fit, but never below the smallest of them.</summary>
+    public static Text Label(this SceneObject parent, string name, string text = "", float size = Theme.BodySize, Color? color = null, bool bold = false)
+    {
+        var label = parent.Child(name).Add(new Text { Value = text, FontSize = size, Color = color ?? Theme.Ink, HeadingColor = Theme.Navy, Bold = bold });
+        if (size >= Theme.CaptionSize)
+        {
+            label.MinFontSize = Theme.CaptionSize;
+        }
+
+        return label;
+    }
 
     public static Text Centred(this Text text)
     {
@@ -70,12 +79,12 @@ public static class Widgets
             button.Glyph(icon, Color.White, ButtonIconSize);
         }
 
-        button.Label("Text", caption, Theme.ButtonTextSize, Color.White, bold: true).Centred();
+        button.Label("Text", caption, Theme.CaptionSize, Color.White, bold: true).Centred();
         return button.OnClick(click);
     }
 
     /// <summary>One of several buttons, of which <see cref="MarkChosen"/> can mark one.</summary>
-    public static Button Choice(this SceneObject parent, string caption, Action choose, float size = Theme.ButtonTextSize)
+    public static Button Choice(this SceneObject parent, string caption, Action choose, float size = Theme.CaptionSize)
     {
         var button = parent.Card("Choice").Sized(height: Theme.TouchSize);
         button.Label("Text", caption, size, Theme.Navy, bold: true).Centred().Owner.Fill(ChoiceInsetX, ButtonPaddingY, ChoiceInsetX, ButtonPaddingY);

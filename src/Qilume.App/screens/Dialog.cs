@@ -44,7 +44,7 @@ public class Dialog
 
     public void ShowDialogRecquireTarget() => Show(RecquireTargetAccessWebsite);
 
-    public void RecquireTargetAccessWebsite() => buttonOK.Host.Platform.OpenUrl(Website.Address);
+    public void RecquireTargetAccessWebsite() => _ = buttonOK.Host.Platform.OpenUrl(Website.Address);
 
     private void Show(Action onOK)
     {

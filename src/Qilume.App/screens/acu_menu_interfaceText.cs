@@ -18,8 +18,13 @@ public class acu_menu_interfaceText : Component
     public required Button DialogOK;
     public Dialog? dialog;
 
+    private Routine? visit;
+
     /// <summary>Lets the rest of the menu follow the language.</summary>
     public event Action? TextsChanged;
+
+    /// <summary>True while the website button waits for the network or the browser.</summary>
+    public event Action<bool>? WebsiteBusy;
 
     public void InitialiazTextInterface()
     {
@@ -45,18 +50,12 @@ public class acu_menu_interfaceText : Component
 
     public void setLanguageES() => SetLanguage(new LangES(), "ES");
 
+    /// <summary>Probes the network and opens the website, without holding up the frames. A click while it runs changes nothing.</summary>
     public void LaunchShop()
     {
-        var answer = GetHtmlFromUri(Website.ProbeAddress);
-        if (answer.Length == 0)
+        if (visit is not { IsFinished: false })
         {
-            dialog = new Dialog(DialogPanel, DialogText, DialogText, DialogOK, "");
-            dialog.ShowDialog();
-            dialog.setText(NoNetwork);
-        }
-        else if (answer.Contains(Website.PageMarker, StringComparison.Ordinal))
-        {
-            Host.Platform.OpenUrl(Website.Address);
+            visit = StartRoutine(VisitWebsite());
         }
     }
 
@@ -66,7 +65,7 @@ public class acu_menu_interfaceText : Component
         try
         {
             var start = new char[ProbedCharacters];
-            return Web.Get(resource, start) is >= 200 and < 299 ? new string(start) : "";
+            return Host.Platform.Web.Get(resource, start) is >= 200 and < 299 ? new string(start) : "";
         }
         catch (Exception)
         {
@@ -83,6 +82,44 @@ public class acu_menu_interfaceText : Component
         Host.Screen.Orientation = Orientation.Portrait;
         InitialiazTextInterface();
         InitializeListAcupuncture();
+    }
+
+    private IEnumerable<Wait> VisitWebsite()
+    {
+        WebsiteBusy?.Invoke(true);
+        try
+        {
+            var answer = Task.Run(() => GetHtmlFromUri(Website.ProbeAddress));
+            yield return Wait.For(answer);
+            if (answer.Result.Length == 0)
+            {
+                ShowMessage(NoNetwork);
+            }
+            else if (answer.Result.Contains(Website.PageMarker, StringComparison.Ordinal))
+            {
+                var opened = Host.Platform.OpenUrl(Website.Address);
+                yield return Wait.For(opened);
+                if (!opened.Result)
+                {
+                    ShowMessage(Lang.Get.BrowserMissing + "\n<b>" + Website.Address + "</b>");
+                }
+            }
+        }
+        finally
+        {
+            // A routine also ends when its scene does, and then there is no button left to restore.
+            if (!Owner.IsDestroyed)
+            {
+                WebsiteBusy?.Invoke(false);
+            }
+        }
+    }
+
+    private void ShowMessage(string message)
+    {
+        dialog = new Dialog(DialogPanel, DialogText, DialogText, DialogOK, "");
+        dialog.ShowDialog();
+        dialog.setText(message);
     }
 
     private void SetLanguage(Lang language, string code)

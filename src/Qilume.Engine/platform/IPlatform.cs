@@ -7,5 +7,8 @@ public interface IPlatform
 
     string PicturesFolder { get; }
 
-    void OpenUrl(string url);
+    IWeb Web { get; }
+
+    /// <summary>Hands the address to the system's browser; the task tells whether one took it.</summary>
+    Task<bool> OpenUrl(string url);
 }

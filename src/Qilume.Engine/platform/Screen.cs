@@ -9,6 +9,9 @@ public sealed class Screen
 
     private const float SquarestHeldShape = 0.625f;
 
+    // A held portrait gets no narrower than a small phone, so that nothing in it is drawn smaller than there.
+    private const float NarrowestHeldColumn = 360;
+
     private Orientation requested = Orientation.AutoRotation;
     private (Vector2 Window, Orientation Requested) seen;
 
@@ -44,7 +47,7 @@ public sealed class Screen
     private Vector2 Viewport => requested switch
     {
         Orientation.AutoRotation => WindowSize,
-        Orientation.Portrait => WindowSize with { X = MathF.Min(WindowSize.X, WindowSize.Y * SquarestHeldShape) },
+        Orientation.Portrait => WindowSize with { X = MathF.Min(WindowSize.X, MathF.Max(WindowSize.Y * SquarestHeldShape, NarrowestHeldColumn)) },
         _ => WindowSize with { Y = MathF.Min(WindowSize.Y, WindowSize.X * SquarestHeldShape) },
     };
 

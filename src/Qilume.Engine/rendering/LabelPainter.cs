@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Qilume.Engine;
 
-/// <summary>Gathers the labels of a frame and draws them upright, with a halo, where the placer finds room.</summary>
+/// <summary>Gathers the labels of a frame and draws them upright, on a dark plate, where the placer finds room.</summary>
 internal sealed class LabelPainter : IDisposable
 {
     private const float HeightPerFontSize = 0.2f;
@@ -10,12 +10,15 @@ internal sealed class LabelPainter : IDisposable
     private const float LargestSize = 48;
     private const float SizeStep = 2;
     private const float UsualFontSize = 40;
-    private const float LeaderWidth = 2;
+
+    // However small the window, a label stays this many of its real pixels high.
+    private const float SmallestPixels = 12;
 
     private readonly SKPaint fill = new() { IsAntialias = true };
-    private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
     private readonly LabelPlacer placer = new();
     private readonly List<TextMesh> labels = [];
+    private readonly Dictionary<TextMesh, LabelPlacement> placed = [];
 
     /// <summary>Larger labels come first, and so get the best places.</summary>
     public void Add(TextMesh label)
@@ -33,7 +36,10 @@ internal sealed class LabelPainter : IDisposable
 
     public void KeepClear(Box area) => placer.KeepClear(area);
 
-    public void Draw(SKCanvas canvas, Projection projection, Vector2 screen, Style style)
+    public void KeepOff(Vector2 from, Vector2 to, float halfWidth) => placer.KeepOff(from, to, halfWidth);
+
+    /// <summary>Draws the labels on a screen of this size in logical pixels, of which each is this many real ones.</summary>
+    public void Draw(SKCanvas canvas, Projection projection, Vector2 screen, float scale, Style style)
     {
         var room = Box.Between(default, screen);
         foreach (var label in labels)
@@ -41,11 +47,12 @@ internal sealed class LabelPainter : IDisposable
             label.Bounds = default;
             if (projection.TryPoint(label.Owner.Transform.Position, out var point) && room.Contains(point))
             {
-                Draw(canvas, label, SizeOf(label, projection), point, room, style);
+                Draw(canvas, label, SizeOf(label, projection, scale), point, room, style);
             }
         }
 
         labels.Clear();
+        placed.Clear();
         placer.Clear();
     }
 
@@ -55,12 +62,12 @@ internal sealed class LabelPainter : IDisposable
         stroke.Dispose();
     }
 
-    private static float SizeOf(TextMesh label, Projection projection)
+    private static float SizeOf(TextMesh label, Projection projection, float scale)
     {
         var place = label.Owner.Transform;
         var projected = label.FontSize * place.WorldScale.Y * HeightPerFontSize * projection.PixelsPerMetre(place.Position);
-        var smallest = SmallestSize * MathF.Max(1, label.FontSize / UsualFontSize);
-        var wanted = MathF.Min(float.MaxNumber(projected, smallest), LargestSize);
+        var smallest = MathF.Max(SmallestSize, SmallestPixels / scale) * MathF.Max(1, label.FontSize / UsualFontSize);
+        var wanted = MathF.Min(float.MaxNumber(projected, smallest), MathF.Max(LargestSize, smallest));
 
         // A size near a step would otherwise flicker between two as the camera moves.
         return MathF.Abs(wanted - label.DrawnSize) < SizeStep ? label.DrawnSize : MathF.Round(wanted / SizeStep) * SizeStep;
@@ -68,21 +75,24 @@ internal sealed class LabelPainter : IDisposable
 
     private void Draw(SKCanvas canvas, TextMesh label, float size, Vector2 point, Box room, Style style)
     {
-        var (text, halo) = (label.LayoutAt(size), size * style.LabelHaloWidth);
-        var placed = placer.Place(point, text.Size + new Vector2(halo, size * (1 - TextLayout.LineHeight)), room, label.Slot);
-        var box = placed.Box;
-        label.Slot = placed.Slot;
+        var text = label.LayoutAt(size);
+        var plate = new Vector2(text.Size.X + (2 * style.LabelPlatePadding * size), style.LabelPlateHeight * size);
+        var placement = label.Twin is { } twin && placed.TryGetValue(twin, out var twinPlace) ? placer.PlaceLike(twinPlace, point, plate, room, label.Slot) : null;
+        placement ??= placer.Place(point, plate, room, label.Slot);
+        var box = placement.Value.Box;
+        placed[label] = placement.Value;
+        label.Slot = placement.Value.Slot;
         label.Bounds = box with { Bottom = room.Top - box.Top, Top = room.Top - box.Bottom };
-        stroke.Color = style.LabelHalo.Skia;
-        if (placed.Leader is var (from, to))
+        if (placement.Value.Leader is var (from, to))
         {
-            stroke.StrokeWidth = LeaderWidth;
+            (stroke.Color, stroke.StrokeWidth) = (style.LabelLeader.Skia, style.LabelLeaderWidth);
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
         }
 
         var rect = SKRect.Create(box.Min.X, box.Min.Y, box.Width, box.Height);
-        stroke.StrokeWidth = halo;
-        text.Draw(canvas, rect, new(0.5f), stroke, style.LabelHalo, style.LabelHalo);
+        var radius = style.LabelPlateRadius * size;
+        fill.Color = style.LabelPlate.Skia;
+        canvas.DrawRoundRect(rect, radius, radius, fill);
         text.Draw(canvas, rect, new(0.5f), fill, style.LabelText, style.LabelText);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class LabelPlacer
     private const float NeighbourReach = 2;
     private const float BetweenClearance = 20;
 
+    // A label that touched a drawn line would seem to lie on both of its sides.
+    private const float LineClearance = 4;
+
     // Beside its point a label reads best level with it; further off, straight below or above, at the end of a short upright leader.
     private static readonly Vector2[] Beside = Directions(0, 180, -30, 30, -150, 150, -60, 60, -120, 120, -90, 90);
     private static readonly Vector2[] FurtherOff = Directions(90, -90, 0, 180, -30, 30, -150, 150, -60, 60, -120, 120);
@@ -25,6 +28,7 @@ internal sealed class LabelPlacer
     private readonly List<(Vector2 Centre, float Radius)> points = [];
     private readonly List<Box> taken = [];
     private readonly List<Box> areas = [];
+    private readonly List<(Vector2 From, Vector2 To, float Reach)> lines = [];
 
     public void Avoid(Vector2 centre, float radius)
     {
@@ -37,35 +41,47 @@ internal sealed class LabelPlacer
     /// <summary>Neither a label nor its leader may cover this area.</summary>
     public void KeepClear(Box area) => areas.Add(area);
 
+    /// <summary>Neither a label nor its leader may cross this line, so that a label stays on its point's side of it.</summary>
+    public void KeepOff(Vector2 from, Vector2 to, float halfWidth) => lines.Add((from, to, halfWidth + LineClearance));
+
     public void Clear()
     {
         points.Clear();
         taken.Clear();
         areas.Clear();
+        lines.Clear();
     }
 
-    /// <summary>The nearest free slot, on the side away from the other points if possible, and off every area kept clear.</summary>
-    public (int Slot, Box Box, (Vector2 From, Vector2 To)? Leader) Place(Vector2 point, Vector2 size, Box room, int lastSlot)
+    /// <summary>The nearest free slot, on the side away from the other points if possible, and off every area and line kept clear.</summary>
+    public LabelPlacement Place(Vector2 point, Vector2 size, Box room, int lastSlot)
     {
         var (radius, side) = Surroundings(point);
         for (var slot = 0; ; slot++)
         {
-            var ring = slot / Beside.Length;
-            var direction = (ring == 0 ? Beside : FurtherOff)[slot % Beside.Length] * new Vector2(side, 1);
-            var (from, to) = (point + (direction * radius), point + (direction * (radius + PointGap + (ring * RingGap))));
-            var centre = to + (Vector2.Clamp(direction * 2, -Vector2.One, Vector2.One) * size / 2);
-            var box = Box.Between(centre - (size / 2), centre + (size / 2));
-            var clearance = slot == lastSlot ? 0 : NewSlotClearance;
-            // At the end of a leader a label keeps further from other points, or it would seem to name one of them.
-            var pointClearance = ring == 0 ? OtherPointClearance : RingGap;
-            var fits = room.Contains(box.Min) && room.Contains(box.Min + size) && IsFree(box.Inset(new(-clearance)), point, pointClearance) && !CoversArea(box);
-            if (ring == Rings || (fits && !LiesBetween(point, box, clearance) && (ring == 0 || IsFree(from, to, point, clearance / 2))))
+            var candidate = Candidate(point, radius, side, slot, size);
+            if (slot / Beside.Length == Rings || Fits(candidate, point, room, slot == lastSlot))
             {
-                taken.Add(box);
-                Reserve(from, to);
-                return (slot, box, ring > 0 ? (from, to) : null);
+                return Take(candidate);
             }
         }
+    }
+
+    /// <summary>The mirror image of a twin's place, level with it; none if that is not free or would leave the point too far.</summary>
+    public LabelPlacement? PlaceLike(LabelPlacement twin, Vector2 point, Vector2 size, Box room, int lastSlot)
+    {
+        var mirrored = Candidate(point, Surroundings(point).Radius, -twin.Side, twin.Slot, size);
+        var rise = new Vector2(0, twin.Box.Centre.Y - mirrored.Box.Centre.Y);
+        if (MathF.Abs(rise.Y) > size.Y / 2)
+        {
+            return null;
+        }
+
+        var level = mirrored with
+        {
+            Box = Box.Between(mirrored.Box.Min + rise, mirrored.Box.Min + rise + size),
+            Leader = mirrored.Leader is var (from, to) ? (from, to + rise) : null,
+        };
+        return Fits(level, point, room, twin.Slot == lastSlot) ? Take(level) : null;
     }
 
     private static Vector2[] Directions(params int[] degrees) =>
@@ -74,6 +90,90 @@ internal sealed class LabelPlacer
     private static Box Around(Vector2 centre, float radius) => Box.Between(centre - new Vector2(radius), centre + new Vector2(radius));
 
     private static bool IsSame(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1;
+
+    private static LabelPlacement Candidate(Vector2 point, float radius, float side, int slot, Vector2 size)
+    {
+        var ring = slot / Beside.Length;
+        var direction = (ring == 0 ? Beside : FurtherOff)[slot % Beside.Length] * new Vector2(side, 1);
+        var (from, to) = (point + (direction * radius), point + (direction * (radius + PointGap + (ring * RingGap))));
+        var centre = to + (Vector2.Clamp(direction * 2, -Vector2.One, Vector2.One) * size / 2);
+        return new(slot, side, Box.Between(centre - (size / 2), centre + (size / 2)), ring > 0 ? (from, to) : null);
+    }
+
+    private static float DistanceToBox((Vector2 From, Vector2 To, float) line, Box box)
+    {
+        if (Crosses(line.From, line.To, box))
+        {
+            return 0;
+        }
+
+        var nearest = MathF.Min(Distance(line.From, box), Distance(line.To, box));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min, new(box.Right, box.Bottom), new(box.Left, box.Top), new(box.Right, box.Top)])
+        {
+            nearest = MathF.Min(nearest, Vector2.Distance(corner, NearestOn(line.From, line.To, corner)));
+        }
+
+        return nearest;
+    }
+
+    private static float Distance(Vector2 point, Box box) => Vector2.Distance(Vector2.Clamp(point, box.Min, box.Min + box.Size), point);
+
+    private static Vector2 NearestOn(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var way = to - from;
+        var along = way == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, way) / way.LengthSquared(), 0, 1);
+        return from + (way * along);
+    }
+
+    /// <summary>Whether the segment passes through the box: what remains of it once clipped to the box's two slabs.</summary>
+    private static bool Crosses(Vector2 from, Vector2 to, Box box)
+    {
+        var (enter, leave, way) = (0f, 1f, to - from);
+        foreach (var (start, step, low, high) in (ReadOnlySpan<(float, float, float, float)>)[(from.X, way.X, box.Left, box.Right), (from.Y, way.Y, box.Bottom, box.Top)])
+        {
+            if (step == 0)
+            {
+                if (start < low || start > high)
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (near, far) = ((low - start) / step, (high - start) / step);
+            (near, far) = near < far ? (near, far) : (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool Fits(LabelPlacement candidate, Vector2 point, Box room, bool isLastSlot)
+    {
+        var (box, ring) = (candidate.Box, candidate.Slot / Beside.Length);
+        var clearance = isLastSlot ? 0 : NewSlotClearance;
+
+        // At the end of a leader a label keeps further from other points, or it would seem to name one of them.
+        var pointClearance = ring == 0 ? OtherPointClearance : RingGap;
+        return room.Contains(box.Min) && room.Contains(box.Min + box.Size) && IsFree(box.Inset(new(-clearance)), point, pointClearance) && !CoversArea(box) &&
+            !CrossesLine(box) && !LiesBetween(point, box, clearance) && (candidate.Leader is not var (from, to) || IsFree(from, to, point, clearance / 2));
+    }
+
+    private LabelPlacement Take(LabelPlacement placement)
+    {
+        taken.Add(placement.Box);
+        if (placement.Leader is var (from, to))
+        {
+            Reserve(from, to);
+        }
+
+        return placement;
+    }
 
     private (float Radius, float Side) Surroundings(Vector2 point)
     {
@@ -137,7 +237,7 @@ internal sealed class LabelPlacer
         for (var along = LeaderStep; along < length; along += LeaderStep)
         {
             var step = Vector2.Lerp(from, to, along / length);
-            if (!IsFree(Around(step, clearance), ownPoint, 0) || CoversArea(Around(step, 0)))
+            if (!IsFree(Around(step, clearance), ownPoint, 0) || CoversArea(Around(step, 0)) || CrossesLine(Around(step, 0)))
             {
                 return false;
             }
@@ -152,6 +252,19 @@ internal sealed class LabelPlacer
         foreach (var area in areas)
         {
             if (area.Overlaps(box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool CrossesLine(Box box)
+    {
+        foreach (var line in lines)
+        {
+            if (DistanceToBox(line, box) < line.Reach)
             {
                 return true;
             }

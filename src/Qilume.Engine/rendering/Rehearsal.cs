@@ -6,7 +6,7 @@ namespace Qilume.Engine;
 /// Lays out and draws a small screen of its own, unseen, so that the libraries, fonts and code that a first frame
 /// needs are loaded and compiled by then. It shares nothing with any other host, so it may run on any thread.
 /// </summary>
-internal sealed class Rehearsal : IPlatform
+internal sealed class Rehearsal : IPlatform, IWeb
 {
     private const string Sample = "Qilume <b>Français</b> Español";
     private const string SamplePath = "M4 4L20 20M20 4L4 20";
@@ -15,6 +15,8 @@ internal sealed class Rehearsal : IPlatform
     public string Clipboard { get; set; } = "";
 
     public string PicturesFolder => "";
+
+    public IWeb Web => this;
 
     public static void Run()
     {
@@ -28,9 +30,9 @@ internal sealed class Rehearsal : IPlatform
         renderer.Draw(surface.Canvas);
     }
 
-    public void OpenUrl(string url)
-    {
-    }
+    public Task<bool> OpenUrl(string url) => Task.FromResult(false);
+
+    public int Get(string address, char[] start) => throw new NotSupportedException("A rehearsal has no network.");
 
     private static void LoadFonts()
     {

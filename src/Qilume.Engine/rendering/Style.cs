@@ -22,9 +22,20 @@ public sealed record Style
 
     public Color LabelText { get; init; } = Color.White;
 
-    /// <summary>Around a label's letters and along its leader line.</summary>
-    public Color LabelHalo { get; init; } = Color.Black;
+    /// <summary>Under a label's text.</summary>
+    public Color LabelPlate { get; init; } = Color.Black;
 
-    /// <summary>The halo's width, in font sizes.</summary>
-    public float LabelHaloWidth { get; init; } = 0.2f;
+    /// <summary>The line to a label that lies away from its point.</summary>
+    public Color LabelLeader { get; init; } = Color.Black;
+
+    public float LabelLeaderWidth { get; init; } = 2;
+
+    /// <summary>The plate's height, in font sizes.</summary>
+    public float LabelPlateHeight { get; init; } = 1.3f;
+
+    /// <summary>Left and right of the text, in font sizes.</summary>
+    public float LabelPlatePadding { get; init; } = 0.3f;
+
+    /// <summary>Of the plate's corners, in font sizes.</summary>
+    public float LabelPlateRadius { get; init; } = 0.3f;
 }

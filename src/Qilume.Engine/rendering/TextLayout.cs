@@ -39,6 +39,8 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; }
 
+    public float FontSize => size;
+
     public static void DrawWord(SKCanvas canvas, ShapedText word, float size, Vector2 origin, SKPaint paint)
     {
         using var blob = Blob([(word, 0)], size);

@@ -12,6 +12,9 @@ public sealed class TextMesh : Component
 
     public bool Enabled { get; set => Set(ref field, value); } = true;
 
+    /// <summary>The label of the same point on the other side of the body. The later drawn of the two mirrors the other's place, level with it.</summary>
+    public TextMesh? Twin { get; set => Set(ref field, value); }
+
     /// <summary>Where it was last drawn.</summary>
     public Box Bounds { get; internal set; }
 

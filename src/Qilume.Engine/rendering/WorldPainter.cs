@@ -42,7 +42,7 @@ internal sealed class WorldPainter : IDisposable
             DrawObject(canvas, component, sprites);
         }
 
-        labels.Draw(canvas, projection, camera.Host.Screen.Size, style);
+        labels.Draw(canvas, projection, camera.Host.Screen.Size, camera.Host.Screen.Scale, style);
         shown.Clear();
     }
 
@@ -122,6 +122,7 @@ internal sealed class WorldPainter : IDisposable
             {
                 stroke.StrokeWidth = MathF.Max(ThinnestLine, width * projection.PixelsPerMetre((start + end) / 2));
                 canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
+                labels.KeepOff(from, to, stroke.StrokeWidth / 2);
             }
         }
 

@@ -17,6 +17,9 @@ public sealed class Text : Component
 
     public bool Bold { get; set => Set(ref field, value, affectsLayout: true); }
 
+    /// <summary>The size that it is drawn at, once shrunk to fit.</summary>
+    public float ShownSize => Fitted().FontSize;
+
     public Color Color { get; set => Set(ref field, value); } = Color.Black;
 
     /// <summary>The colour of what stands between bold tags.</summary>

@@ -43,6 +43,77 @@ public class ArControllerTests
         Assert.False(app.Shows("is located on"));
     }
 
+    [Theory]
+    [InlineData("LU-1", true)]
+    [InlineData("DU 11", false)]
+    public void ThePlacementDialogKeepsTheTitleOfItsBodyGroupFromItsFirstOpening(string code, bool isTorso)
+    {
+        using var app = ArVisit.Open(code, out _);
+        var title = isTorso ? Lang.Get.Recherche_InstructionTitle : Lang.Get.Recherche_dialog_TitleDialog;
+        foreach (var (width, height) in new[] { (540, 960), (960, 540) })
+        {
+            app.Resize(width, height);
+            Assert.Equal(title, app.Widget("titleDialog").Require<Text>().Value);
+            app.Tap("Information");
+            app.Tap("Information");
+        }
+    }
+
+    [Fact]
+    public void TheMenuDimsAButtonThatWouldOpenNothing()
+    {
+        using var app = ArVisit.Open("DU 11", out _);
+        Assert.Equal((1, Theme.DimmedOpacity), Opacities());
+        app.Tap("Information");
+        Assert.Equal((1, 1), Opacities());
+        app.Tap("Settings");
+        Assert.Equal((Theme.DimmedOpacity, 1), Opacities());
+        app.Resize(960, 540);
+        Assert.Equal((Theme.DimmedOpacity, 1), Opacities());
+        app.Tap("Information");
+        Assert.Equal((1, 1), Opacities());
+
+        DataPersistance.SearchPoint = null;
+        app.Load(SceneNames.BodyAr);
+        Assert.Equal((Theme.DimmedOpacity, Theme.DimmedOpacity), Opacities());
+
+        (float, float) Opacities()
+        {
+            app.Frames(1);
+            return (app.Widget("Information").First<Icon>().Opacity, app.Widget("Settings").First<Icon>().Opacity);
+        }
+    }
+
+    [Fact]
+    public void TheWholeHeaderLeadsHomeAndBreaksOnlyBeforeTheMeridian()
+    {
+        using var app = ArVisit.Open("UB 18", out _);
+        var point = ArVisit.Record("UB 18");
+        var shown = app.Widget("Identification").Require<Text>();
+        Assert.Equal($"<b>UB 18 | {point.CodeFR}</b>\n{point.MeridienName}", shown.Value);
+        var line = shown.Owner.Rect.Bounds;
+        app.Tap(new Vector2(line.Right - 10, line.Centre.Y));
+        Assert.Equal(SceneNames.Home, app.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    [InlineData("ES")]
+    public void TheHeaderNamesEveryPointWithoutSpilling(string language)
+    {
+        TestApp.ResetSharedState(language);
+        foreach (var code in Catalogue.Shared().Where(point => point.Scene is SceneNames.BodyAr or SceneNames.FaceAr).Select(point => point.CodeInternational).ToList())
+        {
+            using var app = ArVisit.Open(code, out _, language);
+            foreach (var (width, height) in new[] { (360, 640), (960, 540) })
+            {
+                app.Resize(width, height);
+                Assert.False(app.Widget("Identification").Require<Text>().Overflows, $"{code} in {width}x{height}");
+            }
+        }
+    }
+
     [Fact]
     public void BothSettingsDialogsShowTheSharedChoice()
     {

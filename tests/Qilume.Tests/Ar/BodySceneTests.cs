@@ -101,6 +101,34 @@ public class BodySceneTests
     }
 
     [Fact]
+    public void EachRowOfTheListWearsItsSpheresColourThroughTheBlink()
+    {
+        using var app = ArVisit.Open("LU-1", out var session);
+        session.AddSurface();
+        app.Tap("OkButton");
+        var colours = app.BodyPoints().ToDictionary(point => point.getPointsNomenclature()[0], point => point.objectPoint.Require<MeshRenderer>().Material!.Color);
+        app.Tap(ArVisit.Upper);
+        app.Tap(ArVisit.Lower);
+        RunUntilWhite(app, "LU-1");
+        app.Tap("DisplayPoints");
+        for (var step = 0; step < 5; step++)
+        {
+            AssertRows("LU-1");
+            app.Wait(0.1f);
+        }
+
+        app.Tap("Kd-21");
+        AssertRows("Kd-21");
+
+        void AssertRows(string searched)
+        {
+            var rows = app.Find<TrackableListarcore>().content.Children;
+            Assert.Equal(colours.Count, rows.Count);
+            Assert.All(rows, row => Assert.Equal((colours[row.First<Text>().Value], row.First<Text>().Value == searched), (row.At<Image>("Swatch").Color, row.At("Searched").ActiveSelf)));
+        }
+    }
+
+    [Fact]
     public void StrayTouchesPlaceNothing()
     {
         using var app = ArVisit.Open("DU 11", out var session);

@@ -25,7 +25,7 @@ public class LanguageTests
     public void EveryLanguageAnswersEveryMember()
     {
         var members = typeof(Lang).GetMethods().Where(method => method.IsAbstract).ToList();
-        Assert.Equal(506, members.Count);
+        Assert.Equal(509, members.Count);
         foreach (var language in new Lang[] { new LangEN(), new LangFR(), new LangES() })
         {
             var empty = members.Where(member => member.GetParameters().Length == 0 && (string?)member.Invoke(language, null) == "");

@@ -164,6 +164,8 @@ public sealed class EngineContractTests : IDisposable
 
         public string PicturesFolder => Path.GetTempPath();
 
-        public void OpenUrl(string url) => throw new NotSupportedException();
+        public IWeb Web => ScriptedWeb.Offline;
+
+        public Task<bool> OpenUrl(string url) => throw new NotSupportedException();
     }
 }

@@ -22,12 +22,26 @@ public class ArPicturesTests
 
         TapLandmarks(app);
         Pictures(app, $"{name}-searched", labels: 1);
+        foreach (var (shape, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Host.Input.Hover(app.Widget("ResetTarget2").Rect.Bounds.Centre);
+            app.Frames(1);
+            app.Snapshot($"{name}-remove-{shape}");
+            app.AssertShows(Lang.Get.RemoveLowerMarker);
+            Assert.False(app.Widget("Caption").Rect.Bounds.Overlaps(app.Widget("ReplacePoints").Rect.Bounds));
+        }
+
+        app.Host.Input.Hover(null);
+        app.Frames(1);
+        Assert.False(app.Shows(Lang.Get.RemoveLowerMarker));
         app.Tap("Settings");
         app.Tap("Toggle-ShowOnlySearchPoint");
         app.Tap(language == "FR" ? "Toggle-pyin" : "Toggle-internationalnumber");
         Pictures(app, $"{name}-settings");
         app.Tap("Settings");
         Pictures(app, $"{name}-all", points);
+        AssertBesideTheirPoints(app);
         app.Tap("DisplayPoints");
         Pictures(app, $"{name}-list");
     }
@@ -43,6 +57,7 @@ public class ArPicturesTests
         app.Wait(1.5f);
         Pictures(app, $"ar-face-{language}-points", labels: 4);
         AssertEyesClear(app);
+        AssertPairsLevel(app);
         app.Tap("Information");
         Pictures(app, $"ar-face-{language}-information");
         app.Tap("Button_PlacementCible");
@@ -109,6 +124,24 @@ public class ArPicturesTests
         }
 
         Assert.InRange(allocated / Frames, 0, 1024);
+    }
+
+    [Fact]
+    public void OnTheSmallestWindowTheListAndTheLabelsStayElevenPixelsHigh()
+    {
+        const float Readable = 11;
+        using var app = Open("ES", "Kd-21");
+        DataPersistance.showOnlyOnePoint = false;
+        app.Tap("OkButton");
+        app.Wait(1.5f);
+        TapLandmarks(app);
+        app.Tap("DisplayPoints");
+        app.Resize(360, 640);
+        app.Snapshot("ar-front-ES-list-smallest");
+        var scale = app.Host.Screen.Scale;
+        AssertReadable(app, 13);
+        Assert.All(app.Scene.Root.All<TextMesh>().Where(label => label.Bounds.Width > 0), label => Assert.True(label.DrawnSize * scale >= Readable, label.Text));
+        Assert.All(app.Widget("DialogPanel").All<Text>(), text => Assert.True(MathF.Min(text.FontSize, text.MinFontSize) * scale >= Readable, text.Value));
     }
 
     [Theory]
@@ -189,6 +222,42 @@ public class ArPicturesTests
                 var eye = Box.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
                 Assert.All(app.Scene.Root.All<TextMesh>().Where(label => label.Owner.IsActive), label => Assert.False(label.Bounds.Overlaps(eye), $"{label.Text} covers an eye in {shape}"));
             }
+        }
+    }
+
+    /// <summary>Every label stays on its sphere's side of the marker line, which it never crosses, nor covers another sphere.</summary>
+    private static void AssertBesideTheirPoints(TestApp app)
+    {
+        foreach (var (shape, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Renderer.WritePng(Stream.Null);
+            var (upper, lower) = (Screen(DataPersistance.Target1!), Screen(DataPersistance.Target2!));
+            var across = Vector2.Normalize(new Vector2(lower.Y - upper.Y, upper.X - lower.X));
+            foreach (var point in app.BodyPoints())
+            {
+                var (sphere, label) = (Screen(point.objectPoint), point.getTextPoint().Require<TextMesh>().Bounds);
+                var side = Vector2.Dot(sphere - upper, across);
+                var (near, far) = (Vector2.Dot(label.Min - upper, across), Vector2.Dot(label.Min + label.Size - upper, across));
+                var corners = new[] { near, far, Vector2.Dot(new Vector2(label.Left, label.Top) - upper, across), Vector2.Dot(new Vector2(label.Right, label.Bottom) - upper, across) };
+                Assert.True(corners.All(corner => corner > 0) || corners.All(corner => corner < 0), $"{point.getPointsNomenclature()[0]} crosses the line in {shape}");
+                Assert.True(MathF.Abs(side) < 3 || MathF.Sign(side) == MathF.Sign(corners[0]), $"{point.getPointsNomenclature()[0]} is across the line in {shape}");
+            }
+        }
+
+        Vector2 Screen(SceneObject node) => app.Scene.Camera!.WorldToScreen(node.Transform.Position)!.Value;
+    }
+
+    /// <summary>The two labels of a point of the face, one on each side, hang at the same height.</summary>
+    private static void AssertPairsLevel(TestApp app)
+    {
+        foreach (var (shape, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Renderer.WritePng(Stream.Null);
+            var pairs = app.Scene.Root.All<TextMesh>().Where(label => label is { Owner.IsActive: true, Twin: not null });
+            Assert.NotEmpty(pairs);
+            Assert.All(pairs, label => Assert.True(MathF.Abs(label.Bounds.Centre.Y - label.Twin!.Bounds.Centre.Y) < 1, $"{label.Text} hangs lower than its twin in {shape}"));
         }
     }
 

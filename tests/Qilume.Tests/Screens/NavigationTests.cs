@@ -120,6 +120,29 @@ public class NavigationTests
     }
 
     [Fact]
+    public void QuickLanguageClicksLoseNoClickOrKey()
+    {
+        using var app = TestApp.Start();
+        string[] languages = ["Français", "Español", "English"];
+        var buttons = languages.Select(language => app.Widget(language).Rect.Bounds.Centre).ToList();
+        for (var i = 0; i < 31; i++)
+        {
+            app.Host.Input.TouchDown(0, buttons[i % 3]);
+            app.Host.Input.TouchUp(0, buttons[i % 3]);
+        }
+
+        var search = app.Widget("ByName").Rect.Bounds.Centre;
+        app.Host.Input.TouchDown(0, search);
+        app.Host.Input.TouchUp(0, search);
+        app.Host.Input.Type("zhong");
+        app.Frames(70);
+
+        Assert.Equal((SceneNames.SearchByName, "FR"), (app.Scene.Name, DataPersistance.language));
+        Assert.Equal("zhong", app.Find<InputField>().Text);
+        app.AssertShows("LU-1 | zhōng fǔ");
+    }
+
+    [Fact]
     public void AnUnknownSceneIsLoggedAndTheCurrentOneStays()
     {
         using var app = TestApp.Start();

@@ -61,6 +61,33 @@ public class SearchTests
         }
     }
 
+    [Theory]
+    [InlineData("ByName", "1")]
+    [InlineData("BySymptom", "a")]
+    [InlineData("point page", "")]
+    public void AResizedWindowKeepsTheScrollPosition(string screen, string query)
+    {
+        using var app = TestApp.Start();
+        if (query.Length > 0)
+        {
+            app.Tap(screen);
+            app.Type(query);
+        }
+        else
+        {
+            Catalogue.Shared()[0].ChooseWithMeridian();
+            app.Load(SceneNames.PointFromName);
+        }
+
+        var list = app.Scene.Root.All<ScrollView>().First(view => view.Owner.IsActive);
+        list.Offset = 200;
+        foreach (var (width, height) in new[] { (360, 640), (960, 540), (1920, 1080), (540, 960) })
+        {
+            app.Resize(width, height);
+            Assert.Equal((width, 200f), (width, list.Offset));
+        }
+    }
+
     [Fact]
     public void TheFieldEditsByWholeCharacters()
     {
