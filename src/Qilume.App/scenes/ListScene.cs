@@ -11,7 +11,6 @@ public static class ListScene
     private const float CaptionHeight = 50;
 
     // From the row's right edge to the right edge of each of its marks.
-    private const float ChevronSize = 44;
     private const float ChevronInset = 32;
     private const float ArIconInset = 112;
     private const float FrenchCodeInset = 212;
@@ -19,7 +18,7 @@ public static class ListScene
     private const float FrenchCodeHeight = 80;
 
     // The texts of a row stop a gap short of the chevron, or in a point's row, of its French code, left of its AR icon.
-    private const float PastChevron = ChevronInset + ChevronSize + Theme.Gap;
+    private const float PastChevron = ChevronInset + Theme.ChevronSize + Theme.Gap;
     private const float PastFrenchCode = FrenchCodeInset + FrenchCodeWidth;
 
     public static void Meridians(Scene scene)
@@ -35,7 +34,7 @@ public static class ListScene
     {
         var page = scene.Page(out var title, scene.Add(new LoadScene()).LoadLevel_RechercheByMeridian);
         var row = TwoLineRow(scene, "Text", "TextPiyin", PastFrenchCode);
-        var frenchCode = row.Label("TextEurope", size: 36, color: Theme.SecondaryInk);
+        var frenchCode = row.Label("TextEurope", size: Theme.CaptionSize, color: Theme.SecondaryInk);
         frenchCode.Alignment = Widgets.RightEdge;
         frenchCode.Owner.Pin(Widgets.RightEdge, new(FrenchCodeWidth, FrenchCodeHeight), new(-FrenchCodeInset, 0));
         row.Child("Retour").Pin(Widgets.RightEdge, new(Theme.IconSize), new(-ArIconInset, 0)).Glyph(Icons.AugmentedReality, Theme.Navy, name: "Image");
@@ -50,7 +49,7 @@ public static class ListScene
         row.OnClick(null);
         row.Label(first, color: Theme.Navy, bold: true).Owner.Fill(TextInset, TitleTop, textRight, RowHeight - TitleTop - TitleHeight);
         row.Label(second, size: Theme.CaptionSize, color: Theme.SecondaryInk).Owner.Fill(TextInset, CaptionTop, textRight, RowHeight - CaptionTop - CaptionHeight);
-        row.Glyph(Icons.Next, Theme.Accent).Owner.Pin(Widgets.RightEdge, new(ChevronSize), new(-ChevronInset, 0));
+        row.Glyph(Icons.Next, Theme.Accent).Owner.Pin(Widgets.RightEdge, new(Theme.ChevronSize), new(-ChevronInset, 0));
         return row;
     }
 }

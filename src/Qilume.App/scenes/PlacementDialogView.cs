@@ -9,6 +9,12 @@ public sealed class PlacementDialogView
     private const float PointLineHeight = 104;
     private const float OkWidth = 180;
 
+    // In landscape the tab's title and the point's line share the top row: the line at the left, the title at the right.
+    private const float LineShare = 0.7f;
+
+    // Between a step's picture and its instruction and the head of the page above or the other step below.
+    private const float StepInset = 8;
+
     private static readonly Vector2 LargestSize = new(1872, 1616);
 
     private readonly bool landscape;
@@ -23,7 +29,7 @@ public sealed class PlacementDialogView
         Panel.SetActive(false);
 
         var top = Panel.Child("Top");
-        Title = top.Label("titleDialog", Lang.Get.Recherche_dialog_TitleDialog, 48, Theme.Navy, bold: true);
+        Title = top.Label("titleDialog", Lang.Get.Recherche_dialog_TitleDialog, Theme.PanelTitleSize, Theme.Navy, bold: true);
         PlacementTab = top.TextButton("Button_PlacementCible", Lang.Get.Recherche_dialog_Button_PlacementPoint, null).Owner.First<Text>();
         InformationTab = top.TextButton("Button_InformationPoint", Lang.Get.Recherche_dialog_Button_PointInformation, null).Owner.First<Text>();
         Arrange(top, Panel.ConfirmButton());
@@ -84,8 +90,8 @@ public sealed class PlacementDialogView
         if (landscape)
         {
             title.Alignment = Widgets.RightEdge;
-            title.Owner.Place(new(0.7f, 1), Vector2.One, new(0, -TabTitleHeight));
-            line.Owner.Place(Vector2.UnitY, new(0.7f, 1), new(0, -PointLineHeight));
+            title.Owner.Place(new(LineShare, 1), Vector2.One, new(0, -TabTitleHeight));
+            line.Owner.Place(Vector2.UnitY, new(LineShare, 1), new(0, -PointLineHeight));
         }
         else
         {
@@ -111,7 +117,7 @@ public sealed class PlacementDialogView
         {
             var min = landscape ? new Vector2((index + from) / 2, 0) : new(from, (1 - index) / 2f);
             var max = landscape ? new Vector2((index + to) / 2, 1) : new(to, (2 - index) / 2f);
-            node.Place(min, max, new(0, (-HeadHeight * min.Y) + 8), new(-Theme.Gap, (-HeadHeight * max.Y) - 8));
+            node.Place(min, max, new(0, (-HeadHeight * min.Y) + StepInset), new(-Theme.Gap, (-HeadHeight * max.Y) - StepInset));
         }
     }
 }

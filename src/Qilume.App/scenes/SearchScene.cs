@@ -15,7 +15,6 @@ public static class SearchScene
     private const float ExplanationInset = 4;
 
     private const float TextInset = 40;
-    private const float ChevronSize = 44;
     private const float ChevronInset = 36;
 
     // A title stops short of the chevron.
@@ -45,7 +44,7 @@ public static class SearchScene
         var prompt = box.Child("Line").Fill(left: PastMagnifier, right: FieldInset).Label("Prompt", size: Theme.LeadSize, color: Theme.SecondaryInk);
         var field = box.Add(new InputField { Placeholder = prompt, TextColor = Theme.Ink, CaretColor = Theme.Accent, StartsFocused = true });
 
-        var explanation = page.Label("Explanation", size: 36, color: Theme.SecondaryInk).Centred();
+        var explanation = page.Label("Explanation", size: Theme.CaptionSize, color: Theme.SecondaryInk).Centred();
         explanation.Owner.Top(RowHeight - (2 * ExplanationInset), ListTop + ExplanationInset, Theme.Margin + Theme.Gap);
         var list = page.Card("Options").Top(0, ListTop, Theme.Margin);
         (texts.recherche_page_edittext, texts.recherche_page_explain) = (prompt, explanation);
@@ -59,7 +58,7 @@ public static class SearchScene
         row.Add(new Image { Radius = Theme.Radius });
         var title = row.Label("Text", color: Theme.Navy);
         title.Owner.Fill(left: TextInset, right: PastChevron);
-        row.Glyph(Icons.Next, Theme.Accent).Owner.Pin(Widgets.RightEdge, new(ChevronSize), new(-ChevronInset, 0));
+        row.Glyph(Icons.Next, Theme.Accent).Owner.Pin(Widgets.RightEdge, new(Theme.ChevronSize), new(-ChevronInset, 0));
         row.Panel("Rule", Theme.Outline, radius: 0).Bottom(RuleWidth, sides: TextInset);
         return row.Add(new OptionButton { m_ButtonTitle = title, m_Button = row.OnClick(null), m_LayoutElement = row.Add(new LayoutElement()), m_RectTransform = row.Rect });
     }

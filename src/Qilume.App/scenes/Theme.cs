@@ -45,6 +45,8 @@ public static class Theme
     public const float TouchSize = 112;
     public const float BarHeight = 160;
     public const float IconSize = 60;
+    public const float ButtonIconSize = 52;
+    public const float ChevronSize = 44;
 
     // AR panels keep the camera's picture in view with a denser scale and closer spacing.
     public const float PanelTitleSize = 48;
@@ -53,6 +55,9 @@ public static class Theme
 
     // Text over the camera's picture stays 11 pixels high even on a window 360 pixels across.
     public const float PanelSmallestSize = 34;
+
+    // The header alone may come down to it, for the longest names on the narrowest windows.
+    public const float PanelHeaderSmallestSize = 28;
 
     public const float PanelGap = 16;
     public const float ToastPadding = 32;

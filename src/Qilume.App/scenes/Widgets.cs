@@ -4,7 +4,6 @@ namespace Qilume.App;
 public static class Widgets
 {
     private const float TitleLines = 1.5f;
-    private const float ButtonIconSize = 52;
 
     // Room around a caption inside its button's border, so that a caption that fills the button still clears it.
     private const float ButtonPaddingY = 4;
@@ -76,7 +75,7 @@ public static class Widgets
         var button = parent.Panel(name, fill ?? Theme.Navy).Sized(height: Theme.TouchSize).Row(Theme.Gap / 2, new(Theme.Gap, ButtonPaddingY));
         if (icon is not null)
         {
-            button.Glyph(icon, Color.White, ButtonIconSize);
+            button.Glyph(icon, Color.White, Theme.ButtonIconSize);
         }
 
         button.Label("Text", caption, Theme.CaptionSize, Color.White, bold: true).Centred();
