@@ -56,6 +56,19 @@ fetch_photograph() {
   )
 }
 
+# The face points are placed by dlib's landmark model (CC0), which Debian ships in libdlib-data.
+fetch_face_model() {
+  [ ! -f artifacts/models/shape_predictor_68_face_landmarks.dat ] || return 0
+  mkdir -p artifacts/models
+  (
+    cd artifacts/models
+    apt-get download -qq libdlib-data 2>/dev/null || { as_root apt-get update -qq && apt-get download -qq libdlib-data; } ||
+      { echo "Could not fetch libdlib-data: the face points will follow the eyes alone." >&2; exit 0; }
+    dpkg-deb --fsys-tarfile libdlib-data_*.deb | tar -x --wildcards --transform='s|.*/||' '*/shape_predictor_68_face_landmarks.dat'
+    rm libdlib-data_*.deb
+  )
+}
+
 on_virtual_display() {
   env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1280x1100x24 -noreset" "$@"
 }

@@ -33,8 +33,11 @@ internal static class Program
         Print("surface_track_ms", surface.TrackMs);
         Print("surface_error_percent", surface.ErrorPercent);
         var face = FaceTrial.Measure();
-        Print("face_track_ms", face.TrackMs);
-        Print("face_error_percent", face.ErrorPercent);
+        Print("face_error_p95_percent", face.PortraitError);
+        Print("face_other_faces_error_p95_percent", face.OtherFacesError);
+        Print("face_still_jitter_max_percent", face.Jitter);
+        Print("face_track_p95_ms", face.TrackMs);
+        Print("face_search_p95_ms", face.SearchMs);
     }
 
     private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));

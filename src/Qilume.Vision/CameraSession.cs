@@ -7,6 +7,9 @@ namespace Qilume.Vision;
 /// <param name="tellUser">Shows a line of advice.</param>
 public sealed class CameraSession(CameraSource source, Action<string> tellUser) : IArSession, IDisposable
 {
+    private const string MissingModelAdvice =
+        "The face points follow the eyes alone: their model is missing. It comes with Debian's libdlib-data, and ./run fetches it.";
+
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(3);
     private static readonly CameraView NoView = Lens.AtOrigin(new(640, 480));
 
@@ -61,6 +64,11 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
     {
         Stop();
         mode = subject.Mode;
+        if (mode == ArMode.Face && LandmarkModel.Locate() is null)
+        {
+            tellUser(MissingModelAdvice);
+        }
+
         feed = new(source, mode, Released);
         Released = feed.Ended;
         Status = ArStatus.Initializing;
@@ -143,7 +151,7 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
         (Status, LostTrackingReason) = (status, sighting.Problem);
         if (mode == ArMode.Face)
         {
-            ReportFace(sighting.Subject);
+            ReportFace(sighting.Subject, sighting.Landmarks);
         }
         else
         {
@@ -151,10 +159,10 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
         }
     }
 
-    private void ReportFace(Pose? pose)
+    private void ReportFace(Pose? pose, FaceLandmarks? landmarks)
     {
         faces.Clear();
-        (face.IsTracking, face.Pose) = (pose is not null, pose ?? face.Pose);
+        (face.IsTracking, face.Pose, face.Landmarks) = (pose is not null, pose ?? face.Pose, landmarks);
         if (face.IsTracking)
         {
             faces.Add(face);

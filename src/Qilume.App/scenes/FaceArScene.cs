@@ -17,6 +17,7 @@ public static class FaceArScene
     {
         scene.Add(new ArCamera(new(ArMode.Face, PracticeFigures.Face)));
         var face = scene.Add(new FaceFollower()).Owner;
+        var placement = face.Add(new FacePointPlacement());
         KeepEyesClear(face);
         var canvas = scene.Create("Canvas");
         canvas.PracticeBadge();
@@ -26,10 +27,10 @@ public static class FaceArScene
 
         var controller = scene.Add(new TrackableAugmentedFaces
         {
-            FaceLine = LineSet(face),
-            FacePyin = PointSet(face, "FacePyin", point => point.pinyin),
-            FaceEuro = PointSet(face, "FaceEuro", point => point.CodeFR),
-            FaceInter = PointSet(face, "FaceInter", point => point.CodeInternational),
+            FaceLine = LineSet(face, placement),
+            FacePyin = PointSet(face, placement, "FacePyin", point => point.pinyin),
+            FaceEuro = PointSet(face, placement, "FaceEuro", point => point.CodeFR),
+            FaceInter = PointSet(face, placement, "FaceInter", point => point.CodeInternational),
             BackGroundPanel = line.Owner,
             LayoutVerticalPanel = tools,
             Text_WatchTarget_Panel = hint.Owner.Parent!,
@@ -50,7 +51,7 @@ public static class FaceArScene
 
     private static Vector3 OnFace(Vector2 drawn, int side) => new Vector3(drawn.X * side, -drawn.Y, 0) * PracticeFigures.FaceMetresPerUnit;
 
-    private static SceneObject PointSet(SceneObject face, string name, Func<ListPointAcu, string> code)
+    private static SceneObject PointSet(SceneObject face, FacePointPlacement placement, string name, Func<ListPointAcu, string> code)
     {
         var set = face.Child(name);
         TextMesh? twin = null;
@@ -63,6 +64,8 @@ public static class FaceArScene
             sphere.LocalPosition = label.LocalPosition = OnFace(point.Position, side);
             (sphere.LocalScale, label.LocalScale) = (new(PointDiameter), new(LabelScale));
             twin = twin is null ? text : null;
+            placement.Follow(sphere, point.Code, side);
+            placement.Follow(label, point.Code, side);
         }
 
         set.SetActive(false);
@@ -79,13 +82,14 @@ public static class FaceArScene
         }
     }
 
-    private static SceneObject LineSet(SceneObject face)
+    private static SceneObject LineSet(SceneObject face, FacePointPlacement placement)
     {
         var set = face.Child("FaceLine");
         foreach (var side in Sides)
         {
             var course = Points.Select(point => point.Position).Concat(UpTheForehead).Select(drawn => OnFace(drawn, side));
-            set.Child("Meridian").Add(new LineRenderer([.. course]) { IsLocal = true, Color = Theme.MarkerLine, StartWidth = LineWidth, EndWidth = LineWidth });
+            var line = set.Child("Meridian").Add(new LineRenderer([.. course]) { IsLocal = true, Color = Theme.MarkerLine, StartWidth = LineWidth, EndWidth = LineWidth });
+            placement.Follow(line, side);
         }
 
         set.SetActive(false);

@@ -8,4 +8,7 @@ public sealed class ArFace : Trackable
 {
     /// <summary>In metres. A face that looks smaller is taken to be further away.</summary>
     public const float PupilDistance = 0.063f;
+
+    /// <summary>The features found on this face; none where the session knows only where the pupils are.</summary>
+    public FaceLandmarks? Landmarks { get; set; }
 }

@@ -12,56 +12,123 @@ public sealed class FaceTracker : ITracker
     /// <summary>In degrees, one per frame; upright is the likeliest, and sideways is a patient lying down.</summary>
     private static readonly float[] Rolls = [0, 20, -20, 0, 40, -40, 0, 20, -20, 0, 90, -90, 0, 65, -65];
 
-    private readonly FaceDetector detector;
-    private readonly GreyFrame frame;
+    /// <summary>The sturdy detector is there for glasses and dark faces, which are seldom lying down; it looks at small and large faces in turn.</summary>
+    private static readonly (float Roll, FaceSearch Search)[] SturdySearches =
+    [
+        .. from roll in (float[])[0, 20, 0, -20]
+           from search in (FaceSearch[])[FaceSearch.SturdyForSmallFaces, FaceSearch.SturdyForLargeFaces]
+           select (roll, search),
+    ];
+
+    private readonly Task<LandmarkModel?> landmarks;
+    private readonly GreyFrame frame = new();
+    private FaceDetector? detector;
     private FollowedFace? face;
     private int searches;
+    private int sturdySearches;
 
     public FaceTracker()
+        : this(LandmarkModel.Installed)
+    {
+    }
+
+    /// <summary>Finds no face until the landmark model is read, so that the points never start out of place.</summary>
+    internal FaceTracker(Task<LandmarkModel?> landmarks)
     {
         OpenCv.Load();
-        detector = new(Cascades.Installed);
-        frame = new();
+        this.landmarks = landmarks;
     }
 
     public Sighting Track(Mat picture, Marks marks)
     {
         frame.Load(picture);
-        if (face?.Follow(frame, detector) != true)
+        if (Detector(wait: false) is not { } detector)
         {
-            var found = face is null ? SearchNext() : detector.Confirm(frame, face.Pupils) ?? SearchNext();
-            face?.Dispose();
-            face = found is { } pupils ? new(frame, pupils) : null;
+            return Report(picture, null);
         }
 
-        return Report(picture, face?.Pupils);
+        // A face that was just lost is looked for where it was; the search of the whole frame waits for the next one.
+        if (face?.Follow(frame, detector) != true)
+        {
+            var found = face is null ? SearchNext(detector) : detector.Confirm(frame, face.Pupils);
+            face?.Dispose();
+            face = found is { } pupils ? new(frame, pupils, detector) : null;
+        }
+
+        return Report(picture, face?.Pupils, face?.Landmarks);
     }
 
     public Sighting Examine(Mat photograph)
     {
         frame.Load(photograph);
-        var found = Rolls.Distinct().Select(roll => detector.Search(frame, roll, QuickSearch) ?? detector.Search(frame, roll, ThoroughSearch));
-        return Report(photograph, found.FirstOrDefault(pupils => pupils is not null));
+        var detector = Detector(wait: true)!;
+        var found = from roll in Rolls.Distinct()
+                    from search in Enum.GetValues<FaceSearch>()
+                    from longSide in (float[])[QuickSearch, ThoroughSearch]
+                    select detector.Search(frame, roll, longSide, search);
+        return found.FirstOrDefault(pupils => pupils is not null) is { } pupils
+            ? Report(photograph, pupils, detector.FindLandmarks(frame, pupils))
+            : Report(photograph, null);
     }
 
     public void Dispose()
     {
         face?.Dispose();
-        detector.Dispose();
+        detector?.Dispose();
         frame.Dispose();
     }
 
-    private Pupils? SearchNext()
+    private FaceDetector? Detector(bool wait)
     {
-        var found = detector.Search(frame, Rolls[searches], QuickSearch);
-        searches = found is null ? (searches + 1) % Rolls.Length : 0;
+        if (detector is null && (wait || landmarks.IsCompleted))
+        {
+            detector = new(Cascades.Installed, landmarks.Result);
+        }
+
+        return detector;
+    }
+
+    /// <summary>
+    /// The exact detector and the sturdy one take turns, since together they would take too long for one frame;
+    /// each looks at every lean twice, the second time at the sizes in between.
+    /// </summary>
+    private Pupils? SearchNext(FaceDetector detector)
+    {
+        var isSturdy = (searches + sturdySearches) % 2 == 1;
+        var (roll, search) = isSturdy ? SturdySearches[sturdySearches / 2] : (Rolls[searches / 2], FaceSearch.Exact);
+        var isInBetween = (isSturdy ? sturdySearches : searches) % 2 == 1;
+        var found = detector.Search(frame, roll, QuickSearch, search, isInBetween);
+        (searches, sturdySearches) = found is not null ? (0, 0)
+            : isSturdy ? (searches, (sturdySearches + 1) % (2 * SturdySearches.Length))
+            : ((searches + 1) % (2 * Rolls.Length), sturdySearches);
         return found;
     }
 
-    private Sighting Report(Mat picture, Pupils? inFrame)
+    private Sighting Report(Mat picture, Pupils? inFrame, Vector2[]? landmarksInFrame = null)
     {
         var size = new Vector2(picture.Width, picture.Height);
-        return new(Lens.AtOrigin(size), inFrame is { } pupils ? PoseOf(pupils.Map(frame.ToPicture), size) : null);
+        if (inFrame is not { } pupils)
+        {
+            return new(Lens.AtOrigin(size), null);
+        }
+
+        var inPicture = pupils.Map(frame.ToPicture);
+        var landmarks = landmarksInFrame?.Select(frame.ToPicture.Map).ToArray();
+        return new(Lens.AtOrigin(size), PoseOf(inPicture, size), Landmarks: landmarks is null ? null : OnFace(landmarks, inPicture));
+    }
+
+    /// <summary>The face lies square to the camera, so its frame is the picture's, turned and scaled to the pupils.</summary>
+    private static FaceLandmarks OnFace(Vector2[] inPicture, Pupils pupils)
+    {
+        var toFace = pupils.FromFace.Inverse;
+        var landmarks = new FaceLandmarks();
+        foreach (var (point, place) in LandmarkPoint.Used.Zip(inPicture))
+        {
+            var onFace = toFace.Map(place) * ArFace.PupilDistance;
+            landmarks[point.Feature, point.Side] = new(onFace.X, -onFace.Y, 0);
+        }
+
+        return landmarks;
     }
 
     private static Pose PoseOf(Pupils pupils, Vector2 pictureSize)

@@ -2,9 +2,9 @@ namespace Qilume.Vision;
 
 /// <summary>
 /// A face between detections. Optical flow carries it from frame to frame, while detections, which
-/// jitter, only slowly correct where on it the pupils are; so it is steady and yet does not lag.
+/// jitter, only slowly correct where on it the pupils and the features are; so it is steady and yet does not lag.
 /// </summary>
-internal sealed class FollowedFace(GreyFrame firstFrame, Pupils firstPupils) : IDisposable
+internal sealed class FollowedFace : IDisposable
 {
     private const int FramesBetweenChecks = 4;
 
@@ -17,16 +17,32 @@ internal sealed class FollowedFace(GreyFrame firstFrame, Pupils firstPupils) : I
     /// <summary>From the eyebrows to the tip of the nose, in face units: the mouth moves too much.</summary>
     private static readonly Region UpperFace = new(new(0, 0.15f), Vector2.UnitX, new(2, 1.6f));
 
-    private Keyframe keyframe = new(firstFrame, firstPupils.FromFace, UpperFace);
-    private Homography pose = firstPupils.FromFace;
+    /// <summary>Features are found in every frame, so they are averaged over more of them than the pupils.</summary>
+    private const float LeastWeightOfLandmarks = 0.08f;
+
+    private readonly Vector2[]? measuredLandmarks;
+    private readonly Vector2[]? shownLandmarks;
+    private Keyframe keyframe;
+    private Homography pose;
     private Vector2 velocity;
     private Pupils measured = Pupils.Standard;
     private Pupils shown = Pupils.Standard;
     private int age;
     private int detections = 1;
+    private int landmarkSightings = 1;
     private int failedChecks;
 
+    public FollowedFace(GreyFrame firstFrame, Pupils firstPupils, FaceDetector detector)
+    {
+        (pose, keyframe) = (firstPupils.FromFace, new(firstFrame, firstPupils.FromFace, UpperFace));
+        measuredLandmarks = detector.FindLandmarks(firstFrame, firstPupils)?.Select(pose.Inverse.Map).ToArray();
+        shownLandmarks = measuredLandmarks?.ToArray();
+    }
+
     public Pupils Pupils => shown.Map(pose);
+
+    /// <summary>In the frame, in the order of <see cref="LandmarkPoint.Used"/>; none without a landmark model.</summary>
+    public Vector2[]? Landmarks => shownLandmarks?.Select(pose.Map).ToArray();
 
     /// <summary>False once the face is gone.</summary>
     public bool Follow(GreyFrame frame, FaceDetector detector)
@@ -50,6 +66,7 @@ internal sealed class FollowedFace(GreyFrame firstFrame, Pupils firstPupils) : I
         }
 
         shown = shown.Towards(measured, EasingPerFrame);
+        FindLandmarks(frame, detector);
         return failedChecks <= MostFailedChecks;
     }
 
@@ -76,12 +93,37 @@ internal sealed class FollowedFace(GreyFrame firstFrame, Pupils firstPupils) : I
         }
     }
 
+    private void FindLandmarks(GreyFrame frame, FaceDetector detector)
+    {
+        if (measuredLandmarks is null || shownLandmarks is null || detector.FindLandmarks(frame, Pupils) is not { } found)
+        {
+            return;
+        }
+
+        var weight = MathF.Max(LeastWeightOfLandmarks, 1f / ++landmarkSightings);
+        for (var i = 0; i < found.Length; i++)
+        {
+            measuredLandmarks[i] = Vector2.Lerp(measuredLandmarks[i], pose.Inverse.Map(found[i]), weight);
+            shownLandmarks[i] = Vector2.Lerp(shownLandmarks[i], measuredLandmarks[i], EasingPerFrame);
+        }
+    }
+
     /// <summary>A head turns and its expression changes, so the keyframe is replaced while the detector vouches for the face.</summary>
     private void Renew(GreyFrame frame)
     {
         var rebase = measured.FromFace;
         (pose, shown, measured) = (rebase * pose, shown.Map(rebase.Inverse), Pupils.Standard);
+        Rebase(measuredLandmarks, rebase.Inverse);
+        Rebase(shownLandmarks, rebase.Inverse);
         keyframe.Dispose();
         keyframe = new(frame, pose, UpperFace);
+    }
+
+    private static void Rebase(Vector2[]? places, Homography change)
+    {
+        for (var i = 0; i < places?.Length; i++)
+        {
+            places[i] = change.Map(places[i]);
+        }
     }
 }

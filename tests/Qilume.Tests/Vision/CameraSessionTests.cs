@@ -83,7 +83,7 @@ public sealed class CameraSessionTests : IDisposable
         using var session = Started(Write("turned.jpg", [.. jpeg[..2], .. turnClockwise, .. jpeg[2..]]), ArMode.Face);
         RunUntil(session, () => session.Picture is not null);
 
-        var pupil = FaceTrial.Project(session.View, Assert.Single(session.Faces).Pose, new(-0.5f, 0));
+        var pupil = FaceTrial.Project(session.View, Assert.Single(session.Faces).Pose, new(-ArFace.PupilDistance / 2, 0, 0));
         Assert.InRange(Vector2.Distance(pupil, model.First), 0, 4);
     }
 

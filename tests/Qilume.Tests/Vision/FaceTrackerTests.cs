@@ -5,26 +5,46 @@ namespace Qilume.Tests;
 public class FaceTrackerTests
 {
     [Theory]
-    [InlineData("portrait", 0)]
-    [InlineData("drawn face", 30)]
-    public void PointsSitSteadilyOnAMovingFace(string model, float lean)
+    [InlineData("portrait", 0, 5)]
+    [InlineData("drawn face", 30, 10)]
+    [InlineData("brows raised", 0, 10)]
+    [InlineData("brows lowered", 0, 10)]
+    [InlineData("brows drawn together", 0, 10)]
+    [InlineData("eyes narrowed", 0, 10)]
+    [InlineData("glasses", 0, 10)]
+    [InlineData("turned 20°", 0, 10)]
+    [InlineData("darker skin", 0, 10)]
+    public void PointsSitOnTheFeaturesOfEachFace(string model, float lean, double mostErrorPercent)
     {
-        var results = FaceTrial.Run(new(Models.Named(model), seed: 21) { Length = 200, Detour = _ => Homography.Turn(lean) });
+        var results = FaceTrial.Run(new(Models.Named(model)) { Detour = _ => Homography.Turn(lean) });
 
-        Assert.InRange(FaceTrial.UsualError(results), 0, 10);
-        Assert.All(results[20..].Zip(results[21..]), pair => Assert.InRange(pair.First.ErrorPercent - pair.Second.ErrorPercent ?? 100, -1.5, 1.5));
+        Assert.InRange(FaceTrial.UsualError(results), 0, mostErrorPercent);
+        Assert.All(results[FaceTrial.Settling..].Zip(results[(FaceTrial.Settling + 1)..]), pair => Assert.InRange(pair.First.ErrorPercent - pair.Second.ErrorPercent ?? 100, -1.5, 1.5));
     }
+
+    [Theory]
+    [InlineData("portrait")]
+    [InlineData("darker skin")]
+    public void PointsHoldStillOnAStillFace(string model) => Assert.InRange(FaceTrial.Jitter(model), 0, 1);
 
     [Fact]
     public void NoFaceIsReportedWhileItIsAway()
     {
-        var results = FaceTrial.Run(new(Models.Named("portrait"), seed: 22)
-        {
-            Length = 70,
-            Detour = frame => Homography.Shift(new(frame is >= 20 and < 50 ? 2000 : 0, 0)),
-        });
+        var results = FaceTrial.Run(FaceTrial.AwayClip(seed: 22));
 
-        Assert.All(results[20..50], result => Assert.Null(result.ErrorPercent));
-        Assert.All(results[60..], result => Assert.InRange(result.ErrorPercent ?? 100, 0, 10));
+        Assert.All(results[FaceTrial.Away], result => Assert.Null(result.ErrorPercent));
+        Assert.All(results[(FaceTrial.Away.End.Value + 10)..], result => Assert.InRange(result.ErrorPercent ?? 100, 0, 10));
+    }
+
+    [Fact]
+    public void WithoutTheLandmarkModelThePointsHangOnThePupils()
+    {
+        using var clip = new Clip(Models.Named("portrait"), seed: 24);
+        using var tracker = new FaceTracker(Task.FromResult<LandmarkModel?>(null));
+        using var picture = clip.Render(0);
+        var sightings = Enumerable.Range(0, 10).Select(_ => tracker.Track(picture, Marks.None)).ToList();
+
+        Assert.All(sightings, sighting => Assert.Null(sighting.Landmarks));
+        Assert.NotNull(sightings[^1].Subject);
     }
 }

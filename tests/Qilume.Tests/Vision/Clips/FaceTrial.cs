@@ -6,22 +6,78 @@ namespace Qilume.Tests;
 /// <summary>Runs the face tracker through a clip.</summary>
 public static class FaceTrial
 {
-    /// <summary>The mean time per frame, and the error that 95% of the frames stay within, on a photograph.</summary>
-    public static (double TrackMs, double ErrorPercent) Measure()
+    /// <summary>Frames in which the points may still be settling on a face just found.</summary>
+    public const int Settling = 30;
+
+    private const int StillLength = 150;
+
+    public static Range Away => 20..80;
+
+    /// <summary>The figures of the face tracker, each the value that 95% of the frames stay within.</summary>
+    public static FaceFigures Measure()
     {
-        var results = Run(new(Models.Named("portrait")));
-        return (results.Average(result => result.Milliseconds), UsualError(results));
+        var portrait = Run(new(Models.Named("portrait")));
+        var others = OtherFaces.Names.Select(name => UsualError(Run(new(Models.Named(name))))).ToList();
+        var away = Run(AwayClip(seed: 23));
+        return new(
+            UsualError(portrait),
+            others.Max(),
+            Jitter("portrait"),
+            Percentile(portrait.Select(result => result.Milliseconds), 0.95),
+            Percentile(away.Where(result => result.ErrorPercent is null).Select(result => result.Milliseconds), 0.95));
+    }
+
+    /// <summary>A portrait that leaves the picture between frames <see cref="Away"/>, and comes back.</summary>
+    public static Clip AwayClip(int seed) => new(Models.Named("portrait"), seed)
+    {
+        Length = Away.End.Value + 40,
+        Detour = frame => Homography.Shift(new(frame >= Away.Start.Value && frame < Away.End.Value ? 2000 : 0, 0)),
+    };
+
+    /// <summary>
+    /// How far the face's points stray from where they rest on a still face under the sensor's noise, in percent of the pupils' distance,
+    /// once they have settled on it; a face that is never found or is lost again counts as wholly wrong.
+    /// </summary>
+    public static double Jitter(string model)
+    {
+        using var clip = new Clip(Models.Named(model), seed: 5) { Pace = 0, Length = StillLength };
+        using var tracker = new FaceTracker(Models.Landmarks);
+        Models.Landmarks.Wait();
+        List<Vector2[]> shown = [];
+        for (var frame = 0; frame < clip.Length; frame++)
+        {
+            using var picture = clip.Render(frame);
+            var sighting = tracker.Track(picture, Marks.None);
+            shown.Add(sighting.Subject is { } face ? [.. Places(sighting.View, face, sighting.Landmarks)] : []);
+        }
+
+        var found = shown.FindIndex(places => places.Length > 0);
+        var settled = found < 0 ? [] : shown[(found + Settling)..];
+        if (settled.Count == 0 || settled.Exists(places => places.Length == 0))
+        {
+            return 100;
+        }
+
+        var pupilDistance = Vector2.Distance(clip.Truth(0, new(-0.5f, 0)), clip.Truth(0, new(0.5f, 0)));
+        var rest = Enumerable.Range(0, settled[0].Length).Select(i => settled.Aggregate(Vector2.Zero, (sum, places) => sum + places[i]) / settled.Count).ToList();
+        return 100 * settled.Max(places => places.Select((place, i) => Vector2.Distance(place, rest[i])).Max()) / pupilDistance;
     }
 
     /// <summary>The error that 95% of the frames stay within; a frame without a face counts as wholly wrong.</summary>
-    public static double UsualError(IReadOnlyCollection<FrameResult> results) =>
-        results.Select(result => result.ErrorPercent ?? 100).Order().ElementAt((int)Math.Ceiling(0.95 * results.Count) - 1);
+    public static double UsualError(IReadOnlyCollection<FrameResult> results) => Percentile(results.Select(result => result.ErrorPercent ?? 100), 0.95);
+
+    public static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Ceiling(share * sorted.Count) - 1];
+    }
 
     /// <summary>One result for each frame. Disposes of the clip.</summary>
     public static List<FrameResult> Run(Clip clip)
     {
         using var owned = clip;
-        using var tracker = new FaceTracker();
+        using var tracker = new FaceTracker(Models.Landmarks);
+        Models.Landmarks.Wait();
         List<FrameResult> results = [];
         for (var frame = 0; frame < clip.Length; frame++)
         {
@@ -29,34 +85,39 @@ public static class FaceTrial
             var clock = Stopwatch.StartNew();
             var sighting = tracker.Track(picture, Marks.None);
             var time = clock.Elapsed.TotalMilliseconds;
-            results.Add(new(sighting.Subject is { } face ? Error(clip, frame, sighting.View, face) : null, sighting.Problem, time));
+            results.Add(new(sighting.Subject is { } face ? Error(clip, frame, sighting.View, face, sighting.Landmarks) : null, sighting.Problem, time));
         }
 
         return results;
     }
 
-    /// <summary>Where a place on a face shows, given in pupil distances with y up.</summary>
-    public static Vector2 Project(CameraView view, Pose face, Vector2 place)
+    /// <summary>Where a place on a face shows, given in metres in the face's frame.</summary>
+    public static Vector2 Project(CameraView view, Pose face, Vector3 place)
     {
-        var local = Pose.Identity with { Position = new(place * ArFace.PupilDistance, 0) };
+        var local = Pose.Identity with { Position = place };
         return view.TryProject(face.ToWorld(local).Position, out var pixel) ? pixel : Vector2.PositiveInfinity;
     }
 
+    /// <summary>Where the face scene puts a point on a face, in metres in its frame.</summary>
+    public static Vector3 OnFace(string code, int side, FaceLandmarks? landmarks)
+    {
+        var drawn = FigurePoints.Get(code).Position;
+        return FacePointPlacement.Place(code, side, new Vector3(side * drawn.X, -drawn.Y, 0) * PracticeFigures.FaceMetresPerUnit, landmarks);
+    }
+
+    private static IEnumerable<Vector2> Places(CameraView view, Pose face, FaceLandmarks? landmarks) =>
+        from point in FigurePoints.All.Where(point => point.Figure == Figure.Face)
+        from side in new[] { -1, 1 }
+        select Project(view, face, OnFace(point.Code, side, landmarks));
+
     /// <summary>How far the worst of the face's points lies from where the model's picture shows it, in percent of the pupils' distance.</summary>
-    private static double Error(Clip clip, int frame, CameraView view, Pose face)
+    private static double Error(Clip clip, int frame, CameraView view, Pose face, FaceLandmarks? landmarks)
     {
         var pupilDistance = Vector2.Distance(clip.Truth(frame, new(-0.5f, 0)), clip.Truth(frame, new(0.5f, 0)));
         var misses = from spot in clip.Model.Spots
                      from side in new[] { -1, 1 }
-                     let shown = Project(view, face, OnFace(spot.Key, side))
+                     let shown = Project(view, face, OnFace(spot.Key, side, landmarks))
                      select Vector2.Distance(shown, clip.Where(frame, side < 0 ? spot.Value.Left : spot.Value.Right));
         return 100 * misses.Max() / pupilDistance;
-    }
-
-    /// <summary>Where the face scene puts a point, in pupil distances with y up.</summary>
-    private static Vector2 OnFace(string code, int side)
-    {
-        var drawn = FigurePoints.Get(code).Position;
-        return new Vector2(side * drawn.X, -drawn.Y) * PracticeFigures.FaceMetresPerUnit / ArFace.PupilDistance;
     }
 }

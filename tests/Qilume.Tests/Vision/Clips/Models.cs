@@ -19,6 +19,10 @@ public static class Models
         }
     }
 
+    /// <summary>The face landmark model that the scripts fetch, read once for all the trials.</summary>
+    internal static Task<Vision.LandmarkModel?> Landmarks { get; } =
+        Task.Run(() => (Vision.LandmarkModel?)Vision.LandmarkModel.Load(Path.Combine(RepositoryRoot(), "artifacts", "models", Vision.LandmarkModel.FileName)));
+
     public static Model Named(string name) => name switch
     {
         "back" => Figure("back.svg", new(-300, -268, 600, 808), new(0, 0), new(0, 460), span: 280),
@@ -27,6 +31,7 @@ public static class Models
         "skin" => Skin(seed: 1),
         "suit" => Photograph(new(215, 235), new(205, 450), span: 230),
         "portrait" => Photograph(new(203.5f, 101.5f), new(247, 104), span: 60) with { Spots = PortraitSpots },
+        _ when OtherFaces.Names.Contains(name) => OtherFaces.Make(Named("portrait"), name),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 
