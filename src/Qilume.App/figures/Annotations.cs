@@ -13,7 +13,7 @@ namespace Qilume.App;
 internal sealed class Annotations
 {
     /// <summary>The size on screen below which no text of a picture goes.</summary>
-    public const float SmallestTextPixels = 12;
+    public const float SmallestTextPixels = Theme.SmallestTextPixels;
 
     private const float Aspect = 4f / 3;
 

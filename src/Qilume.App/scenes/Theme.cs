@@ -35,6 +35,9 @@ public static class Theme
     public const float BodySize = 40;
     public const float BrandLineSize = 38;
 
+    // No text of a page, a picture or an AR label goes below this many real pixels, however small the window.
+    public const float SmallestTextPixels = 12;
+
     // The smallest text of the pages: 12 real pixels where the screen is narrowest, 360 of them for 1080 logical ones.
     public const float CaptionSize = 36;
 
@@ -93,6 +96,9 @@ public static class Theme
         ToastMargin = Margin,
         SphereRim = Night,
         SphereRimWidth = 2.5f,
+        LabelSmallestSize = 28,
+        LabelLargestSize = 48,
+        LabelSmallestPixels = SmallestTextPixels,
         LabelText = Color.White,
         LabelPlate = Night with { A = 0.82f },
         LabelLeader = Night with { A = 0.9f },

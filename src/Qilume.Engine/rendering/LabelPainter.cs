@@ -6,13 +6,8 @@ namespace Qilume.Engine;
 internal sealed class LabelPainter : IDisposable
 {
     private const float HeightPerFontSize = 0.2f;
-    private const float SmallestSize = 28;
-    private const float LargestSize = 48;
     private const float SizeStep = 2;
     private const float UsualFontSize = 40;
-
-    // However small the window, a label stays this many of its real pixels high.
-    private const float SmallestPixels = 12;
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
@@ -47,7 +42,7 @@ internal sealed class LabelPainter : IDisposable
             label.Bounds = default;
             if (projection.TryPoint(label.Owner.Transform.Position, out var point) && room.Contains(point))
             {
-                Draw(canvas, label, SizeOf(label, projection, scale), point, room, style);
+                Draw(canvas, label, SizeOf(label, projection, scale, style), point, room, style);
             }
         }
 
@@ -62,12 +57,12 @@ internal sealed class LabelPainter : IDisposable
         stroke.Dispose();
     }
 
-    private static float SizeOf(TextMesh label, Projection projection, float scale)
+    private static float SizeOf(TextMesh label, Projection projection, float scale, Style style)
     {
         var place = label.Owner.Transform;
         var projected = label.FontSize * place.WorldScale.Y * HeightPerFontSize * projection.PixelsPerMetre(place.Position);
-        var smallest = MathF.Max(SmallestSize, SmallestPixels / scale) * MathF.Max(1, label.FontSize / UsualFontSize);
-        var wanted = MathF.Min(float.MaxNumber(projected, smallest), MathF.Max(LargestSize, smallest));
+        var smallest = MathF.Max(style.LabelSmallestSize, style.LabelSmallestPixels / scale) * MathF.Max(1, label.FontSize / UsualFontSize);
+        var wanted = MathF.Min(float.MaxNumber(projected, smallest), MathF.Max(style.LabelLargestSize, smallest));
 
         // A size near a step would otherwise flicker between two as the camera moves.
         return MathF.Abs(wanted - label.DrawnSize) < SizeStep ? label.DrawnSize : MathF.Round(wanted / SizeStep) * SizeStep;

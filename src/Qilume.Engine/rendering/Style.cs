@@ -20,6 +20,14 @@ public sealed record Style
 
     public float SphereRimWidth { get; init; } = 2;
 
+    /// <summary>The least and the most that a label of the usual font size is drawn at, however near or far its point.</summary>
+    public float LabelSmallestSize { get; init; } = 24;
+
+    public float LabelLargestSize { get; init; } = 48;
+
+    /// <summary>However small the window, a label stays this many of its real pixels high.</summary>
+    public float LabelSmallestPixels { get; init; } = 12;
+
     public Color LabelText { get; init; } = Color.White;
 
     /// <summary>Under a label's text.</summary>
