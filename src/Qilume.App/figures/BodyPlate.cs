@@ -17,7 +17,7 @@ public sealed class BodyPlate
     private const float LabelFromEdge = 104;
 
     // How far from its centre the figure may put a point, so that no label covers one.
-    private const float ClearOfLabels = (Width / 2) - LabelFromEdge - (LabelWidth / 2) - 24;
+    private const float ClearOfLabels = (Width / 2) - LabelFromEdge - (LabelWidth / 2) - Theme.Gap;
 
     private static readonly Dictionary<(string Group, int Height), BodyPlate> Made = [];
 
