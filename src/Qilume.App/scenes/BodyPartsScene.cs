@@ -4,7 +4,10 @@ namespace Qilume.App;
 public static class BodyPartsScene
 {
     private const float DotSize = 24;
-    private const float PlateInset = 2;
+
+    // The plate lies inside its card's border.
+    private const float PlateInset = Theme.BorderWidth;
+
     private const float TabGap = 12;
 
     private static (string Group, string Name)[] Groups =>

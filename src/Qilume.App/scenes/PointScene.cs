@@ -8,9 +8,6 @@ public static class PointScene
     private const float StepWidth = Theme.TouchSize + Theme.Gap;
     private const float HeadingHeight = 150;
 
-    // The picture fills the card inside its border.
-    private const float InsideBorder = 2;
-
     private static readonly Vector2 WordsPadding = new(38, 12);
 
     public static void FromStoredScene(Scene scene) => Build(scene, scene.Add(new LoadScene()).LoadLevel_BackPointSelection);
@@ -25,7 +22,9 @@ public static class PointScene
         Sheet(page, "CanvasTargeInformationPoint").ScrollText("ScrollRect", "InformationPoint_ScrollText");
 
         var view = Sheet(page, "CanvasTargeILocalisationPoint").Card("ScrollView");
-        var content = view.Child("Viewport").Child("Content").Column(Theme.Gap, new(InsideBorder));
+
+        // The picture fills the card inside its border.
+        var content = view.Child("Viewport").Child("Content").Column(Theme.Gap, new(Theme.BorderWidth));
         view.Scrolls(content);
         var picture = content.Child("picture").Add(new Image { Radius = Theme.Radius });
         var location = content.Child("Words").Column(padding: WordsPadding).Label("Location");

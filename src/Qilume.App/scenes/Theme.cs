@@ -50,6 +50,7 @@ public static class Theme
     public const float IconSize = 60;
     public const float ButtonIconSize = 52;
     public const float ChevronSize = 44;
+    public const float BorderWidth = 2;
 
     // AR panels keep the camera's picture in view with a denser scale and closer spacing.
     public const float PanelTitleSize = 48;
@@ -89,6 +90,10 @@ public static class Theme
     /// <summary>What the engine draws by itself: the toasts, and the rims and plates that keep the AR overlay readable on any skin.</summary>
     public static readonly Style Drawn = new()
     {
+        BorderWidth = BorderWidth,
+        ScrollIndicatorWidth = 8,
+        ScrollIndicatorInset = 20,
+        CaretWidth = 4,
         ToastBackground = Toast,
         ToastText = Color.White,
         ToastTextSize = CaptionSize,

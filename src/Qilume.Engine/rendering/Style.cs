@@ -1,9 +1,19 @@
 namespace Qilume.Engine;
 
-/// <summary>The colours and sizes, in logical pixels, of what the engine draws by itself: toasts, and the 3D overlay's spheres and labels.</summary>
+/// <summary>The colours and sizes, in logical pixels, of what the engine draws by itself: borders, scroll indicators, carets, toasts, and the 3D overlay's spheres and labels.</summary>
 /// <remarks>The defaults are plain, so that a host without an app's look still shows everything.</remarks>
 public sealed record Style
 {
+    /// <summary>Of an image's border, drawn inside its rectangle.</summary>
+    public float BorderWidth { get; init; } = 1;
+
+    public float ScrollIndicatorWidth { get; init; } = 8;
+
+    /// <summary>From the right, the top and the bottom of the scrolling view.</summary>
+    public float ScrollIndicatorInset { get; init; } = 8;
+
+    public float CaretWidth { get; init; } = 2;
+
     public Color ToastBackground { get; init; } = Color.Black;
 
     public Color ToastText { get; init; } = Color.White;

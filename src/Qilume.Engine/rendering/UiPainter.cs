@@ -4,11 +4,7 @@ namespace Qilume.Engine;
 
 internal sealed class UiPainter(Host host) : IDisposable
 {
-    private const float BorderWidth = 2;
     private const float HaloPerStroke = 1.5f;
-    private const float CaretWidth = 4;
-    private const float IndicatorWidth = 8;
-    private const float IndicatorInset = 20;
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -103,10 +99,11 @@ internal sealed class UiPainter(Host host) : IDisposable
     {
         if (view.Range > 1)
         {
-            var track = box.Height - (2 * IndicatorInset);
+            var (width, inset) = (host.Style.ScrollIndicatorWidth, host.Style.ScrollIndicatorInset);
+            var track = box.Height - (2 * inset);
             var length = track * box.Height / (box.Height + view.Range);
-            var top = box.Top + IndicatorInset + ((track - length) * view.Offset / view.Range);
-            Fill(canvas, SKRect.Create(box.Right - IndicatorInset, top, IndicatorWidth, length), IndicatorWidth / 2, view.IndicatorColor);
+            var top = box.Top + inset + ((track - length) * view.Offset / view.Range);
+            Fill(canvas, SKRect.Create(box.Right - inset, top, width, length), width / 2, view.IndicatorColor);
         }
     }
 
@@ -135,8 +132,9 @@ internal sealed class UiPainter(Host host) : IDisposable
 
         if (image.Border.A > 0)
         {
-            (stroke.Color, stroke.StrokeWidth) = (image.Border.Skia, BorderWidth);
-            canvas.DrawRoundRect(SKRect.Inflate(box, -BorderWidth / 2, -BorderWidth / 2), image.Radius, image.Radius, stroke);
+            var width = host.Style.BorderWidth;
+            (stroke.Color, stroke.StrokeWidth) = (image.Border.Skia, width);
+            canvas.DrawRoundRect(SKRect.Inflate(box, -width / 2, -width / 2), image.Radius, image.Radius, stroke);
         }
     }
 
@@ -185,7 +183,8 @@ internal sealed class UiPainter(Host host) : IDisposable
         var (box, size) = (OnCanvas(field.Placeholder.Owner.Rect.Bounds), field.Placeholder.FontSize);
         var (top, bottom) = (box.MidY - (size * TextLayout.LineHeight / 2), box.MidY + (size * TextLayout.LineHeight / 2));
         canvas.Save();
-        canvas.ClipRect(SKRect.Inflate(box, CaretWidth, 0));
+        var caret = host.Style.CaretWidth;
+        canvas.ClipRect(SKRect.Inflate(box, caret, 0));
         if (field.SelectionEnd > field.SelectionStart)
         {
             var selection = new SKRect(box.Left + field.XOf(field.SelectionStart), top, box.Left + field.XOf(field.SelectionEnd), bottom);
@@ -196,7 +195,7 @@ internal sealed class UiPainter(Host host) : IDisposable
         TextLayout.DrawWord(canvas, field.ShapedShown, size, new(box.Left, top + (size * TextLayout.Baseline)), fill);
         if (field.ShowsCaret)
         {
-            Fill(canvas, new(box.Left + field.CaretX - CaretWidth, top, box.Left + field.CaretX, bottom), 0, field.CaretColor);
+            Fill(canvas, new(box.Left + field.CaretX - caret, top, box.Left + field.CaretX, bottom), 0, field.CaretColor);
         }
 
         canvas.Restore();
