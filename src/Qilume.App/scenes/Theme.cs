@@ -41,7 +41,7 @@ public static class Theme
     // The smallest text of the pages: 12 real pixels where the screen is narrowest, 360 of them for 1080 logical ones.
     public const float CaptionSize = 36;
 
-    // Spacing.
+    // Spacing and sizes.
     public const float Margin = 48;
     public const float Gap = 24;
     public const float Radius = 24;
@@ -51,6 +51,7 @@ public static class Theme
     public const float ButtonIconSize = 52;
     public const float ChevronSize = 44;
     public const float BorderWidth = 2;
+    public const float ToastPadding = 32;
 
     // AR panels keep the camera's picture in view with a denser scale and closer spacing.
     public const float PanelTitleSize = 48;
@@ -64,7 +65,6 @@ public static class Theme
     public const float PanelHeaderSmallestSize = 28;
 
     public const float PanelGap = 16;
-    public const float ToastPadding = 32;
 
     // A button that would do nothing now keeps this much of its icon.
     public const float DimmedOpacity = 0.35f;
@@ -87,7 +87,7 @@ public static class Theme
         new("Bleu_Clair", Color.Hex(0x5CCBFF)),
     ];
 
-    /// <summary>What the engine draws by itself: the toasts, and the rims and plates that keep the AR overlay readable on any skin.</summary>
+    /// <summary>What the engine draws by itself: borders, scroll indicators, the caret, toasts, and the spheres' rims and labels' plates that keep the AR overlay readable on any skin.</summary>
     public static readonly Style Drawn = new()
     {
         BorderWidth = BorderWidth,
