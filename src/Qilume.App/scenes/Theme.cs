@@ -87,13 +87,16 @@ public static class Theme
         new("Bleu_Clair", Color.Hex(0x5CCBFF)),
     ];
 
-    /// <summary>What the engine draws by itself: borders, scroll indicators, the caret, toasts, and the spheres' rims and labels' plates that keep the AR overlay readable on any skin.</summary>
+    /// <summary>What the engine draws by itself: borders, button shades, icon halos, scroll indicators, the caret, toasts, and the spheres' rims and labels' plates that keep the AR overlay readable on any skin.</summary>
     public static readonly Style Drawn = new()
     {
         BorderWidth = BorderWidth,
         ScrollIndicatorWidth = 8,
         ScrollIndicatorInset = 20,
         CaretWidth = 4,
+        HoverShade = 0.05f,
+        PressedShade = 0.12f,
+        IconHaloWidth = 1.5f,
         ToastBackground = Toast,
         ToastText = Color.White,
         ToastTextSize = CaptionSize,

@@ -1,6 +1,6 @@
 namespace Qilume.Engine;
 
-/// <summary>The colours and sizes, in logical pixels, of what the engine draws by itself: borders, scroll indicators, carets, toasts, and the 3D overlay's spheres and labels.</summary>
+/// <summary>The colours and sizes, in logical pixels, of what the engine draws by itself: borders, shades of pressed buttons, icon halos, scroll indicators, carets, toasts, and the 3D overlay's spheres and labels.</summary>
 /// <remarks>The defaults are plain, so that a host without an app's look still shows everything.</remarks>
 public sealed record Style
 {
@@ -13,6 +13,14 @@ public sealed record Style
     public float ScrollIndicatorInset { get; init; } = 8;
 
     public float CaretWidth { get; init; } = 2;
+
+    /// <summary>How much a button under the pointer darkens, or lightens if it is dark.</summary>
+    public float HoverShade { get; init; } = 0.05f;
+
+    public float PressedShade { get; init; } = 0.1f;
+
+    /// <summary>An icon's halo, in widths of its stroke.</summary>
+    public float IconHaloWidth { get; init; } = 1.5f;
 
     public Color ToastBackground { get; init; } = Color.Black;
 

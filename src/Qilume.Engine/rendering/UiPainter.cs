@@ -4,7 +4,8 @@ namespace Qilume.Engine;
 
 internal sealed class UiPainter(Host host) : IDisposable
 {
-    private const float HaloPerStroke = 1.5f;
+    // A white shade shows less on a dark button than a black one on a light button, so it is laid on thicker.
+    private const float WhiteShadeBoost = 2.5f;
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -122,7 +123,8 @@ internal sealed class UiPainter(Host host) : IDisposable
         if (image.Owner.Get<Control>() is { } control and not InputField && (control.IsPressed || control.IsHovered))
         {
             var tint = image.Color.A == 0 ? Color.Grey : image.Color.IsLight ? Color.Black : Color.White;
-            Fill(canvas, box, image.Radius, tint with { A = (control.IsPressed ? 0.12f : 0.05f) * (tint == Color.Black ? 1 : 2.5f) });
+            var shade = control.IsPressed ? host.Style.PressedShade : host.Style.HoverShade;
+            Fill(canvas, box, image.Radius, tint with { A = shade * (tint == Color.Black ? 1 : WhiteShadeBoost) });
         }
 
         if (image.Sprite is { } sprite && box is { Width: > 0, Height: > 0 })
@@ -164,7 +166,7 @@ internal sealed class UiPainter(Host host) : IDisposable
         canvas.Save();
         canvas.Translate(box.MidX - (side / 2) + icon.Offset.X, box.MidY - (side / 2) - icon.Offset.Y);
         canvas.Scale(side / Icon.Grid);
-        Trace(icon.Halo, Icon.StrokeWidth * HaloPerStroke);
+        Trace(icon.Halo, Icon.StrokeWidth * host.Style.IconHaloWidth);
         Trace(icon.Color, Icon.StrokeWidth);
         canvas.Restore();
 
