@@ -44,14 +44,17 @@ build_app() {
   fi
 }
 
-# The tracking tests film a public-domain portrait that Debian ships with scikit-image.
+# The tracking tests film public-domain photographs and textures that Debian ships with scikit-image.
+FIXTURES=(astronaut chelsea coffee gravel brick)
 fetch_photograph() {
-  [ ! -f artifacts/fixtures/astronaut.png ] || return 0
+  [ ! -f "artifacts/fixtures/${FIXTURES[-1]}.png" ] || return 0
   mkdir -p artifacts/fixtures
+  local name patterns=()
+  for name in "${FIXTURES[@]}"; do patterns+=("*/data/$name.png"); done
   (
     cd artifacts/fixtures
     apt-get download -qq python3-skimage 2>/dev/null || { as_root apt-get update -qq && apt-get download -qq python3-skimage; }
-    dpkg-deb --fsys-tarfile python3-skimage_*.deb | tar -x --wildcards --transform='s|.*/||' '*/astronaut.png'
+    dpkg-deb --fsys-tarfile python3-skimage_*.deb | tar -x --wildcards --transform='s|.*/||' "${patterns[@]}"
     rm python3-skimage_*.deb
   )
 }

@@ -4,12 +4,21 @@ namespace Qilume.Benchmarks;
 
 internal static class Program
 {
+    /// <summary>Measures the surface tracker alone.</summary>
+    private const string SurfaceOnly = "--surface";
+
     /// <summary>Takes the path of the published app.</summary>
     private static void Main(string[] args)
     {
         if (args[0] == BareWindow.Argument)
         {
             BareWindow.Show();
+            return;
+        }
+
+        if (args[0] == SurfaceOnly)
+        {
+            PrintSurface();
             return;
         }
 
@@ -29,15 +38,24 @@ internal static class Program
             Print("body_frame_allocated_mean_bytes", body.MeanBytes);
         }
 
-        var surface = SurfaceTrial.Measure();
-        Print("surface_track_ms", surface.TrackMs);
-        Print("surface_error_percent", surface.ErrorPercent);
+        PrintSurface();
         var face = FaceTrial.Measure();
         Print("face_error_p95_percent", face.PortraitError);
         Print("face_other_faces_error_p95_percent", face.OtherFacesError);
         Print("face_still_jitter_max_percent", face.Jitter);
         Print("face_track_p95_ms", face.TrackMs);
         Print("face_search_p95_ms", face.SearchMs);
+    }
+
+    private static void PrintSurface()
+    {
+        foreach (var (name, value) in SurfaceFigures.Measure())
+        {
+            Print(name, value);
+        }
+
+        using var window = new TrackedWindow();
+        Print("surface_window_frame_p95_ms", window.FrameP95());
     }
 
     private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));

@@ -104,7 +104,7 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
 
         shown?.Dispose();
         shown = frame;
-        Report(frame.Sighting.Problem == LostTrackingReason.None ? ArStatus.Tracking : ArStatus.LostTracking, frame.Sighting);
+        Report(IsLost(frame) ? ArStatus.LostTracking : ArStatus.Tracking, frame.Sighting);
         return true;
     }
 
@@ -145,6 +145,13 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
             });
         }
     }
+
+    /// <summary>
+    /// A frame in which markers are held but the body is not seen shows no point, even when the tracker has no reason
+    /// to give, as for a frame whose pose is still settling after a sudden change of view.
+    /// </summary>
+    private bool IsLost(TrackedFrame frame) =>
+        frame.Sighting.Problem != LostTrackingReason.None || (mode == ArMode.Surface && frame.Marks.First is not null && frame.Sighting.Subject is null);
 
     private void Report(ArStatus status, Sighting sighting)
     {

@@ -38,7 +38,7 @@ public sealed class SurfaceTracker : ITracker
         conditions.Observe(frame);
         var problem = marks.First is null ? FollowView(frame) : FollowBody(frame);
         var pose = follower?.Pose ?? FacingCamera(frame.Size);
-        var isSeen = problem == LostTrackingReason.None && framesHeld >= FramesToConfirm;
+        var isSeen = problem == LostTrackingReason.None && framesHeld >= FramesToConfirm && follower?.Alignment.IsSettled != false;
         if (isSeen)
         {
             history.KeepLoaded(frameNumber, pose);
@@ -114,12 +114,19 @@ public sealed class SurfaceTracker : ITracker
         }
         else if (follower?.Follow(frame) == true && follower.IsConfirmed)
         {
+            follower.PrepareLandmarks();
             return LostTrackingReason.None;
         }
 
-        // The region's own trouble comes first: a busy background can hide that the body is too plain or too quick.
-        var trouble = follower is null ? LostTrackingReason.BadState : follower.HasTexture ? follower.Trouble : LostTrackingReason.InsufficientFeatures;
-        return conditions.IsDim || trouble == LostTrackingReason.None ? conditions.Explain(LostTrackingReason.BadState) : trouble;
+        // Judged where the body was, not by the whole picture: a busy background can hide that the body is too plain
+        // or too quick, and a still hand over the markers or a pan away from them does not make the picture change.
+        if (follower is null)
+        {
+            return conditions.Explain(LostTrackingReason.BadState);
+        }
+
+        var reason = conditions.ExplainRegion(follower.LastCorners(), follower.LastInPicture, follower.WasQuick);
+        return reason == LostTrackingReason.BadState && !(follower.HasTexture && follower.WasEverFirm) ? LostTrackingReason.InsufficientFeatures : reason;
     }
 
     /// <summary>Nothing is fixed to the surface yet, so whatever is in view may become it.</summary>

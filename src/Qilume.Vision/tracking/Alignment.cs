@@ -15,5 +15,8 @@ internal readonly record struct Alignment(Homography PlaneToFrame, float Support
     /// <summary>So good that no other pose or keyframe is worth a try.</summary>
     public bool IsFirm => Support >= 0.65f;
 
+    /// <summary>The last correction was small. Otherwise, as after a sudden change of view, the pose may still be far off.</summary>
+    public bool IsSettled { get; init; }
+
     public Alignment OrBetter(Alignment other) => other.Support > Support ? other : this;
 }

@@ -28,6 +28,9 @@ internal sealed class GreyFrame : IDisposable
     /// <summary>An eighth of the size, which leaves little of the sensor's noise.</summary>
     public Mat Thumbnail => levels[3];
 
+    /// <summary>Found when asked for, as only a search needs them; the caller disposes of them.</summary>
+    public Landmarks FindLandmarks() => Landmarks.InFrame(small);
+
     public void Load(Mat bgr)
     {
         Cv2.CvtColor(bgr, fullSize, ColorConversionCodes.BGR2GRAY);

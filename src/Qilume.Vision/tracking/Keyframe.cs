@@ -24,8 +24,14 @@ internal sealed class Keyframe : IDisposable
 
     private const int MostPasses = 3;
 
-    /// <summary>The most by which one corner may look larger than another before a pose counts as absurd.</summary>
-    private const float MostForeshortening = 3;
+    /// <summary>A guess that so few features confirm is not near enough for more passes to help.</summary>
+    private const float HopelessSupport = 0.1f;
+
+    /// <summary>How far from a feature that was found the body counts as seen, in keyframe pixels.</summary>
+    private const int SeenReach = Patches.Side + Patches.Radius;
+
+    /// <summary>The most by which one corner may look larger than another before a pose counts as absurd: a tilt of 50° and more reaches 3.</summary>
+    private const float MostForeshortening = 4.5f;
 
     private static readonly TermCriteria FlowEnd = new(CriteriaTypes.Count | CriteriaTypes.Eps, 10, 0.03);
 
@@ -38,9 +44,23 @@ internal sealed class Keyframe : IDisposable
     private readonly Feature[] features;
     private readonly Homography toPlane;
     private readonly Size size;
+    private readonly int turning;
     private readonly Vector2 centre;
 
-    public Keyframe(GreyFrame frame, Homography planeToFrame, Region region)
+    // Kept from the first frame until the landmarks are worked out.
+    private Mat? grey = new();
+    private Mat? inside;
+    private Landmarks? landmarks;
+    private LandmarkGatherer? gatherer;
+
+    /// <param name="frame">The frame that shows the region.</param>
+    /// <param name="planeToFrame">Where the region lies in it.</param>
+    /// <param name="region">The part of the plane to follow.</param>
+    /// <param name="seen">
+    /// The places of the plane where the body was just found, if only those are to be taken: whatever covers the rest,
+    /// such as a hand held still, must not become part of the body.
+    /// </param>
+    public Keyframe(GreyFrame frame, Homography planeToFrame, Region region, IReadOnlyList<Vector2>? seen = null)
     {
         Region = region;
         var longSide = Math.Clamp(region.LongSide * planeToFrame.ScaleAt(region.Centre), SmallestSide, LargestSide);
@@ -49,10 +69,17 @@ internal sealed class Keyframe : IDisposable
         centre = new Vector2(size.Width, size.Height) / 2;
         toPlane = Homography.Shift(-centre) * Homography.Similarity(region.Across * region.LongSide / longSide, region.Centre);
 
+        turning = Turning(toPlane * planeToFrame);
         using var coverage = Coverage(frame, toPlane * planeToFrame);
+        if (seen is not null)
+        {
+            KeepOnlyNear(seen, coverage);
+        }
+
         Straighten(frame, planeToFrame, texture);
         BlankOutside(coverage);
         features = FeaturePicker.Pick(texture, coverage, centre, inner);
+        KeepForLandmarks(coverage);
         Miniature = new(frame, planeToFrame, region);
     }
 
@@ -62,6 +89,9 @@ internal sealed class Keyframe : IDisposable
 
     public bool HasTexture => features.Length >= MotionFit.FewestFeatures;
 
+    /// <summary>Whether a search by landmarks may find it.</summary>
+    public bool HasLandmarks => landmarks?.Count >= Landmarks.FewestAgreeing;
+
     /// <summary>Corrects a guess that is no more than a few percent of the region off.</summary>
     public Alignment Align(GreyFrame frame, Homography guess)
     {
@@ -70,8 +100,14 @@ internal sealed class Keyframe : IDisposable
         {
             var before = alignment.PlaneToFrame;
             alignment = AlignOnce(frame, before);
-            if (alignment.Support == 0 || Correction(before, alignment.PlaneToFrame) < SettledWithin)
+            if (alignment.Support < HopelessSupport)
             {
+                break;
+            }
+
+            if (Correction(before, alignment.PlaneToFrame) < SettledWithin)
+            {
+                alignment = alignment with { IsSettled = true };
                 break;
             }
         }
@@ -84,13 +120,76 @@ internal sealed class Keyframe : IDisposable
         return alignment;
     }
 
+    /// <summary>
+    /// Works out its landmarks a view at a time, as they take long and only a search needs them; true once done.
+    /// </summary>
+    public bool PrepareLandmarks()
+    {
+        if (landmarks is not null)
+        {
+            return true;
+        }
+
+        gatherer ??= new(grey!, inside!, isMirrored: turning < 0);
+        if (!gatherer.TakeNextView())
+        {
+            return false;
+        }
+
+        landmarks = gatherer.Finish();
+        gatherer.Dispose();
+        grey!.Dispose();
+        inside!.Dispose();
+        (gatherer, grey, inside) = (null, null, null);
+        return true;
+    }
+
+    /// <summary>Where the region may lie, from any viewpoint, by its landmarks: a rough pose, to be aligned.</summary>
+    /// <param name="seen">The landmarks of a frame.</param>
+    /// <param name="frame">That frame, or one soon after.</param>
+    public Homography? Locate(Landmarks seen, GreyFrame frame)
+    {
+        if (landmarks?.FindIn(seen) is not { } toFrame || !IsPlausible(toFrame))
+        {
+            return null;
+        }
+
+        return toPlane.Inverse * toFrame;
+    }
+
+    /// <summary>The places of the plane where the last alignment found this keyframe's features.</summary>
+    public List<Vector2> Found() => [.. matched.Select(feature => toPlane.Map(feature.Position))];
+
     public void Dispose()
     {
         Miniature.Dispose();
+        landmarks?.Dispose();
+        gatherer?.Dispose();
+        grey?.Dispose();
+        inside?.Dispose();
         filter.Dispose();
         texture.Dispose();
         piece.Dispose();
         pieceTexture.Dispose();
+    }
+
+    /// <summary>
+    /// Four, or minus four where the frame shows the keyframe mirrored, if the keyframe's corners turn the same way
+    /// in the frame and lie in front of the camera; less where the pose folds the region over or reaches behind.
+    /// </summary>
+    private int Turning(Homography toFrame)
+    {
+        ReadOnlySpan<Vector2> corners = [Vector2.Zero, new(size.Width, 0), new(size.Width, size.Height), new(0, size.Height)];
+        var (turns, depths) = (0, 0);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, through, to) = (corners[i], corners[(i + 1) % corners.Length], corners[(i + 2) % corners.Length]);
+            var (first, second) = (toFrame.Map(through) - toFrame.Map(from), toFrame.Map(to) - toFrame.Map(through));
+            turns += Math.Sign((first.X * second.Y) - (first.Y * second.X));
+            depths += Math.Sign(Vector3.TransformNormal(new(from, 1), toFrame.Matrix).Z);
+        }
+
+        return Math.Abs(depths) == corners.Length ? turns : 0;
     }
 
     private Mat Coverage(GreyFrame frame, Homography toFrame)
@@ -99,6 +198,24 @@ internal sealed class Keyframe : IDisposable
         frame.SampleCoverage(toFrame, size, coverage);
         coverage.Rectangle(new Rect(default, size), Scalar.Black, 2 * Margin);
         return coverage;
+    }
+
+    private void KeepForLandmarks(Mat coverage)
+    {
+        piece.ConvertTo(grey!, MatType.CV_8UC1);
+        inside = coverage.Threshold(byte.MaxValue - 1, byte.MaxValue, ThresholdTypes.Binary);
+    }
+
+    private void KeepOnlyNear(IReadOnlyList<Vector2> seen, Mat coverage)
+    {
+        using var near = new Mat(coverage.Size(), MatType.CV_8UC1, Scalar.Black);
+        foreach (var place in seen)
+        {
+            var pixel = toPlane.Inverse.Map(place);
+            near.Circle(new Point(pixel.X, pixel.Y), SeenReach, Scalar.White, thickness: -1);
+        }
+
+        Cv2.BitwiseAnd(coverage, near, coverage);
     }
 
     /// <summary>The coarse steps of optical flow look far, and would be drawn to whatever lies around the region.</summary>
@@ -171,8 +288,14 @@ internal sealed class Keyframe : IDisposable
         return MathF.Max(motion.Map(Vector2.Zero).Length(), Vector2.Distance(motion.Map(2 * centre), 2 * centre));
     }
 
+    /// <summary>Wholly in front of the camera, not folded over, and not too slanted: a pose that a camera could have.</summary>
     private bool IsPlausible(Homography toFrame)
     {
+        if (Turning(toFrame) != turning)
+        {
+            return false;
+        }
+
         var falling = toFrame.ScaleAt(Vector2.Zero) / toFrame.ScaleAt(2 * centre);
         var rising = toFrame.ScaleAt(new(0, size.Height)) / toFrame.ScaleAt(new(size.Width, 0));
         return falling is > 1 / MostForeshortening and < MostForeshortening && rising is > 1 / MostForeshortening and < MostForeshortening;

@@ -11,8 +11,8 @@ internal sealed class PoseSearch
     /// <summary>The changes that are likely enough to be tried again and again while the others take their turn.</summary>
     private const int LikelyCount = 36;
 
-    private const int TriesPerFrame = 9;
-    private const int PlacesChecked = 2;
+    private const int TriesPerFrame = 4;
+    private const int PlacesChecked = 1;
 
     private static readonly Homography[] Changes =
     [

@@ -8,6 +8,8 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     private const float LeastSupportToRenew = 0.35f;
     private const int FramesBetweenLooksBack = 4;
+    /// <summary>The frames of a search by landmarks, and one for turns and sizes.</summary>
+    private const int SearchCycle = 4;
 
     /// <summary>A search can half fit a plain region in the wrong place for a frame, but not for several in a row.</summary>
     private const int FramesToConfirm = 3;
@@ -19,6 +21,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private readonly PoseSearch originalSearch = new();
     private readonly PoseSearch recentSearch = new();
     private Keyframe? recent;
+    private Landmarks? seen;
+    private Homography? located;
+    private int searches;
     private Homography motion = Homography.Identity;
     private Homography firmPose = firstPose;
     private int frameCount;
@@ -30,7 +35,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>From the plane to the last frame in which the region was seen.</summary>
     public Homography Pose { get; private set; } = firstPose;
 
-    public Alignment Alignment { get; private set; } = new(firstPose, 1, 1);
+    public Alignment Alignment { get; private set; } = new(firstPose, 1, 1) { IsSettled = true };
 
     public bool HasTexture => original.HasTexture;
 
@@ -40,11 +45,28 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>False from a loss until the region has been found convincingly in several frames in a row.</summary>
     public bool IsConfirmed => confirmations >= FramesToConfirm;
 
-    /// <summary>Why the region cannot be followed, judged by how it went while it could: none if that tells nothing.</summary>
-    public LostTrackingReason Trouble =>
-        Speed > FastMotion * region.LongSide * Pose.ScaleAt(region.Centre) ? LostTrackingReason.ExcessiveMotion
-        : !wasFirm ? LostTrackingReason.InsufficientFeatures
-        : LostTrackingReason.None;
+    /// <summary>It moved by much of its size from frame to frame when it was last seen.</summary>
+    public bool WasQuick => Speed > FastMotion * region.LongSide * Pose.ScaleAt(region.Centre);
+
+    /// <summary>It was never followed well, which a body too plain to track explains.</summary>
+    public bool WasEverFirm => wasFirm;
+
+    /// <summary>The share of its features that were in the picture when it was last seen.</summary>
+    public float LastInPicture { get; private set; } = 1;
+
+    /// <summary>Its corners in the frame, where it was last seen.</summary>
+    public Vector2[] LastCorners()
+    {
+        var (centre, across, half) = (region.Centre, region.Across, region.Size / 2);
+        var along = new Vector2(-across.Y, across.X);
+        return [.. new[] { -half, half with { Y = -half.Y }, half, -half with { Y = -half.Y } }.Select(corner => Pose.Map(centre + (across * corner.X) + (along * corner.Y)))];
+    }
+
+    /// <summary>
+    /// Makes ready, a little at a time, to look for the region by landmarks after a loss. Worth it only for a region
+    /// that is followed for long.
+    /// </summary>
+    public void PrepareLandmarks() => original.PrepareLandmarks();
 
     public bool Follow(GreyFrame frame)
     {
@@ -67,6 +89,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     {
         original.Dispose();
         recent?.Dispose();
+        seen?.Dispose();
     }
 
     private Alignment Continue(GreyFrame frame)
@@ -85,7 +108,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Alignment Continue(Keyframe keyframe, GreyFrame frame)
     {
         var alignment = keyframe.Align(frame, Pose * motion);
-        if (alignment.IsFirm)
+        if (alignment.Convinces)
         {
             return alignment;
         }
@@ -95,8 +118,43 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return shifted.Convinces ? alignment.OrBetter(shifted) : alignment;
     }
 
+    /// <summary>
+    /// Landmarks find the region from far other viewpoints, and turns and sizes find plain skin. A search by
+    /// landmarks would take several frames' time at once, so it is done in three steps, a frame each: find the
+    /// frame's landmarks, match them into a rough pose, and check that pose as any other.
+    /// </summary>
     private Alignment Search(GreyFrame frame)
     {
+        searches++;
+
+        if (seen is not null)
+        {
+            located = original.Locate(seen, frame);
+            seen.Dispose();
+            seen = null;
+            return default;
+        }
+
+        // Whatever hid the region may have moved on, and left it where it was.
+        var whereItWas = original.Align(frame, Pose);
+        if (whereItWas.Convinces)
+        {
+            return Found(whereItWas);
+        }
+
+        if (located is { } guess)
+        {
+            located = null;
+            var byLandmarks = Convincing(original.Align(frame, guess));
+            return byLandmarks.Holds ? Found(byLandmarks) : byLandmarks;
+        }
+
+        if (searches % SearchCycle == 1 && original.HasLandmarks)
+        {
+            seen = frame.FindLandmarks();
+            return default;
+        }
+
         if (recent is not null && frameCount % 2 == 0)
         {
             return Convincing(recentSearch.FindNext(recent, frame, firmPose));
@@ -107,6 +165,16 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     }
 
     private static Alignment Convincing(Alignment alignment) => alignment.Convinces ? alignment : default;
+
+    /// <summary>
+    /// Found by the original keyframe. A region that was followed well and fits firmly is surely back; noise on
+    /// plain skin can fit for a frame, but not for several in a row.
+    /// </summary>
+    private Alignment Found(Alignment alignment)
+    {
+        confirmations = alignment.IsFirm && wasFirm ? FramesToConfirm : confirmations;
+        return BackToOriginal(alignment);
+    }
 
     private Alignment BackToOriginal(Alignment alignment)
     {
@@ -119,13 +187,16 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     {
         var pose = alignment.PlaneToFrame;
         var shift = Alignment.Holds ? pose.Map(region.Centre) - Pose.Map(region.Centre) : Vector2.Zero;
-        (Alignment, Pose, motion, Speed) = (alignment, pose, Homography.Shift(shift), shift.Length());
+        (Alignment, Pose, motion, Speed, LastInPicture) = (alignment, pose, Homography.Shift(shift), shift.Length(), alignment.InView);
         firmPose = alignment.Convinces ? pose : firmPose;
         firmInARow = alignment.IsFirm ? firmInARow + 1 : 0;
         wasFirm |= firmInARow >= FramesToConfirm;
         confirmations = IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
+        (searches, located) = (0, null);
+        seen?.Dispose();
+        seen = null;
     }
 
     private void RenewAfterLastingChange(GreyFrame frame)
@@ -137,7 +208,14 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         }
 
         weakFrames = 0;
+        var current = recent ?? original;
+        var seen = current.Align(frame, Pose) is { Holds: true } ? current.Found() : null;
+        if (seen is null)
+        {
+            return;
+        }
+
         recent?.Dispose();
-        recent = new(frame, Pose, region);
+        recent = new(frame, Pose, region, seen);
     }
 }

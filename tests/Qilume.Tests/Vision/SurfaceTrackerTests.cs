@@ -81,6 +81,70 @@ public class SurfaceTrackerTests
         Assert.All(results[Settled..], result => Assert.InRange(result.ErrorPercent ?? 100, 0, 2));
     }
 
+    /// <summary>Before a still camera and a moving one, a hand, an arm and a passer-by of different looks and speeds.</summary>
+    [Theory]
+    [InlineData("back", 0, "person", "busy", 560, 4, 0, 0, 1)]
+    [InlineData("cat", 1, "hand", "photo", 170, 18, 0, 30, 2)]
+    [InlineData("coffee", 0, "arm", "plain", 560, 9, 0.5f, 0, 3)]
+    [InlineData("suit", 1, "hand", "skin", 260, 9, -0.5f, 30, 4)]
+    [InlineData("gravel", 1, "person", "stripes", 560, 9, -0.5f, 0, 5)]
+    public void MarkersStayOnTheBodyWhileSomethingPassesInFront(string model, float pace, string shape, string surface, float size, float speed, float target, int hold, int seed)
+    {
+        using var probe = new Clip(Models.Named(model), seed) { Pace = pace };
+        var crossing = Occluder.Crossing(shape, surface, size, probe.Truth(Settled + 40, new(target, 0)), 60 * seed, speed, Settled, seed, hold);
+        var results = SurfaceTrial.Run(new(Models.Named(model), seed) { Pace = pace, Occluders = [crossing], Length = crossing.End + 10 })[Settled..];
+
+        var drawn = SurfaceTrial.Drawn(results);
+        Assert.InRange(SurfaceTrial.Percentile(drawn, 99), 0, 2);
+        Assert.InRange(drawn.Max(), 0, 5);
+        Assert.InRange(SurfaceTrial.HiddenPercent(results), 0, 10);
+    }
+
+    [Fact]
+    public void AMarkerOnPlainGroundStaysShownWhilePeopleWalkByAStillCamera()
+    {
+        using var probe = new Clip(Models.Named("plain ground"), seed: 7) { Pace = 0 };
+        var walkers = Enumerable.Range(0, 4).Select(i => Occluder.Crossing(
+            "person", i % 2 == 0 ? "stripes" : "plain", 420 + (40 * i), probe.Truth(0, new(0.4f * (i - 1.5f), 0.2f)), 180 * (i % 2), 5 + (2 * i), Settled + (35 * i), i)).ToList();
+        var results = SurfaceTrial.Run(new(Models.Named("plain ground"), seed: 7) { Pace = 0, Occluders = walkers, Length = walkers[^1].End })[Settled..];
+
+        Assert.InRange(SurfaceTrial.Percentile(SurfaceTrial.Drawn(results), 99), 0, 2);
+        Assert.InRange(SurfaceTrial.HiddenPercent(results), 0, 10);
+    }
+
+    /// <summary>The camera cuts to another viewpoint: the markers come back within half a second, and never elsewhere.</summary>
+    [Theory]
+    [InlineData("coffee", 50, 105, 11, 1.15f, 3)]
+    [InlineData("gravel", 50, 30, -20, 0.9f, 1)]
+    [InlineData("cat", 35, 170, 25, 1.1f, 2)]
+    [InlineData("suit", 45, 80, -10, 1, 4)]
+    public void AfterACutToATiltedViewTheMarkersComeBackWhereTheyWere(string model, float tilt, float axis, float turn, float scale, int seed)
+    {
+        const int Cut = Settled + 10;
+        var view = Clip.Tilted(tilt, axis) * Homography.Turn(turn) * Homography.Scale(scale);
+        var results = SurfaceTrial.Run(new(Models.Named(model), seed) { Detour = frame => frame >= Cut ? view : Homography.Identity, Length = Cut + 30 });
+
+        Assert.All(results[Cut..], result => Assert.InRange(result.ErrorPercent ?? 0, 0, 1));
+        Assert.All(results[(Cut + (Clip.FramesPerSecond / 2))..], result => Assert.NotNull(result.ErrorPercent));
+    }
+
+    [Theory]
+    [InlineData("held hand")]
+    [InlineData("pan away")]
+    public void ACoveredBodyAndOneThatLeftThePictureAreLostNotTooQuick(string mishap)
+    {
+        const int Hold = 60;
+        var results = SurfaceTrial.Run(new(Models.Named("back"), seed: 8)
+        {
+            Length = MishapStart + Hold,
+            Occluders = mishap == "held hand" ? [new("hand", "skin", 600) { From = Clip.Centre, To = Clip.Centre, Start = MishapStart, Frames = 2, Hold = Hold }] : [],
+            Detour = frame => mishap == "pan away" ? Homography.Shift(new(Math.Max(0, frame - MishapStart) * 40, 0)) : Homography.Identity,
+        });
+
+        Assert.All(results[(MishapStart + 20)..], result => Assert.Null(result.ErrorPercent));
+        Assert.All(results[(MishapStart + 20)..], result => Assert.Equal(LostTrackingReason.BadState, result.Problem));
+    }
+
     [Fact]
     public void AnUnmarkedSurfaceHoldsThroughALongPanAndGivesWayToAnotherAfterALoss()
     {

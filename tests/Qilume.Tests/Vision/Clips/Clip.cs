@@ -3,7 +3,10 @@ using Qilume.Vision;
 
 namespace Qilume.Tests;
 
-/// <summary>A model that sways, turns, tilts and comes closer before a still, busy background, seen by a noisy sensor.</summary>
+/// <summary>
+/// A model that sways, turns, tilts and comes closer before a still, busy background, seen by a noisy sensor;
+/// or, at a pace of zero, a still model before a still camera. Things may pass in front of it.
+/// </summary>
 public sealed class Clip : IDisposable
 {
     public const int FramesPerSecond = 30;
@@ -20,6 +23,7 @@ public sealed class Clip : IDisposable
     private readonly float[] periods;
     private readonly Mat background;
     private readonly Mat noise = new(Size.Height + NoiseReserve, Size.Width + NoiseReserve, MatType.CV_8SC3);
+    private readonly Mat cover = new(Size, MatType.CV_8UC1, Scalar.Black);
 
     /// <summary>The clip owns the model.</summary>
     public Clip(Model model, int seed = 1, double noiseLevel = 3)
@@ -47,7 +51,27 @@ public sealed class Clip : IDisposable
     /// <summary>Spoils a given frame before the sensor sees it.</summary>
     public Action<int, Mat> Mishap { get; init; } = (_, _) => { };
 
+    /// <summary>Things that pass between the camera and the body. The clip owns them.</summary>
+    public IReadOnlyList<Occluder> Occluders { get; init; } = [];
+
     public Model Model => model;
+
+    /// <summary>The focal length, in pixels, of the camera that <see cref="Tilted"/> views are seen with.</summary>
+    public static float FocalLength => 0.9f * Size.Width;
+
+    /// <summary>
+    /// The body seen from a camera that has moved round it, so that its plane is turned by <paramref name="degrees"/>
+    /// about an axis across the picture, at <paramref name="axisDegrees"/> from the horizontal, through the middle.
+    /// </summary>
+    public static Homography Tilted(float degrees, float axisDegrees)
+    {
+        var axis = new Vector3(MathF.Cos(float.DegreesToRadians(axisDegrees)), MathF.Sin(float.DegreesToRadians(axisDegrees)), 0);
+        var turn = Matrix4x4.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+
+        // A point (x, y) of the plane lies at (x, y, f) before the turn, and is seen at f · (X / Z, Y / Z) after it.
+        var (f, x, y) = (FocalLength, Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn));
+        return new(new(x.X, x.Y, x.Z / f, 0, y.X, y.Y, y.Z / f, 0, 0, 0, 1, 0, 0, 0, 0, 1));
+    }
 
     /// <summary>Where a place truly is, given in the model's own units: (∓½, 0) are its two marked places.</summary>
     public Vector2 Truth(int frame, Vector2 place) => Where(frame, Marked.Map(place));
@@ -67,14 +91,48 @@ public sealed class Clip : IDisposable
 
         var picture = background.Clone();
         colour.CopyTo(picture, opaque);
+        cover.SetTo(Scalar.Black);
+        foreach (var occluder in Occluders)
+        {
+            occluder.Paint(frame, picture, cover);
+        }
+
         Mishap(frame, picture);
         using var grain = noise[new Rect(new(random.Next(NoiseReserve), random.Next(NoiseReserve)), Size)];
         Cv2.Add(picture, grain, picture, dtype: (int)MatType.CV_8UC3);
         return picture;
     }
 
+    /// <summary>The share of a disc in the frame last rendered that lies inside the picture and is hidden by nothing.</summary>
+    public float Visible(Vector2 centre, float radius)
+    {
+        const int Steps = 9;
+        var (inside, seen) = (0, 0);
+        for (var i = -Steps; i <= Steps; i++)
+        {
+            for (var j = -Steps; j <= Steps; j++)
+            {
+                var offset = new Vector2(i, j) / Steps;
+                var pixel = centre + (offset * radius);
+                if (offset.LengthSquared() <= 1)
+                {
+                    inside++;
+                    seen += pixel.X >= 0 && pixel.Y >= 0 && pixel.X < Size.Width && pixel.Y < Size.Height && cover.At<byte>((int)pixel.Y, (int)pixel.X) == 0 ? 1 : 0;
+                }
+            }
+        }
+
+        return (float)seen / inside;
+    }
+
     public void Dispose()
     {
+        foreach (var occluder in Occluders)
+        {
+            occluder.Dispose();
+        }
+
+        cover.Dispose();
         model.Dispose();
         background.Dispose();
         noise.Dispose();

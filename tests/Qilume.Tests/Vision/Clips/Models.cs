@@ -10,14 +10,7 @@ namespace Qilume.Tests;
 public static class Models
 {
     /// <summary>The portrait that ./test fetches; without it a test fails with one line that says so.</summary>
-    public static string PhotographPath
-    {
-        get
-        {
-            var path = Path.Combine(RepositoryRoot(), "artifacts", "fixtures", "astronaut.png");
-            return File.Exists(path) ? path : throw new FileNotFoundException($"The portrait {path} is missing: run ./test once, which fetches it.");
-        }
-    }
+    public static string PhotographPath => FixturePath("astronaut");
 
     /// <summary>The face landmark model that the scripts fetch, read once for all the trials.</summary>
     internal static Task<Vision.LandmarkModel?> Landmarks { get; } =
@@ -29,8 +22,13 @@ public static class Models
         "front" => Figure("front.svg", new(-300, -310, 600, 780), new(0, 0), new(0, 339), span: 240),
         "drawn face" => Figure("face.svg", new(-400, -440, 800, 1120), new(-100, 0), new(100, 0), span: 80),
         "skin" => Skin(seed: 1),
-        "suit" => Photograph(new(215, 235), new(205, 450), span: 230),
-        "portrait" => Photograph(new(203.5f, 101.5f), new(247, 104), span: 60) with { Spots = PortraitSpots },
+        "suit" => Photograph("astronaut", new(215, 235), new(205, 450), span: 230),
+        "portrait" => Photograph("astronaut", new(203.5f, 101.5f), new(247, 104), span: 60) with { Spots = PortraitSpots },
+        "cat" => Photograph("chelsea", new(170, 60), new(290, 250), span: 240),
+        "coffee" => Photograph("coffee", new(250, 60), new(330, 320), span: 250),
+        "gravel" => Ground("gravel", contrast: 1),
+        "brick" => Ground("brick", contrast: 1),
+        "plain ground" => Ground("gravel", contrast: 0.25, blur: 2),
         _ when OtherFaces.Names.Contains(name) => OtherFaces.Make(Named("portrait"), name),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
@@ -105,10 +103,41 @@ public static class Models
         return new(pixels.Clone(), InPicture(first), InPicture(second), span) { Spots = spots };
     }
 
-    private static Model Photograph(Vector2 first, Vector2 second, float span)
+    /// <summary>A photograph or a texture, in BGR.</summary>
+    public static Mat Fixture(string name) => Cv2.ImDecode(File.ReadAllBytes(FixturePath(name)), ImreadModes.Color);
+
+    /// <summary>A whole photograph, corner to corner, with two places marked on it.</summary>
+    public static Model Photograph(string name, Vector2 first = default, Vector2 second = default, float span = 200)
     {
-        using var photograph = Cv2.ImDecode(File.ReadAllBytes(PhotographPath), ImreadModes.Color);
+        using var photograph = Fixture(name);
         return new(photograph.CvtColor(ColorConversionCodes.BGR2BGRA), first, second, span);
+    }
+
+    /// <summary>
+    /// Ground or a wall that fills the view, from a texture enlarged to twice its size. Its markers lie 200 pixels
+    /// apart about its middle, and its contrast and sharpness can be lowered. It is not tiled, as copies side by side
+    /// would give the tracker places that truly look the same.
+    /// </summary>
+    private static Model Ground(string name, double contrast, double blur = 0)
+    {
+        using var texture = Fixture(name);
+        using var square = texture.Resize(default, 2, 2, InterpolationFlags.Cubic);
+        var mean = square.Mean();
+        square.ConvertTo(square, -1, contrast, mean.Val0 * (1 - contrast));
+        if (blur > 0)
+        {
+            Cv2.GaussianBlur(square, square, default, blur);
+        }
+
+        var middle = new Vector2(square.Width, square.Height) / 2;
+        return new(square.CvtColor(ColorConversionCodes.BGR2BGRA), middle - new Vector2(0, 100), middle + new Vector2(0, 100), Span: 200);
+    }
+
+    /// <summary>The pictures that ./test fetches; without one a test fails with one line that says so.</summary>
+    private static string FixturePath(string name)
+    {
+        var path = Path.Combine(RepositoryRoot(), "artifacts", "fixtures", name + ".png");
+        return File.Exists(path) ? path : throw new FileNotFoundException($"The picture {path} is missing: run ./test once, which fetches it.");
     }
 
     private static string RepositoryRoot()

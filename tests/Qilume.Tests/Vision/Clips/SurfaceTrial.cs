@@ -15,12 +15,30 @@ public static class SurfaceTrial
     private static readonly Vector2 Upper = new(-0.5f, 0);
     private static readonly Vector2 Lower = new(0.5f, 0);
 
-    /// <summary>The mean time per frame and the worst error of a marker, over a drawing, bare skin and a photograph.</summary>
-    public static (double TrackMs, double ErrorPercent) Measure()
+    /// <summary>The first frame in which both markers are held.</summary>
+    public const int Placed = SecondTap + TapDelay + 1;
+
+    /// <summary>How much of the body around each marker, in marker distances, counts for whether it is in view.</summary>
+    private const float Surroundings = 0.3f;
+
+    private const float LeastInView = 0.5f;
+
+    /// <summary>The errors of the frames in which the markers are drawn.</summary>
+    public static List<double> Drawn(IEnumerable<FrameResult> results) =>
+        [.. results.Where(result => result.ErrorPercent is not null).Select(result => result.ErrorPercent!.Value)];
+
+    /// <summary>The share of the frames with the body in view in which the markers are hidden, in percent.</summary>
+    public static double HiddenPercent(IEnumerable<FrameResult> results)
     {
-        string[] models = ["back", "skin", "suit"];
-        var results = models.SelectMany(name => Run(new(Models.Named(name))).Skip(SecondTap + TapDelay + 1)).ToList();
-        return (results.Average(result => result.Milliseconds), results.Max(result => result.ErrorPercent ?? 100));
+        var inView = results.Where(result => result.BodyInView).ToList();
+        return inView.Count == 0 ? 0 : 100.0 * inView.Count(result => result.ErrorPercent is null) / inView.Count;
+    }
+
+    /// <summary>The value below which a share of the values lie, in percent.</summary>
+    public static double Percentile(IEnumerable<double> values, double percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? 0 : sorted[(int)Math.Clamp(Math.Ceiling(percent / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
     /// <summary>One result for each frame. Disposes of the clip.</summary>
@@ -48,10 +66,21 @@ public static class SurfaceTrial
             }
 
             // The session holds back the frames that were tracked before the tracker heard of the latest tap.
-            results.Add(new(heard == placed ? Error(clip, frame, sighting, placed) : null, sighting.Problem, time));
+            results.Add(new(heard == placed ? Error(clip, frame, sighting, placed) : null, sighting.Problem, time)
+            {
+                BodyInView = IsInView(clip, frame),
+                IsSeen = sighting.Subject is not null,
+            });
         }
 
         return results;
+    }
+
+    private static bool IsInView(Clip clip, int frame)
+    {
+        var (upper, lower) = (clip.Truth(frame, Upper), clip.Truth(frame, Lower));
+        var radius = Surroundings * Vector2.Distance(upper, lower);
+        return (clip.Visible(upper, radius) + clip.Visible(lower, radius)) / 2 >= LeastInView;
     }
 
     private static Vector2 Tap(CameraView view, Vector2 pixel)
