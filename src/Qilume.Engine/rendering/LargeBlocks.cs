@@ -17,9 +17,18 @@ internal static class LargeBlocks
 
     public static void MapApart()
     {
-        if (OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
         {
             _ = mallopt(MapThresholdOption, MapThreshold);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library other than glibc keeps its own heap policy; the app runs the same without this.
         }
     }
 
