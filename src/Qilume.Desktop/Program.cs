@@ -36,24 +36,24 @@ internal static class Program
 
     private static int Run(string? camera)
     {
-        _ = Task.Run(Renderer.Prepare);
+        var preparing = Task.Run(Renderer.Prepare);
 
         // The fonts load meanwhile, while the window opens.
         var hasFonts = Task.Run(Fonts.AreInstalled);
         if (Refusal(camera, out var source) is { } refusal)
         {
-            return Fail(refusal);
+            return Fail(refusal, preparing, hasFonts);
         }
 
         using var window = Window.Open("Qilume", out var reason);
         if (window is null)
         {
-            return Fail($"Qilume needs a display and cannot open a window: {reason}");
+            return Fail($"Qilume needs a display and cannot open a window: {reason}", preparing, hasFonts);
         }
 
         if (!hasFonts.Result)
         {
-            return Fail(NoFont);
+            return Fail(NoFont, preparing);
         }
 
         using var host = QilumeApp.Start(window);
@@ -105,8 +105,11 @@ internal static class Program
         host.Log.Error(advice);
     }
 
-    private static int Fail(string line)
+    /// <summary>Refuses to go on, once the work begun beside the start has ended: native drawing or font loading still
+    /// running on another thread can crash the process as it exits.</summary>
+    private static int Fail(string line, params Task[] running)
     {
+        Task.WhenAll(running).ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         Console.Error.WriteLine(line);
         return 1;
     }

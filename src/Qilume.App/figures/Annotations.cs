@@ -13,14 +13,16 @@ namespace Qilume.App;
 internal sealed class Annotations
 {
     /// <summary>The size on screen below which no text of a picture goes.</summary>
-    public const float SmallestTextPixels = 12;
+    public const float SmallestTextPixels = Theme.SmallestTextPixels;
 
     private const float Aspect = 4f / 3;
 
-    private const string Navy = "#12304A";
-    private const string Accent = "#39A9E6";
-    private const string Coral = "#E8483F";
-    private const string White = "#FFFFFF";
+    private static readonly string Navy = Theme.Navy.HexRgb;
+    private static readonly string Accent = Theme.Accent.HexRgb;
+    private static readonly string PointDot = Theme.PointDot.HexRgb;
+
+    // Pills, and the rims that lift marks off the drawing.
+    private static readonly string White = Engine.Color.White.HexRgb;
 
     private const float CodeFontSize = 17;
     private const float LabelFontSize = 14;
@@ -82,8 +84,8 @@ internal sealed class Annotations
         }
 
         Line(point, label, width: 1.5f);
-        Circle(point, PointRadius * 2, Coral, opacity: 0.22f);
-        Dot(point, PointRadius, Coral);
+        Circle(point, PointRadius * 2, PointDot, opacity: 0.22f);
+        Dot(point, PointRadius, PointDot);
         return Code(FigureWords.Code(code), label);
     }
 
@@ -234,9 +236,9 @@ internal sealed class Annotations
         Circle(centre, radius, colour);
     }
 
-    private void Line(Vector2 from, Vector2 to, float width, string dashes = "none", string colour = Navy) => lines.Append(
+    private void Line(Vector2 from, Vector2 to, float width, string dashes = "none", string? colour = null) => lines.Append(
         CultureInfo.InvariantCulture,
-        $"""<path d="M{from.X} {from.Y}L{to.X} {to.Y}" stroke="{colour}" stroke-width="{width}" stroke-dasharray="{dashes}"/>""");
+        $"""<path d="M{from.X} {from.Y}L{to.X} {to.Y}" stroke="{colour ?? Navy}" stroke-width="{width}" stroke-dasharray="{dashes}"/>""");
 
     private void Circle(Vector2 centre, float radius, string colour, float opacity = 1) => marks.Append(
         CultureInfo.InvariantCulture,

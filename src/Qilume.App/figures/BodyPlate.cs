@@ -17,7 +17,7 @@ public sealed class BodyPlate
     private const float LabelFromEdge = 104;
 
     // How far from its centre the figure may put a point, so that no label covers one.
-    private const float ClearOfLabels = (Width / 2) - LabelFromEdge - (LabelWidth / 2) - 24;
+    private const float ClearOfLabels = (Width / 2) - LabelFromEdge - (LabelWidth / 2) - Theme.Gap;
 
     private static readonly Dictionary<(string Group, int Height), BodyPlate> Made = [];
 
@@ -134,7 +134,7 @@ public sealed class BodyPlate
     {
         var svg = new StringBuilder();
         Write($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{view.X} {view.Y} {view.Width} {view.Height}'>");
-        Write($"<g transform='translate({view.X} {view.Y}) scale({unit})' fill='none' stroke='#12304A' stroke-opacity='.6' stroke-width='2'>");
+        Write($"<g transform='translate({view.X} {view.Y}) scale({unit})' fill='none' stroke='{Theme.Navy.HexRgb}' stroke-opacity='.6' stroke-width='2'>");
         foreach (var (_, dot, label) in Callouts)
         {
             var elbow = label.X + (MathF.Sign(dot.X - label.X) * LabelFromEdge);

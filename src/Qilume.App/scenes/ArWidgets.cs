@@ -7,12 +7,12 @@ public static class ArWidgets
     public const float SideWidth = 460;
 
     /// <summary>From the top or the bottom of the screen to what lies beyond one row of buttons.</summary>
-    public const float PastButtons = Edge + Theme.TouchSize + Gap;
-
-    public const float Gap = 16;
+    public const float PastButtons = Edge + Theme.TouchSize + Theme.PanelGap;
 
     private const float MenuWidth = 2 * Theme.TouchSize;
     private const float BadgeSize = 72;
+    private const float BadgeIconSize = 48;
+    private const float HandSize = 240;
 
     // Wide enough for the longest meridian's name in one row; the camera's picture lies further right.
     private const float HeaderWidth = 720;
@@ -22,8 +22,10 @@ public static class ArWidgets
     // The height in which a caption finds the height of its text.
     private const float CaptionRoom = 400;
 
-    // Only the longest names come down to it, on the narrowest windows.
-    private const float HeaderSmallestSize = 28;
+    private static readonly Vector2 TextPadding = new(32, 18);
+    private static readonly Vector2 CaptionPadding = new(28, 16);
+    private static readonly Vector2 HeaderPadding = new(4, 0);
+    private static readonly Vector2 HelpWindowSize = new(900, 1000);
 
     public static Vector2 TopLeft => Vector2.UnitY;
 
@@ -41,18 +43,18 @@ public static class ArWidgets
     {
         // The pill takes the touches and shows the hover; its content lies over it, so that the button holds no changing text.
         quit = AtHeader(canvas.Panel("Quit", Theme.DarkPanel)).OnClick(null);
-        var content = AtHeader(canvas.Child("Header")).Row(0, new(4, 0));
+        var content = AtHeader(canvas.Child("Header")).Row(0, HeaderPadding);
         content.Child("Home").Sized(Theme.TouchSize, Theme.TouchSize).Glyph(Icons.Home, Color.White);
         var shown = content.Child("Line").Label("Identification", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
-        (shown.HeadingColor, shown.MinFontSize) = (Color.White, HeaderSmallestSize);
-        shown.Owner.Fill(right: Gap);
+        (shown.HeadingColor, shown.MinFontSize) = (Color.White, Theme.PanelHeaderSmallestSize);
+        shown.Owner.Fill(right: Theme.PanelGap);
         var line = content.Child("SearchText").Add(new Text());
         line.Owner.SetActive(false);
         canvas.Scene.Add(new IdentificationLine { Source = line, Shown = shown });
         return line;
 
         static SceneObject AtHeader(SceneObject node) => node.WhenTurned(
-            portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Gap, -Edge)),
+            portrait: node => node.Place(TopLeft, Vector2.One, new(Edge, -Edge - Theme.TouchSize), new(-Edge - MenuWidth - Theme.PanelGap, -Edge)),
             landscape: node => node.Pin(TopLeft, new(HeaderWidth, Theme.TouchSize), new(Edge, -Edge)));
     }
 
@@ -68,9 +70,9 @@ public static class ArWidgets
     /// <summary>A caption beside an icon button, shown while the pointer rests on it: above it in portrait, at its left in landscape.</summary>
     public static void Explain(this Button button, string caption)
     {
-        var panel = button.Owner.Panel("Caption", Theme.Toast).Column(padding: new(28, 16)).WhenTurned(
-            portrait: node => node.Place(Vector2.One, Vector2.One, new(-CaptionWidth, Gap), new(0, Gap + CaptionRoom)).FitHeight(towards: 0),
-            landscape: node => node.Place(new(0, 0.5f), new(0, 0.5f), new(-Gap - CaptionWidth, -CaptionRoom / 2), new(-Gap, CaptionRoom / 2)).FitHeight(towards: 0.5f));
+        var panel = button.Owner.Panel("Caption", Theme.Toast).Column(padding: CaptionPadding).WhenTurned(
+            portrait: node => node.Place(Vector2.One, Vector2.One, new(-CaptionWidth, Theme.PanelGap), new(0, Theme.PanelGap + CaptionRoom)).FitHeight(towards: 0),
+            landscape: node => node.Place(new(0, 0.5f), new(0, 0.5f), new(-Theme.PanelGap - CaptionWidth, -CaptionRoom / 2), new(-Theme.PanelGap, CaptionRoom / 2)).FitHeight(towards: 0.5f));
         panel.Label("Text", caption, Theme.PanelSmallestSize, Color.White);
         panel.SetActive(false);
         button.Owner.Add(new HoverCaption { Button = button, Caption = panel });
@@ -79,7 +81,7 @@ public static class ArWidgets
     /// <summary>A panel as tall as its text; returns the text.</summary>
     public static Text ArInstruction(this SceneObject canvas)
     {
-        var panel = canvas.Panel("Instruction", Theme.DarkPanel).Column(padding: new(32, 18)).FitHeight(towards: 1).WhenTurned(
+        var panel = canvas.Panel("Instruction", Theme.DarkPanel).Column(padding: TextPadding).FitHeight(towards: 1).WhenTurned(
             portrait: node => node.Fill(Edge, PastButtons, Edge),
             landscape: node => node.LeftSide());
         return panel.Label("Text", size: Theme.PanelSmallestSize, color: Color.White);
@@ -89,7 +91,7 @@ public static class ArWidgets
     public static SceneObject ArTools(this SceneObject canvas)
     {
         var tools = canvas.Child("LayoutVerticalPanel").FitHeight(towards: 0);
-        var stack = tools.Add(new Stack { Gap = Gap });
+        var stack = tools.Add(new Stack { Gap = Theme.PanelGap });
         tools.Add(new Responsive(landscape =>
         {
             stack.IsRow = !landscape;
@@ -107,24 +109,24 @@ public static class ArWidgets
                 portrait: node => node.Pin(BottomRight, new(BadgeSize), new(-Edge, PastButtons)),
                 landscape: node => node.Pin(Vector2.One, new(BadgeSize), new(-Edge, -PastButtons)));
             badge.Add(new Image { Color = Theme.Badge, Radius = BadgeSize / 2, BlocksTouches = false });
-            badge.Glyph(Icons.NoCamera, Theme.Navy, 48);
+            badge.Glyph(Icons.NoCamera, Theme.Navy, BadgeIconSize);
         }
     }
 
     /// <summary>The guide to finding a surface: a circling hand, a snack bar and a help window.</summary>
     public static (Text Title, Text Content) SurfaceGuide(this SceneObject canvas)
     {
-        var hand = canvas.Child("Hand").Pin(Widgets.Centre, new(240))
+        var hand = canvas.Child("Hand").Pin(Widgets.Centre, new(HandSize))
             .Add(new Icon { Path = Icons.HandWithPhone, Halo = Theme.DarkPanel, Enabled = false });
         hand.Owner.Add(new CirclingIcon());
 
-        var bar = canvas.Panel("SnackBar", Theme.Toast).Row(Gap, new(32, 18)).FitHeight(towards: 0).WhenTurned(
-            portrait: node => node.Fill(Edge, 0, Edge + BadgeSize + Gap, PastButtons),
+        var bar = canvas.Panel("SnackBar", Theme.Toast).Row(Theme.PanelGap, TextPadding).FitHeight(towards: 0).WhenTurned(
+            portrait: node => node.Fill(Edge, 0, Edge + BadgeSize + Theme.PanelGap, PastButtons),
             landscape: node => node.LeftSide());
         var hint = bar.Label("Text", size: Theme.PanelSmallestSize, color: Color.White);
         var open = bar.IconButton("OpenHelp", Icons.Help, null, Theme.Accent).Owner;
 
-        var window = canvas.Card("MoreHelpWindow").Pin(Widgets.Centre, new(900, 1000)).FitHeight(towards: 0.5f).Column(padding: new(Theme.Margin));
+        var window = canvas.Card("MoreHelpWindow").Pin(Widgets.Centre, HelpWindowSize).FitHeight(towards: 0.5f).Column(padding: new(Theme.Margin));
         var texts = (window.Label("Title", size: Theme.PanelTitleSize, color: Theme.Navy, bold: true), window.Label("Content", size: Theme.PanelBodySize));
         var gotIt = window.ConfirmButton("GotIt").Sized(height: Theme.TouchSize).Require<Button>();
 

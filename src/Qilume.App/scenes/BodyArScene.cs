@@ -10,11 +10,18 @@ public static class BodyArScene
     private const float SwatchSize = 30;
     private const float PastSwatch = (2 * Theme.Gap) + SwatchSize;
 
-    private static readonly Sprite MarkerRing = new("marker", new(-12, -12, 24, 24), Drawing.FromSvg(() => """
+    // A row's codes above its pinyin: each line this far from the row's top or bottom, the two meeting this far down.
+    private const float RowInset = 8;
+    private const float BetweenLines = 64;
+
+    // In portrait the list reaches this share of the way up the screen, and leaves the rest to the body.
+    private const float ListReach = 0.78f;
+
+    private static readonly Sprite MarkerRing = new("marker", new(-12, -12, 24, 24), Drawing.FromSvg(() => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-12 -12 24 24">
-          <circle r="9" fill="none" stroke="#FFFFFF" stroke-width="5"/>
-          <circle r="9" fill="none" stroke="#12304A" stroke-width="2.6"/>
-          <circle r="2.6" fill="#12304A"/>
+          <circle r="9" fill="none" stroke="{Color.White.HexRgb}" stroke-width="5"/>
+          <circle r="9" fill="none" stroke="{Theme.Navy.HexRgb}" stroke-width="2.6"/>
+          <circle r="2.6" fill="{Theme.Navy.HexRgb}"/>
         </svg>
         """));
 
@@ -77,8 +84,8 @@ public static class BodyArScene
     // At the left, since every point lies on the markers' line or to the right of it.
     private static SceneObject PointList(SceneObject canvas, out Text hint)
     {
-        var list = canvas.Panel("DialogPanel", Theme.DarkPanel).Column(ArWidgets.Gap, new(ArWidgets.Gap)).WhenTurned(
-            portrait: node => node.Place(Vector2.Zero, new(0, 0.78f), new(ArWidgets.Edge, ArWidgets.PastButtons), new(ArWidgets.Edge + ListWidth, 0)),
+        var list = canvas.Panel("DialogPanel", Theme.DarkPanel).Column(Theme.PanelGap, new(Theme.PanelGap)).WhenTurned(
+            portrait: node => node.Place(Vector2.Zero, new(0, ListReach), new(ArWidgets.Edge, ArWidgets.PastButtons), new(ArWidgets.Edge + ListWidth, 0)),
             landscape: node => node.LeftSide());
         hint = list.Label("Hint", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
         hint.MinFontSize = Theme.PanelSmallestSize;
@@ -90,16 +97,16 @@ public static class BodyArScene
     private static SceneObject PointRow(Scene scene)
     {
         var row = scene.Template("Point").Sized(height: RowHeight);
-        row.Add(new Image { Color = Theme.Navy, Radius = ArWidgets.Gap });
+        row.Add(new Image { Color = Theme.Navy, Radius = Theme.PanelGap });
         row.OnClick(null);
-        var searched = row.Child("Searched").Fill().Add(new Image { Color = Theme.ChosenOnNavy, Border = Theme.Accent, Radius = ArWidgets.Gap, BlocksTouches = false });
+        var searched = row.Child("Searched").Fill().Add(new Image { Color = Theme.ChosenOnNavy, Border = Theme.Accent, Radius = Theme.PanelGap, BlocksTouches = false });
         searched.Owner.SetActive(false);
         row.Child("Swatch").Pin(Widgets.LeftEdge, new(SwatchSize), new(Theme.Gap, 0)).Add(new Image { Radius = SwatchSize / 2, Border = Color.White, BlocksTouches = false });
-        Line(row.Label("Text", size: Theme.PanelLeadSize, color: Color.White, bold: true)).Owner.Fill(PastSwatch, 8, Theme.Gap, RowHeight - 64);
-        Line(row.Label("TextPiyin", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy)).Owner.Fill(PastSwatch, 64, Theme.Gap, 8);
+        Line(row.Label("Text", size: Theme.PanelLeadSize, color: Color.White, bold: true)).Owner.Fill(PastSwatch, RowInset, Theme.Gap, RowHeight - BetweenLines);
+        Line(row.Label("TextPiyin", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy)).Owner.Fill(PastSwatch, BetweenLines, Theme.Gap, RowInset);
         var french = Line(row.Label("TextEurope", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy));
         french.Alignment = Widgets.RightEdge;
-        french.Owner.Fill(PastSwatch, 8, Theme.Gap, RowHeight - 64);
+        french.Owner.Fill(PastSwatch, RowInset, Theme.Gap, RowHeight - BetweenLines);
         return row;
 
         static Text Line(Text text)

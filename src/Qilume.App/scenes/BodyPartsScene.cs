@@ -4,7 +4,11 @@ namespace Qilume.App;
 public static class BodyPartsScene
 {
     private const float DotSize = 24;
-    private const float PlateInset = 2;
+
+    // The plate lies inside its card's border.
+    private const float PlateInset = Theme.BorderWidth;
+
+    private const float TabGap = 12;
 
     private static (string Group, string Name)[] Groups =>
     [
@@ -20,7 +24,7 @@ public static class BodyPartsScene
         var page = scene.Page(out var title, scene.Add(new LoadScene()).LoadLevel_Accueil);
         title.Value = Lang.Get.Menu_button_searchbyGroupText;
         var browser = scene.Add(new BodyPartsBrowser());
-        var tabs = page.Child("Groups").Top(Theme.TouchSize, Theme.Gap, Theme.Margin).Row(12);
+        var tabs = page.Child("Groups").Top(Theme.TouchSize, Theme.Gap, Theme.Margin).Row(TabGap);
         var card = page.Card("Plates").Fill(Theme.Margin, Theme.TouchSize + (2 * Theme.Gap), Theme.Margin, Theme.Margin);
         foreach (var (group, name) in Groups)
         {

@@ -10,15 +10,27 @@ public static class HomeScene
     private const float HeaderWithLogo = 520;
     private const float HeaderWithExplanation = 330;
 
+    // The brand and the message card stand further in from the sides than the page's margin.
+    private const float NarrowInset = 2 * Theme.Margin;
+    private const float BrandLineGap = 12;
+    private const float LogoSize = 168;
+    private const float WebsiteWidth = 480;
+    private const float WebsiteIconGap = 16;
+    private const float WayGap = 32;
+    private const float WayIconSize = 64;
+    private const float OkWidth = 320;
+
+    private static readonly Vector2 WayPadding = new(32, 8);
+
     public static void Build(Scene scene)
     {
         var navigation = scene.Add(new LoadScene());
         var canvas = scene.Canvas();
         var header = canvas.Panel("Header", Theme.Navy, radius: 0).Top(HeaderHeight);
-        var brand = header.Child("Brand").Fill(96, 0, 96, 0).FitHeight(0.5f).Column(12);
-        var logo = brand.Glyph(Icons.Logo, Theme.Accent, 168).Owner;
-        var title = brand.Label("Title", size: 104, color: Color.White, bold: true).Centred();
-        var explanation = brand.Label("Explanation", size: 38, color: Theme.InkOnNavy).Centred();
+        var brand = header.Child("Brand").Fill(NarrowInset, 0, NarrowInset, 0).FitHeight(0.5f).Column(BrandLineGap);
+        var logo = brand.Glyph(Icons.Logo, Theme.Accent, LogoSize).Owner;
+        var title = brand.Label("Title", size: Theme.BrandSize, color: Color.White, bold: true).Centred();
+        var explanation = brand.Label("Explanation", size: Theme.BrandLineSize, color: Theme.InkOnNavy).Centred();
         header.IconButton("Help", Icons.Help, navigation.LoadLevel_Tutorial).Owner.Pin(Vector2.One, new(Theme.TouchSize), new(-Theme.Gap));
 
         var page = canvas.Child("Page").Fill(top: HeaderHeight).Column(padding: new(Theme.Margin));
@@ -29,8 +41,8 @@ public static class HomeScene
         page.Child("Space").Sized(height: Theme.Gap);
         var languages = page.Child("Languages").Row();
         var footer = page.Child("Footer").Row();
-        var website = footer.Panel("Website", default).Sized(480, Theme.TouchSize).Row(16, new(Theme.Gap, 0));
-        var globe = website.Glyph(Icons.Globe, Theme.Navy, 52);
+        var website = footer.Panel("Website", default).Sized(WebsiteWidth, Theme.TouchSize).Row(WebsiteIconGap, new(Theme.Gap, 0));
+        var globe = website.Glyph(Icons.Globe, Theme.Navy, Theme.ButtonIconSize);
         var patent = footer.Label("Patent", size: Theme.CaptionSize, color: Theme.SecondaryInk);
         patent.Alignment = Widgets.RightEdge;
         var message = MessageDialog(canvas);
@@ -53,7 +65,7 @@ public static class HomeScene
         var captions = scene.Add(new HomeMenuCaptions
         {
             Symptom = bySymptom,
-            Website = website.Label("Text", size: 36, color: Theme.Navy, bold: true),
+            Website = website.Label("Text", size: Theme.CaptionSize, color: Theme.Navy, bold: true),
             WebsiteIcon = globe,
             Languages =
             [
@@ -77,21 +89,21 @@ public static class HomeScene
 
     private static Text Way(SceneObject page, string name, string icon, Action open)
     {
-        var card = page.Card(name).Flexible().Row(32, new(32, 8));
+        var card = page.Card(name).Flexible().Row(WayGap, WayPadding);
         card.OnClick(open);
-        card.Panel("Badge", Theme.AccentWash).Sized(Theme.TouchSize, Theme.TouchSize).Glyph(icon, Theme.Navy, 64);
+        card.Panel("Badge", Theme.AccentWash).Sized(Theme.TouchSize, Theme.TouchSize).Glyph(icon, Theme.Navy, WayIconSize);
         var caption = card.Label("Text", color: Theme.Navy, bold: true);
-        card.Glyph(Icons.Next, Theme.Accent, 44);
+        card.Glyph(Icons.Next, Theme.Accent, Theme.ChevronSize);
         return caption;
     }
 
     private static SceneObject MessageDialog(SceneObject canvas)
     {
         var veil = canvas.Panel("Message", Theme.Veil, radius: 0);
-        var card = veil.Card("Card").Fill(96, 0, 96, 0).FitHeight(0.5f).Column(Theme.Margin, new(Theme.Margin));
+        var card = veil.Card("Card").Fill(NarrowInset, 0, NarrowInset, 0).FitHeight(0.5f).Column(Theme.Margin, new(Theme.Margin));
         card.Label("Text").Centred();
         var ok = card.IconButton("OkButton", Icons.Check, null, Theme.Navy);
-        ok.Owner.Sized(320, Theme.TouchSize);
+        ok.Owner.Sized(OkWidth, Theme.TouchSize);
         ok.AnswersBackKey = true;
         veil.SetActive(false);
         return veil;

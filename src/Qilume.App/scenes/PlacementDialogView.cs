@@ -9,6 +9,12 @@ public sealed class PlacementDialogView
     private const float PointLineHeight = 104;
     private const float OkWidth = 180;
 
+    // In landscape the tab's title and the point's line share the top row: the line at the left, the title at the right.
+    private const float LineShare = 0.7f;
+
+    // Between a step's picture and its instruction and the head of the page above or the other step below.
+    private const float StepInset = 8;
+
     private static readonly Vector2 LargestSize = new(1872, 1616);
 
     private readonly bool landscape;
@@ -23,7 +29,7 @@ public sealed class PlacementDialogView
         Panel.SetActive(false);
 
         var top = Panel.Child("Top");
-        Title = top.Label("titleDialog", Lang.Get.Recherche_dialog_TitleDialog, 48, Theme.Navy, bold: true);
+        Title = top.Label("titleDialog", Lang.Get.Recherche_dialog_TitleDialog, Theme.PanelTitleSize, Theme.Navy, bold: true);
         PlacementTab = top.TextButton("Button_PlacementCible", Lang.Get.Recherche_dialog_Button_PlacementPoint, null).Owner.First<Text>();
         InformationTab = top.TextButton("Button_InformationPoint", Lang.Get.Recherche_dialog_Button_PointInformation, null).Owner.First<Text>();
         Arrange(top, Panel.ConfirmButton());
@@ -54,23 +60,23 @@ public sealed class PlacementDialogView
 
     public (Image Picture, Text Text) LowerStep { get; }
 
-    private float HeadHeight => (landscape ? 0 : TabTitleHeight) + PointLineHeight + ArWidgets.Gap;
+    private float HeadHeight => (landscape ? 0 : TabTitleHeight) + PointLineHeight + Theme.PanelGap;
 
     private void Arrange(SceneObject top, SceneObject ok)
     {
         var (first, second) = (PlacementTab.Owner.Parent!, InformationTab.Owner.Parent!);
         if (landscape)
         {
-            top.Place(Vector2.UnitY, Vector2.One, new(Padding, -Padding - Theme.TouchSize), new(-Padding - OkWidth - Theme.Margin, -Padding)).Row(ArWidgets.Gap);
+            top.Place(Vector2.UnitY, Vector2.One, new(Padding, -Padding - Theme.TouchSize), new(-Padding - OkWidth - Theme.Margin, -Padding)).Row(Theme.PanelGap);
             Title.Owner.Flexible(1.5f);
             ok.Pin(Vector2.One, new(OkWidth, Theme.TouchSize), new(-Padding));
             return;
         }
 
-        top.Top(TitleHeight + Theme.TouchSize, ArWidgets.Gap, Padding);
+        top.Top(TitleHeight + Theme.TouchSize, Theme.PanelGap, Padding);
         Title.Owner.Top(TitleHeight);
-        first.Place(Vector2.Zero, new(0.5f, 0), default, new(-ArWidgets.Gap / 2, Theme.TouchSize));
-        second.Place(new(0.5f, 0), Vector2.UnitX, new(ArWidgets.Gap / 2, 0), new(0, Theme.TouchSize));
+        first.Place(Vector2.Zero, new(0.5f, 0), default, new(-Theme.PanelGap / 2, Theme.TouchSize));
+        second.Place(new(0.5f, 0), Vector2.UnitX, new(Theme.PanelGap / 2, 0), new(0, Theme.TouchSize));
         ok.Bottom(Theme.TouchSize, Padding, Padding);
     }
 
@@ -78,14 +84,14 @@ public sealed class PlacementDialogView
     private Text Tab(string name, string caption)
     {
         var pastButton = Padding + Theme.TouchSize + Theme.Gap;
-        var page = Panel.Child(name).Fill(Padding, landscape ? pastButton : pastButton + TitleHeight - ArWidgets.Gap, Padding, landscape ? Padding : pastButton);
+        var page = Panel.Child(name).Fill(Padding, landscape ? pastButton : pastButton + TitleHeight - Theme.PanelGap, Padding, landscape ? Padding : pastButton);
         var title = page.Label("Title", caption, Theme.PanelSmallestSize, Theme.SecondaryInk, bold: true);
         var line = page.Label("Dialog_textbodyparts", size: Theme.PanelLeadSize, color: Theme.Navy, bold: true);
         if (landscape)
         {
             title.Alignment = Widgets.RightEdge;
-            title.Owner.Place(new(0.7f, 1), Vector2.One, new(0, -TabTitleHeight));
-            line.Owner.Place(Vector2.UnitY, new(0.7f, 1), new(0, -PointLineHeight));
+            title.Owner.Place(new(LineShare, 1), Vector2.One, new(0, -TabTitleHeight));
+            line.Owner.Place(Vector2.UnitY, new(LineShare, 1), new(0, -PointLineHeight));
         }
         else
         {
@@ -111,7 +117,7 @@ public sealed class PlacementDialogView
         {
             var min = landscape ? new Vector2((index + from) / 2, 0) : new(from, (1 - index) / 2f);
             var max = landscape ? new Vector2((index + to) / 2, 1) : new(to, (2 - index) / 2f);
-            node.Place(min, max, new(0, (-HeadHeight * min.Y) + 8), new(-Theme.Gap, (-HeadHeight * max.Y) - 8));
+            node.Place(min, max, new(0, (-HeadHeight * min.Y) + StepInset), new(-Theme.Gap, (-HeadHeight * max.Y) - StepInset));
         }
     }
 }

@@ -6,6 +6,9 @@ public static class PointScene
     private const float TopHeight = 328;
     private const float FootHeight = Theme.TouchSize + Theme.Margin + Theme.Gap;
     private const float StepWidth = Theme.TouchSize + Theme.Gap;
+    private const float HeadingHeight = 150;
+
+    private static readonly Vector2 WordsPadding = new(38, 12);
 
     public static void FromStoredScene(Scene scene) => Build(scene, scene.Add(new LoadScene()).LoadLevel_BackPointSelection);
 
@@ -19,10 +22,12 @@ public static class PointScene
         Sheet(page, "CanvasTargeInformationPoint").ScrollText("ScrollRect", "InformationPoint_ScrollText");
 
         var view = Sheet(page, "CanvasTargeILocalisationPoint").Card("ScrollView");
-        var content = view.Child("Viewport").Child("Content").Column(Theme.Gap, new(2));
+
+        // The picture fills the card inside its border.
+        var content = view.Child("Viewport").Child("Content").Column(Theme.Gap, new(Theme.BorderWidth));
         view.Scrolls(content);
         var picture = content.Child("picture").Add(new Image { Radius = Theme.Radius });
-        var location = content.Child("Words").Column(padding: new(38, 12)).Label("Location");
+        var location = content.Child("Words").Column(padding: WordsPadding).Label("Location");
 
         var step = new Vector2(Theme.TouchSize);
         page.IconButton("precedent", Icons.Previous, point.LastButton, Theme.Card, Theme.Navy).Owner.Pin(Vector2.Zero, step, new(Theme.Margin));
@@ -37,7 +42,7 @@ public static class PointScene
 
     private static void Head(SceneObject top, acu_recherche_pointinformation point)
     {
-        top.Label("Dialog_textbodyparts", size: 44, color: Theme.Navy, bold: true).Centred().Owner.Top(150, from: Theme.Gap);
+        top.Label("Dialog_textbodyparts", size: Theme.LeadSize, color: Theme.Navy, bold: true).Centred().Owner.Top(HeadingHeight, from: Theme.Gap);
         top.TextButton("Button_Description", Lang.Get.Recherche_dialog_Button_PointInformation, point.ShowPanelPlacementInformationPoint).Owner
             .Place(Vector2.Zero, new(0.5f, 0), new(0, Theme.Gap), new(-Theme.Gap / 2, Theme.Gap + Theme.TouchSize));
         top.TextButton("Button_Localisation", Widgets.Caption(Lang.Get.DescriptionPointLocalisation), point.ClickOnLoalisation).Owner

@@ -7,7 +7,7 @@ public static class QilumeApp
     public static Host Start(IPlatform platform, IReadOnlyDictionary<string, Action<Scene>>? scenes = null)
     {
         var host = new Host(platform, scenes ?? SceneList.All(), new Assets(Theme.Materials, () => LocationPictures.All));
-        host.Toasts.Background = Theme.Toast;
+        host.Style = Theme.Drawn;
         host.Bridge.Register(new NativeCameraPlugin(host).CreateClass());
         VyrAndroidPermission.Bridge = host.Bridge;
         host.LoadScene(SceneNames.Home);

@@ -7,6 +7,20 @@ public static class SearchScene
     private const float FieldHeight = 132;
     private const float ListTop = Theme.Margin + FieldHeight + Theme.Gap;
 
+    // The magnifier sits as far in from the field's left as the typed text keeps from its right.
+    private const float FieldInset = 32;
+    private const float PastMagnifier = FieldInset + Theme.IconSize + Theme.Gap;
+
+    // Until something is typed, the explanation stands in the first row's place, a little inside it.
+    private const float ExplanationInset = 4;
+
+    private const float TextInset = 40;
+    private const float ChevronInset = 36;
+
+    // A title stops short of the chevron.
+    private const float PastChevron = 100;
+    private const float RuleWidth = 2;
+
     public static void ByName(Scene scene)
     {
         var texts = new acu_recherche_interfacetext();
@@ -26,12 +40,12 @@ public static class SearchScene
         var page = scene.Page(out texts.recherche_bar_text, scene.Add(new LoadScene()).LoadLevel_Accueil);
         var box = page.Child("Field").Top(FieldHeight, Theme.Margin, Theme.Margin);
         box.Add(new Image { Color = Theme.Card, Radius = Theme.Radius, Border = Theme.Accent });
-        box.Glyph(Icons.Search, Theme.SecondaryInk).Owner.Pin(Widgets.LeftEdge, new(Theme.IconSize), new(32, 0));
-        var prompt = box.Child("Line").Fill(left: 116, right: 32).Label("Prompt", size: 44, color: Theme.SecondaryInk);
+        box.Glyph(Icons.Search, Theme.SecondaryInk).Owner.Pin(Widgets.LeftEdge, new(Theme.IconSize), new(FieldInset, 0));
+        var prompt = box.Child("Line").Fill(left: PastMagnifier, right: FieldInset).Label("Prompt", size: Theme.LeadSize, color: Theme.SecondaryInk);
         var field = box.Add(new InputField { Placeholder = prompt, TextColor = Theme.Ink, CaretColor = Theme.Accent, StartsFocused = true });
 
-        var explanation = page.Label("Explanation", size: 36, color: Theme.SecondaryInk).Centred();
-        explanation.Owner.Top(RowHeight - 8, ListTop + 4, Theme.Margin + Theme.Gap);
+        var explanation = page.Label("Explanation", size: Theme.CaptionSize, color: Theme.SecondaryInk).Centred();
+        explanation.Owner.Top(RowHeight - (2 * ExplanationInset), ListTop + ExplanationInset, Theme.Margin + Theme.Gap);
         var list = page.Card("Options").Top(0, ListTop, Theme.Margin);
         (texts.recherche_page_edittext, texts.recherche_page_explain) = (prompt, explanation);
         scene.Add(texts);
@@ -43,9 +57,9 @@ public static class SearchScene
         var row = scene.Template("Option");
         row.Add(new Image { Radius = Theme.Radius });
         var title = row.Label("Text", color: Theme.Navy);
-        title.Owner.Fill(left: 40, right: 100);
-        row.Glyph(Icons.Next, Theme.Accent).Owner.Pin(Widgets.RightEdge, new(44), new(-36, 0));
-        row.Panel("Rule", Theme.Outline, radius: 0).Bottom(2, sides: 40);
+        title.Owner.Fill(left: TextInset, right: PastChevron);
+        row.Glyph(Icons.Next, Theme.Accent).Owner.Pin(Widgets.RightEdge, new(Theme.ChevronSize), new(-ChevronInset, 0));
+        row.Panel("Rule", Theme.Outline, radius: 0).Bottom(RuleWidth, sides: TextInset);
         return row.Add(new OptionButton { m_ButtonTitle = title, m_Button = row.OnClick(null), m_LayoutElement = row.Add(new LayoutElement()), m_RectTransform = row.Rect });
     }
 

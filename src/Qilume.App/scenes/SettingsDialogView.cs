@@ -4,26 +4,45 @@ namespace Qilume.App;
 public sealed class SettingsDialogView
 {
     private const float Padding = 40;
-    private const float RowPitch = Theme.TouchSize + ArWidgets.Gap;
+    private const float RowPitch = Theme.TouchSize + Theme.PanelGap;
     private const float FirstRow = 190;
     private const float MarkSize = 52;
+    private const float Width = 900;
+    private const float WideWidth = 940;
+    private const float TitleHeight = 80;
+    private const float SubTitleHeight = 56;
+
+    // The subtitle heads the choices, a little above the first of them.
+    private const float SubTitleAbove = 12;
+
+    // The check box's corners; a choice's mark is round.
+    private const float BoxRadius = 10;
+    private const float MarkInset = 20;
+    private const float CheckSize = 40;
+    private const float PastMark = MarkInset + MarkSize + Theme.PanelGap;
+    private const float LabelRight = 8;
+
+    // Side by side in landscape, the three choices share the width as their captions need.
+    private static readonly (float From, float To) PinyinColumn = (0, 0.28f);
+    private static readonly (float From, float To) InternationalColumn = (0.28f, 0.67f);
+    private static readonly (float From, float To) EuropeanColumn = (0.67f, 1);
 
     public SettingsDialogView(Scene scene, bool landscape, string showOnlyToggle = "Toggle-ShowOnlySearchPoint")
     {
         var choiceRows = landscape ? 1 : 3;
         var showOnlyTop = FirstRow + (choiceRows * RowPitch) + Theme.Gap;
         Panel = scene.Create(landscape ? "DialogOptionsLandscape" : "DialogOptions").Panel("PanelOptions", Theme.Page)
-            .Pin(Widgets.Centre, new(landscape ? 940 : 900, showOnlyTop + (2 * RowPitch) + Theme.Gap + Theme.Gap));
+            .Pin(Widgets.Centre, new(landscape ? WideWidth : Width, showOnlyTop + (2 * RowPitch) + Theme.Gap + Theme.Gap));
         Panel.SetActive(false);
 
         Title = Panel.Label("Title", size: Theme.PanelTitleSize, color: Theme.Navy, bold: true);
-        Title.Owner.Top(80, Theme.Gap, Padding);
+        Title.Owner.Top(TitleHeight, Theme.Gap, Padding);
         SubTitle = Panel.Label("SubTitle", size: Theme.PanelSmallestSize, color: Theme.SecondaryInk, bold: true);
-        SubTitle.Owner.Top(56, FirstRow - 68, Padding);
+        SubTitle.Owner.Top(SubTitleHeight, FirstRow - SubTitleHeight - SubTitleAbove, Padding);
 
-        Pinyin = Choice("Toggle-pyin", 0, (0, 0.28f));
-        International = Choice("Toggle-internationalnumber", 1, (0.28f, 0.67f));
-        European = Choice("Toggle-europenumber", 2, (0.67f, 1));
+        Pinyin = Choice("Toggle-pyin", 0, PinyinColumn);
+        International = Choice("Toggle-internationalnumber", 1, InternationalColumn);
+        European = Choice("Toggle-europenumber", 2, EuropeanColumn);
         ShowOnly = Option(Panel.Card(showOnlyToggle).Top(Theme.TouchSize, showOnlyTop, Padding), isChoice: false);
         Panel.ConfirmButton().Bottom(Theme.TouchSize, Padding, Padding);
 
@@ -35,8 +54,8 @@ public sealed class SettingsDialogView
                 card.Place(
                     new(column.From, 1),
                     new(column.To, 1),
-                    card.Rect.OffsetMin with { X = float.Lerp(Padding, ArWidgets.Gap - Padding, column.From) },
-                    card.Rect.OffsetMax with { X = float.Lerp(Padding - ArWidgets.Gap, -Padding, column.To) });
+                    card.Rect.OffsetMin with { X = float.Lerp(Padding, Theme.PanelGap - Padding, column.From) },
+                    card.Rect.OffsetMax with { X = float.Lerp(Padding - Theme.PanelGap, -Padding, column.To) });
             }
 
             return Option(card, isChoice: true);
@@ -78,16 +97,16 @@ public sealed class SettingsDialogView
 
     private static Text Option(SceneObject card, bool isChoice)
     {
-        var radius = isChoice ? MarkSize / 2 : 10;
-        var box = card.Child("Box").Pin(Widgets.LeftEdge, new(MarkSize), new(20, 0));
+        var radius = isChoice ? MarkSize / 2 : BoxRadius;
+        var box = card.Child("Box").Pin(Widgets.LeftEdge, new(MarkSize), new(MarkInset, 0));
         box.Add(new Image { Border = Theme.SecondaryInk, Radius = radius });
         var mark = box.Panel("Mark", Theme.Accent, radius);
-        mark.Glyph(Icons.Check, Color.White, 40);
+        mark.Glyph(Icons.Check, Color.White, CheckSize);
         mark.SetActive(false);
         card.Add(new Toggle { Mark = mark, IsChoice = isChoice });
 
         var label = card.Label("Label", size: Theme.PanelBodySize);
-        label.Owner.Fill(left: MarkSize + 36, right: 8);
+        label.Owner.Fill(left: PastMark, right: LabelRight);
         return label;
     }
 }

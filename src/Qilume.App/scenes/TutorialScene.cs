@@ -3,6 +3,11 @@ namespace Qilume.App;
 /// <summary>The tutorial screen: what the app is for, and where the markers go.</summary>
 public static class TutorialScene
 {
+    private const float StepGap = 32;
+    private const float StepPadding = 16;
+    private const float PictureWidth = 340;
+    private const float PictureRadius = 16;
+
     public static void Build(Scene scene)
     {
         var navigation = scene.Add(new LoadScene());
@@ -10,7 +15,7 @@ public static class TutorialScene
         title.Value = Lang.Get.Recherche_dialog_TitleDialog;
 
         var steps = page.Child("Steps").Fill(bottom: Theme.TouchSize + Theme.Margin + Theme.Gap).ScrollList("List");
-        var explanation = steps.Label("Explanation", size: 44, color: Theme.Navy, bold: true).Centred();
+        var explanation = steps.Label("Explanation", size: Theme.LeadSize, color: Theme.Navy, bold: true).Centred();
         Step(steps, MarkerPictures.All[0], Lang.Get.Recherche_dialog_PlacementPosDosHaut);
         Step(steps, MarkerPictures.All[1], Lang.Get.Recherche_dialog_PlacementPosDosBas);
         Step(steps, MarkerPictures.All[3], Lang.Get.Recherche_dialog_PlacementPosTorseHaut);
@@ -22,8 +27,8 @@ public static class TutorialScene
 
     private static void Step(SceneObject list, Sprite picture, string instruction)
     {
-        var card = list.Card("Step").Row(32, new(16));
-        card.Child("Picture").Sized(width: 340).Add(new Image { Sprite = picture, Radius = 16 });
+        var card = list.Card("Step").Row(StepGap, new(StepPadding));
+        card.Child("Picture").Sized(width: PictureWidth).Add(new Image { Sprite = picture, Radius = PictureRadius });
         card.Label("Text", instruction, Theme.CaptionSize);
     }
 }

@@ -5,6 +5,15 @@ public static class Widgets
 {
     private const float TitleLines = 1.5f;
 
+    // Room around a caption inside its button's border, so that a caption that fills the button still clears it.
+    private const float ButtonPaddingY = 4;
+    private const float ChoiceInsetX = 8;
+
+    // A scrolling text keeps clear of its card's rounded corners, and at the right of the scroll indicator.
+    private const float TextInset = 40;
+    private const float TextTop = 36;
+    private const float PastIndicator = 44;
+
     public static Vector2 Centre => new(0.5f);
 
     public static Vector2 LeftEdge => new(0, 0.5f);
@@ -63,21 +72,21 @@ public static class Widgets
     /// <summary>A filled button with a white caption, and an icon before it if one is given.</summary>
     public static Button TextButton(this SceneObject parent, string name, string caption, Action? click, string? icon = null, Color? fill = null)
     {
-        var button = parent.Panel(name, fill ?? Theme.Navy).Sized(height: Theme.TouchSize).Row(Theme.Gap / 2, new(Theme.Gap, 4));
+        var button = parent.Panel(name, fill ?? Theme.Navy).Sized(height: Theme.TouchSize).Row(Theme.Gap / 2, new(Theme.Gap, ButtonPaddingY));
         if (icon is not null)
         {
-            button.Glyph(icon, Color.White, 52);
+            button.Glyph(icon, Color.White, Theme.ButtonIconSize);
         }
 
-        button.Label("Text", caption, 36, Color.White, bold: true).Centred();
+        button.Label("Text", caption, Theme.CaptionSize, Color.White, bold: true).Centred();
         return button.OnClick(click);
     }
 
     /// <summary>One of several buttons, of which <see cref="MarkChosen"/> can mark one.</summary>
-    public static Button Choice(this SceneObject parent, string caption, Action choose, float size = 36)
+    public static Button Choice(this SceneObject parent, string caption, Action choose, float size = Theme.CaptionSize)
     {
         var button = parent.Card("Choice").Sized(height: Theme.TouchSize);
-        button.Label("Text", caption, size, Theme.Navy, bold: true).Centred().Owner.Fill(8, 4, 8, 4);
+        button.Label("Text", caption, size, Theme.Navy, bold: true).Centred().Owner.Fill(ChoiceInsetX, ButtonPaddingY, ChoiceInsetX, ButtonPaddingY);
         return button.OnClick(choose);
     }
 
@@ -124,7 +133,7 @@ public static class Widgets
     {
         var view = parent.Card(name);
         var text = view.Label(textName);
-        view.Scrolls(text.Owner.Fill(left: 40, top: 36, right: 44));
+        view.Scrolls(text.Owner.Fill(left: TextInset, top: TextTop, right: PastIndicator));
         return text;
     }
 }

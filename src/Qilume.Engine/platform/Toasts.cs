@@ -10,8 +10,6 @@ public sealed class Toasts(Host host)
 
     public string? Current { get; private set; }
 
-    public Color Background { get; set; } = Color.Black;
-
     internal double NextChange => Current is not null ? until : queue.Count > 0 ? 0 : double.PositiveInfinity;
 
     public void Show(string message) => queue.Enqueue(message);

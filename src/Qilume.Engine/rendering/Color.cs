@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Qilume.Engine;
@@ -17,5 +18,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     internal bool IsLight => R + G + B > 2;
 
+    /// <summary>As "#RRGGBB", without its opacity, for SVG.</summary>
+    public string HexRgb => string.Create(CultureInfo.InvariantCulture, $"#{Channel(R):X2}{Channel(G):X2}{Channel(B):X2}");
+
     public static Color Hex(uint rgb, float alpha = 1) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
+
+    private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
 }

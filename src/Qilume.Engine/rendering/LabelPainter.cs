@@ -6,22 +6,8 @@ namespace Qilume.Engine;
 internal sealed class LabelPainter : IDisposable
 {
     private const float HeightPerFontSize = 0.2f;
-    private const float SmallestSize = 28;
-    private const float LargestSize = 48;
     private const float SizeStep = 2;
     private const float UsualFontSize = 40;
-    private const float LeaderWidth = 2;
-
-    // However small the window, a label stays this many of its real pixels high.
-    private const float SmallestPixels = 12;
-
-    // The plate around the text, in font sizes.
-    private const float PlateHeight = 1.3f;
-    private const float PlateSidePadding = 0.3f;
-    private const float PlateRadius = 0.3f;
-
-    private static readonly Color Plate = Color.Hex(0x0B1C2C, 0.82f);
-    private static readonly Color Leader = Color.Hex(0x0B1C2C, 0.9f);
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
@@ -48,7 +34,7 @@ internal sealed class LabelPainter : IDisposable
     public void KeepOff(Vector2 from, Vector2 to, float halfWidth) => placer.KeepOff(from, to, halfWidth);
 
     /// <summary>Draws the labels on a screen of this size in logical pixels, of which each is this many real ones.</summary>
-    public void Draw(SKCanvas canvas, Projection projection, Vector2 screen, float scale)
+    public void Draw(SKCanvas canvas, Projection projection, Vector2 screen, float scale, Style style)
     {
         var room = Box.Between(default, screen);
         foreach (var label in labels)
@@ -56,7 +42,7 @@ internal sealed class LabelPainter : IDisposable
             label.Bounds = default;
             if (projection.TryPoint(label.Owner.Transform.Position, out var point) && room.Contains(point))
             {
-                Draw(canvas, label, SizeOf(label, projection, scale), point, room);
+                Draw(canvas, label, SizeOf(label, projection, scale, style), point, room, style);
             }
         }
 
@@ -71,21 +57,21 @@ internal sealed class LabelPainter : IDisposable
         stroke.Dispose();
     }
 
-    private static float SizeOf(TextMesh label, Projection projection, float scale)
+    private static float SizeOf(TextMesh label, Projection projection, float scale, Style style)
     {
         var place = label.Owner.Transform;
         var projected = label.FontSize * place.WorldScale.Y * HeightPerFontSize * projection.PixelsPerMetre(place.Position);
-        var smallest = MathF.Max(SmallestSize, SmallestPixels / scale) * MathF.Max(1, label.FontSize / UsualFontSize);
-        var wanted = MathF.Min(float.MaxNumber(projected, smallest), MathF.Max(LargestSize, smallest));
+        var smallest = MathF.Max(style.LabelSmallestSize, style.LabelSmallestPixels / scale) * MathF.Max(1, label.FontSize / UsualFontSize);
+        var wanted = MathF.Min(float.MaxNumber(projected, smallest), MathF.Max(style.LabelLargestSize, smallest));
 
         // A size near a step would otherwise flicker between two as the camera moves.
         return MathF.Abs(wanted - label.DrawnSize) < SizeStep ? label.DrawnSize : MathF.Round(wanted / SizeStep) * SizeStep;
     }
 
-    private void Draw(SKCanvas canvas, TextMesh label, float size, Vector2 point, Box room)
+    private void Draw(SKCanvas canvas, TextMesh label, float size, Vector2 point, Box room, Style style)
     {
         var text = label.LayoutAt(size);
-        var plate = new Vector2(text.Size.X + (2 * PlateSidePadding * size), PlateHeight * size);
+        var plate = new Vector2(text.Size.X + (2 * style.LabelPlatePadding * size), style.LabelPlateHeight * size);
         var placement = label.Twin is { } twin && placed.TryGetValue(twin, out var twinPlace) ? placer.PlaceLike(twinPlace, point, plate, room, label.Slot) : null;
         placement ??= placer.Place(point, plate, room, label.Slot);
         var box = placement.Value.Box;
@@ -94,13 +80,14 @@ internal sealed class LabelPainter : IDisposable
         label.Bounds = box with { Bottom = room.Top - box.Top, Top = room.Top - box.Bottom };
         if (placement.Value.Leader is var (from, to))
         {
-            (stroke.Color, stroke.StrokeWidth) = (Leader.Skia, LeaderWidth);
+            (stroke.Color, stroke.StrokeWidth) = (style.LabelLeader.Skia, style.LabelLeaderWidth);
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
         }
 
         var rect = SKRect.Create(box.Min.X, box.Min.Y, box.Width, box.Height);
-        fill.Color = Plate.Skia;
-        canvas.DrawRoundRect(rect, PlateRadius * size, PlateRadius * size, fill);
-        text.Draw(canvas, rect, new(0.5f), fill, Color.White, Color.White);
+        var radius = style.LabelPlateRadius * size;
+        fill.Color = style.LabelPlate.Skia;
+        canvas.DrawRoundRect(rect, radius, radius, fill);
+        text.Draw(canvas, rect, new(0.5f), fill, style.LabelText, style.LabelText);
     }
 }

@@ -9,6 +9,8 @@ public sealed class Sprite(string name, RectangleF view, params Drawing[] layers
     private const long BytesPerBand = 1 << 20;
     private const int MostBands = 4;
 
+    static Sprite() => LargeBlocks.MapApart();
+
     public string Name => name;
 
     public RectangleF View => view;

@@ -4,21 +4,15 @@ namespace Qilume.Engine;
 
 internal sealed class UiPainter(Host host) : IDisposable
 {
-    private const float BorderWidth = 2;
-    private const float HaloPerStroke = 1.5f;
-    private const float CaretWidth = 4;
-    private const float IndicatorWidth = 8;
-    private const float IndicatorInset = 20;
-    private const float ToastTextSize = 36;
-    private const float ToastPadding = 32;
-    private const float ToastMargin = 48;
+    // A white shade shows less on a dark button than a black one on a light button, so it is laid on thicker.
+    private const float WhiteShadeBoost = 2.5f;
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<string, SKPath> icons = [];
 
     // A toast stays on screen for frames on end, and its text does not change.
-    private (string Message, TextLayout Layout)? toast;
+    private (string Message, Style Style, TextLayout Layout)? toast;
 
     public void Draw(SKCanvas canvas, SceneObject node, SpriteCache sprites)
     {
@@ -54,17 +48,18 @@ internal sealed class UiPainter(Host host) : IDisposable
     {
         if (host.Toasts.Current is { } message)
         {
-            var screen = host.Screen;
-            if (toast?.Message != message)
+            var (screen, style) = (host.Screen, host.Style);
+            if (toast?.Message != message || toast.Value.Style != style)
             {
-                toast = (message, new(host.Assets.Fonts, message, ToastTextSize, bold: false, Screen.ShortSide - (2 * (ToastMargin + ToastPadding))));
+                var width = Screen.ShortSide - (2 * (style.ToastMargin + style.ToastPadding));
+                toast = (message, style, new(host.Assets.Fonts, message, style.ToastTextSize, bold: false, width));
             }
 
             var text = toast.Value.Layout;
-            var size = text.Size + new Vector2(2 * ToastPadding);
-            var box = SKRect.Create((screen.Width - size.X) / 2, screen.Height - ToastMargin - size.Y, size.X, size.Y);
-            Fill(canvas, box, ToastPadding, host.Toasts.Background);
-            text.Draw(canvas, box, new(0.5f), fill, Color.White, Color.White);
+            var size = text.Size + new Vector2(2 * style.ToastPadding);
+            var box = SKRect.Create((screen.Width - size.X) / 2, screen.Height - style.ToastMargin - size.Y, size.X, size.Y);
+            Fill(canvas, box, style.ToastPadding, style.ToastBackground);
+            text.Draw(canvas, box, new(0.5f), fill, style.ToastText, style.ToastText);
         }
     }
 
@@ -105,10 +100,11 @@ internal sealed class UiPainter(Host host) : IDisposable
     {
         if (view.Range > 1)
         {
-            var track = box.Height - (2 * IndicatorInset);
+            var (width, inset) = (host.Style.ScrollIndicatorWidth, host.Style.ScrollIndicatorInset);
+            var track = box.Height - (2 * inset);
             var length = track * box.Height / (box.Height + view.Range);
-            var top = box.Top + IndicatorInset + ((track - length) * view.Offset / view.Range);
-            Fill(canvas, SKRect.Create(box.Right - IndicatorInset, top, IndicatorWidth, length), IndicatorWidth / 2, view.IndicatorColor);
+            var top = box.Top + inset + ((track - length) * view.Offset / view.Range);
+            Fill(canvas, SKRect.Create(box.Right - inset, top, width, length), width / 2, view.IndicatorColor);
         }
     }
 
@@ -127,7 +123,8 @@ internal sealed class UiPainter(Host host) : IDisposable
         if (image.Owner.Get<Control>() is { } control and not InputField && (control.IsPressed || control.IsHovered))
         {
             var tint = image.Color.A == 0 ? Color.Grey : image.Color.IsLight ? Color.Black : Color.White;
-            Fill(canvas, box, image.Radius, tint with { A = (control.IsPressed ? 0.12f : 0.05f) * (tint == Color.Black ? 1 : 2.5f) });
+            var shade = control.IsPressed ? host.Style.PressedShade : host.Style.HoverShade;
+            Fill(canvas, box, image.Radius, tint with { A = shade * (tint == Color.Black ? 1 : WhiteShadeBoost) });
         }
 
         if (image.Sprite is { } sprite && box is { Width: > 0, Height: > 0 })
@@ -137,8 +134,9 @@ internal sealed class UiPainter(Host host) : IDisposable
 
         if (image.Border.A > 0)
         {
-            (stroke.Color, stroke.StrokeWidth) = (image.Border.Skia, BorderWidth);
-            canvas.DrawRoundRect(SKRect.Inflate(box, -BorderWidth / 2, -BorderWidth / 2), image.Radius, image.Radius, stroke);
+            var width = host.Style.BorderWidth;
+            (stroke.Color, stroke.StrokeWidth) = (image.Border.Skia, width);
+            canvas.DrawRoundRect(SKRect.Inflate(box, -width / 2, -width / 2), image.Radius, image.Radius, stroke);
         }
     }
 
@@ -168,7 +166,7 @@ internal sealed class UiPainter(Host host) : IDisposable
         canvas.Save();
         canvas.Translate(box.MidX - (side / 2) + icon.Offset.X, box.MidY - (side / 2) - icon.Offset.Y);
         canvas.Scale(side / Icon.Grid);
-        Trace(icon.Halo, Icon.StrokeWidth * HaloPerStroke);
+        Trace(icon.Halo, Icon.StrokeWidth * host.Style.IconHaloWidth);
         Trace(icon.Color, Icon.StrokeWidth);
         canvas.Restore();
 
@@ -187,7 +185,8 @@ internal sealed class UiPainter(Host host) : IDisposable
         var (box, size) = (OnCanvas(field.Placeholder.Owner.Rect.Bounds), field.Placeholder.FontSize);
         var (top, bottom) = (box.MidY - (size * TextLayout.LineHeight / 2), box.MidY + (size * TextLayout.LineHeight / 2));
         canvas.Save();
-        canvas.ClipRect(SKRect.Inflate(box, CaretWidth, 0));
+        var caret = host.Style.CaretWidth;
+        canvas.ClipRect(SKRect.Inflate(box, caret, 0));
         if (field.SelectionEnd > field.SelectionStart)
         {
             var selection = new SKRect(box.Left + field.XOf(field.SelectionStart), top, box.Left + field.XOf(field.SelectionEnd), bottom);
@@ -198,7 +197,7 @@ internal sealed class UiPainter(Host host) : IDisposable
         TextLayout.DrawWord(canvas, field.ShapedShown, size, new(box.Left, top + (size * TextLayout.Baseline)), fill);
         if (field.ShowsCaret)
         {
-            Fill(canvas, new(box.Left + field.CaretX - CaretWidth, top, box.Left + field.CaretX, bottom), 0, field.CaretColor);
+            Fill(canvas, new(box.Left + field.CaretX - caret, top, box.Left + field.CaretX, bottom), 0, field.CaretColor);
         }
 
         canvas.Restore();

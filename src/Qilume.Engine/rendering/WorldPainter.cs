@@ -5,13 +5,11 @@ namespace Qilume.Engine;
 /// <summary>Draws a camera's picture and, over it, the lines, pictures, spheres and labels that the camera sees.</summary>
 internal sealed class WorldPainter : IDisposable
 {
-    private const float RimWidth = 2.5f;
     private const float ThinnestLine = 2;
     private const uint LargestTexture = 1024;
     private const int FreeAreaStrips = 8;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly Color DarkRim = Color.Hex(0x0B1C2C);
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
@@ -19,6 +17,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly LabelPainter labels = new();
     private readonly List<Component> shown = [];
     private Projection projection;
+    private Style style = new();
 
     public void Draw(SKCanvas canvas, Camera camera, SpriteCache sprites)
     {
@@ -28,7 +27,7 @@ internal sealed class WorldPainter : IDisposable
             return;
         }
 
-        projection = Projection.OnCanvas(camera);
+        (projection, style) = (Projection.OnCanvas(camera), camera.Host.Style);
         Collect(camera.Scene.Root);
         foreach (var component in shown)
         {
@@ -43,7 +42,7 @@ internal sealed class WorldPainter : IDisposable
             DrawObject(canvas, component, sprites);
         }
 
-        labels.Draw(canvas, projection, camera.Host.Screen.Size, camera.Host.Screen.Scale);
+        labels.Draw(canvas, projection, camera.Host.Screen.Size, camera.Host.Screen.Scale, style);
         shown.Clear();
     }
 
@@ -140,14 +139,14 @@ internal sealed class WorldPainter : IDisposable
         }
 
         fill.Color = color.Skia;
-        (stroke.Color, stroke.StrokeWidth) = ((DarkRim with { A = color.A }).Skia, RimWidth);
+        (stroke.Color, stroke.StrokeWidth) = ((style.SphereRim with { A = style.SphereRim.A * color.A }).Skia, style.SphereRimWidth);
         canvas.Save();
         canvas.Translate(centre.X, centre.Y);
         canvas.RotateRadians(radians);
         canvas.DrawOval(0, 0, radii.X, radii.Y, fill);
         canvas.DrawOval(0, 0, radii.X, radii.Y, stroke);
         canvas.Restore();
-        labels.Avoid(centre, radii.X + RimWidth);
+        labels.Avoid(centre, radii.X + style.SphereRimWidth);
     }
 
     private void DrawQuad(SKCanvas canvas, Transform place, Sprite sprite, float height, SpriteCache sprites)

@@ -31,6 +31,9 @@ public sealed class Host : IDisposable
 
     public Toasts Toasts { get; }
 
+    /// <summary>The look of the toasts, spheres and labels, which the app chooses.</summary>
+    public Style Style { get; set; } = new();
+
     public NativeBridge Bridge { get; }
 
     /// <summary>Seconds from the start of the app to the start of this frame.</summary>
