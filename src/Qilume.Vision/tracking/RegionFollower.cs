@@ -12,14 +12,17 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>A search can half fit a plain region in the wrong place for a frame, but not for several in a row.</summary>
     private const int FramesToConfirm = 3;
 
+    /// <summary>A body that was only hidden or in the dark is most likely still there, so a search first looks there.</summary>
+    private const int FirstLooksWhereItWas = 3;
+
     /// <summary>In shares of the region's long side in the frame, per frame.</summary>
     private const float FastMotion = 0.08f;
 
     /// <summary>The steps of a search in turn, a frame each; where one cannot be taken, it looks where the region was.</summary>
     private static readonly SearchStep[] SearchSteps =
     [
-        SearchStep.FrameLandmarks, SearchStep.MatchLandmarks, SearchStep.CheckLandmarks,
-        SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas, SearchStep.PickPlace, SearchStep.CheckPlace,
+        SearchStep.FrameLandmarks, SearchStep.MatchLandmarks, SearchStep.CheckLandmarks, SearchStep.WhereItWas,
+        SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas, SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas,
     ];
 
     private readonly Keyframe original = new(firstFrame, firstPose, region);
@@ -132,7 +135,8 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// </summary>
     private Alignment Search(GreyFrame frame)
     {
-        var step = SearchSteps[searches++ % SearchSteps.Length];
+        var step = searches < FirstLooksWhereItWas ? SearchStep.WhereItWas : SearchSteps[(searches - FirstLooksWhereItWas) % SearchSteps.Length];
+        searches++;
         return step switch
         {
             SearchStep.FrameLandmarks when original.HasLandmarks => FindFrameLandmarks(frame),
@@ -169,7 +173,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Alignment CheckLandmarks(GreyFrame frame, Homography guess)
     {
         located = null;
-        var byLandmarks = Convincing(original.Align(frame, guess));
+        var byLandmarks = Distinct(original.Align(frame, guess));
         return byLandmarks.Holds ? Found(byLandmarks) : byLandmarks;
     }
 
@@ -188,14 +192,20 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         picked = null;
         if (place.FromRecent)
         {
-            return recent is null ? default : Convincing(recent.Align(frame, place.Place));
+            return recent is null ? default : Distinct(recent.Align(frame, place.Place));
         }
 
-        var found = Convincing(original.Align(frame, place.Place));
+        var found = Distinct(original.Align(frame, place.Place));
         return found.Holds ? BackToOriginal(found) : found;
     }
 
     private static Alignment Convincing(Alignment alignment) => alignment.Convinces ? alignment : default;
+
+    /// <summary>
+    /// A pose found far from where the region was. On a pattern that repeats, such as bricks, a place one period off
+    /// fits nearly as well, so a region that was followed firmly must fit as firmly again to be believed.
+    /// </summary>
+    private Alignment Distinct(Alignment alignment) => wasFirm && !alignment.IsFirm ? default : Convincing(alignment);
 
     /// <summary>
     /// Found by the original keyframe. A region that was followed well and fits firmly is surely back; noise on
