@@ -40,7 +40,11 @@ internal static class Program
 
         // The fonts load meanwhile, while the window opens.
         var hasFonts = Task.Run(Fonts.AreInstalled);
-        if (Refusal(camera, out var source) is { } refusal)
+
+        // The usual start looks for a webcam while the window opens; the webcam that it finds cannot be refused.
+        var firstWebcam = camera is null ? Task.Run(CameraSource.FirstWebcam) : null;
+        CameraSource? source = null;
+        if (camera is not null && Refusal(camera, out source) is { } refusal)
         {
             return Fail(refusal, preparing, hasFonts);
         }
@@ -56,6 +60,7 @@ internal static class Program
             return Fail(NoFont, preparing);
         }
 
+        source ??= firstWebcam?.Result is { } first ? CameraSource.Webcam(first) : null;
         using var host = QilumeApp.Start(window);
         var logsEverything = Environment.GetEnvironmentVariable("QILUME_LOG") == "all";
         host.Log.Written += (level, line) => (logsEverything || level != LogLevel.Info ? Console.Error : TextWriter.Null).WriteLine(line);
@@ -73,27 +78,26 @@ internal static class Program
     }
 
     /// <summary>Why the camera that the command line asks for cannot serve, in one line; and that camera.</summary>
-    private static string? Refusal(string? camera, out CameraSource? source)
+    private static string? Refusal(string camera, out CameraSource? source)
     {
-        var openable = camera is null ? null : UndecodedName.Openable(camera);
+        var openable = UndecodedName.Openable(camera);
         var usage = Misread(camera, openable);
         source = usage is null ? Source(camera, openable) : null;
         return usage ?? source?.Problem();
     }
 
-    private static CameraSource? Source(string? camera, string? openable) => camera switch
+    private static CameraSource? Source(string camera, string openable) => camera switch
     {
-        null => CameraSource.FirstWebcam() is { } first ? CameraSource.Webcam(first) : null,
         Practice => null,
-        _ => WebcamNumber(camera) is { } index ? CameraSource.Webcam(index) : CameraSource.File(openable!, camera),
+        _ => WebcamNumber(camera) is { } index ? CameraSource.Webcam(index) : CameraSource.File(openable, camera),
     };
 
     private static int? WebcamNumber(string camera) => int.TryParse(camera, NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? index : null;
 
     /// <summary>A value that was surely meant as a number or as the practice figure, and is neither; a file of that name would do.</summary>
-    private static string? Misread(string? camera, string? openable)
+    private static string? Misread(string camera, string openable)
     {
-        var isMisread = camera is not null && camera != Practice && WebcamNumber(camera) is null && !Path.Exists(openable)
+        var isMisread = camera != Practice && WebcamNumber(camera) is null && !Path.Exists(openable)
             && (string.IsNullOrWhiteSpace(camera) || camera.Equals(Practice, StringComparison.OrdinalIgnoreCase)
                 || double.TryParse(camera, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out _));
         return isMisread ? $"--camera takes a webcam's number, such as 0 or 1, a video or a photograph, or {Practice}: '{camera}' is none of these." : null;
