@@ -118,12 +118,11 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Alignment Continue(Keyframe keyframe, GreyFrame frame)
     {
         var alignment = keyframe.Align(frame, Pose * motion);
-        if (alignment.Convinces || !alignment.Holds)
+        if (alignment.Convinces)
         {
             return alignment;
         }
 
-        // A region that no longer holds at all is left to the search, which looks where it was in the next frame.
         // After a jerk, a row of ribs or vertebrae can half fit in the wrong place.
         var shifted = PoseSearch.FindShifted(keyframe, frame, Pose);
         return shifted.Convinces ? alignment.OrBetter(shifted) : alignment;
