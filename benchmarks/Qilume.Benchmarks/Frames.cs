@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Qilume.Benchmarks;
 
 /// <summary>Times whole frames of the app, update and drawing, in software at 540×960.</summary>
-internal sealed class Frames : IPlatform, IDisposable
+internal sealed class Frames : IDisposable
 {
     private const int SteadyFrames = 300;
     private const int KeystrokeRounds = 3;
@@ -13,25 +13,17 @@ internal sealed class Frames : IPlatform, IDisposable
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
     private readonly Host host;
-    private readonly Web web = new();
+    private readonly BenchPlatform platform = new();
     private Renderer renderer;
 
     public Frames()
     {
-        host = QilumeApp.Start(this);
+        host = QilumeApp.Start(platform);
         host.Log.Written += (level, line) => _ = level == LogLevel.Info ? line : throw new InvalidOperationException(line);
         renderer = new(host);
         QilumeApp.Preload();
         Frame();
     }
-
-    public string Clipboard { get; set; } = "";
-
-    public string PicturesFolder => Path.GetTempPath();
-
-    public IWeb Web => web;
-
-    public Task<bool> OpenUrl(string url) => throw new NotSupportedException();
 
     /// <summary>The 95th percentile of the frames that follow a typed letter.</summary>
     public double KeystrokeP95()
@@ -116,7 +108,7 @@ internal sealed class Frames : IPlatform, IDisposable
         host.Dispose();
         renderer.Dispose();
         surface.Dispose();
-        web.Dispose();
+        platform.Dispose();
     }
 
     private static void Choose(string code) => Catalogue.Shared().First(point => point.CodeInternational == code).ChooseWithMeridian();

@@ -10,7 +10,7 @@ namespace Qilume.Benchmarks;
 /// Times whole frames of the body scene, update and drawing, while a camera file plays and is tracked on the
 /// session's own threads, as in the window: in software, at 1280×720, paced at 60 frames a second.
 /// </summary>
-internal sealed class TrackedWindow : IPlatform, IDisposable
+internal sealed class TrackedWindow : IDisposable
 {
     private const int FramesPerSecond = 60;
     private const int VideoFrames = 240;
@@ -21,7 +21,7 @@ internal sealed class TrackedWindow : IPlatform, IDisposable
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(1280, 720, SKColorType.Bgra8888));
     private readonly string video = Path.Combine(Path.GetTempPath(), $"qilume-bench-{Environment.ProcessId}.avi");
-    private readonly Web web = new();
+    private readonly BenchPlatform platform = new();
     private readonly Host host;
     private readonly CameraSession session;
     private readonly Renderer renderer;
@@ -29,20 +29,12 @@ internal sealed class TrackedWindow : IPlatform, IDisposable
     public TrackedWindow()
     {
         WriteVideo();
-        host = QilumeApp.Start(this);
+        host = QilumeApp.Start(platform);
         host.Screen.WindowSize = new(1280, 720);
         session = new(CameraSource.File(video), advice => throw new InvalidOperationException(advice));
         host.Ar = session;
         renderer = new(host);
     }
-
-    public string Clipboard { get; set; } = "";
-
-    public string PicturesFolder => Path.GetTempPath();
-
-    public IWeb Web => web;
-
-    public Task<bool> OpenUrl(string url) => throw new NotSupportedException();
 
     /// <summary>The 95th percentile of the time a frame takes, in milliseconds, with both markers tracked.</summary>
     public double FrameP95()
@@ -81,7 +73,7 @@ internal sealed class TrackedWindow : IPlatform, IDisposable
         host.Dispose();
         renderer.Dispose();
         surface.Dispose();
-        web.Dispose();
+        platform.Dispose();
         File.Delete(video);
     }
 
