@@ -147,6 +147,15 @@ public sealed class TestApp : IPlatform, IDisposable
 
     public void Tap(Vector2 point) => Drag(point, point);
 
+    /// <summary>Finds a point by name from the home menu, as a user would, and opens the picture of its location.</summary>
+    public void OpenLocationPicture(string typed, string row)
+    {
+        Tap("ByName");
+        Type(typed);
+        Tap(row);
+        Tap("Button_Localisation");
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         Host.Input.TouchDown(0, from);

@@ -150,11 +150,7 @@ internal sealed class Annotations
     public Annotations Guide(string path)
     {
         const float Width = 1.2f;
-        lines.Append(CultureInfo.InvariantCulture, $"""
-            <path transform="scale({pixelsPerUnit}) translate({-view.X} {-view.Y})" d="{path}"
-                  fill="none" stroke="{Navy}" stroke-width="{Width / pixelsPerUnit}" stroke-dasharray="{4 / pixelsPerUnit} {4 / pixelsPerUnit}"/>
-            """);
-        return this;
+        return Curve(path, Navy, Width, FormattableString.Invariant($"stroke-dasharray=\"{4 / pixelsPerUnit} {4 / pixelsPerUnit}\""));
     }
 
     public Annotations Midline() => Guide(0, view.Top, 0, view.Bottom);
@@ -163,9 +159,15 @@ internal sealed class Annotations
     public Annotations Trace(string path)
     {
         const float Width = 4;
+        return Curve(path, Accent, Width, "stroke-opacity=\"0.8\"");
+    }
+
+    /// <summary>A curve in the figure's own units, its stroke as wide on the card whatever the figure's scale.</summary>
+    private Annotations Curve(string path, string stroke, float width, string look)
+    {
         lines.Append(CultureInfo.InvariantCulture, $"""
             <path transform="scale({pixelsPerUnit}) translate({-view.X} {-view.Y})" d="{path}"
-                  fill="none" stroke="{Accent}" stroke-opacity="0.8" stroke-width="{Width / pixelsPerUnit}"/>
+                  fill="none" stroke="{stroke}" stroke-width="{width / pixelsPerUnit}" {look}/>
             """);
         return this;
     }

@@ -13,12 +13,7 @@ public class ArControllerTests
     {
         using var app = ArVisit.Open(code, out var session);
         session.Status = status;
-        app.Wait(0.4f);
-        Assert.Equal((sleep, toast, false), (app.Host.Screen.SleepTimeout, app.Host.Toasts.Current, app.Host.QuitRequested));
-        app.Wait(0.2f);
-        Assert.Equal(toast is not null, app.Host.QuitRequested);
-        app.Wait(2);
-        Assert.Null(app.Host.Toasts.Current);
+        app.AssertOnlyAnErrorQuitsAfterOneToast(sleep, toast);
         app.Press(Key.Back);
         Assert.True(app.Host.QuitRequested);
     }

@@ -37,6 +37,17 @@ public static class ArVisit
         app.Frames(1);
     }
 
+    /// <summary>Checks the display's sleep and the toast a moment after a session status, and that only an error quits, 0.5 s after its toast, which then goes.</summary>
+    public static void AssertOnlyAnErrorQuitsAfterOneToast(this TestApp app, int sleep, string? toast)
+    {
+        app.Wait(0.4f);
+        Assert.Equal((sleep, toast, false), (app.Host.Screen.SleepTimeout, app.Host.Toasts.Current, app.Host.QuitRequested));
+        app.Wait(0.2f);
+        Assert.Equal(toast is not null, app.Host.QuitRequested);
+        app.Wait(2);
+        Assert.Null(app.Host.Toasts.Current);
+    }
+
     public static ListPointAcu Record(string code) => Catalogue.Shared().Single(point => point.CodeInternational == code);
 
     public static List<ListAcu> BodyPoints(this TestApp app) => app.Find<TrackableListarcore>().createPoints.AcuPointsSecondary;

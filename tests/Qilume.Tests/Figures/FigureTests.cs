@@ -55,10 +55,7 @@ public class FigureTests
     {
         using var app = TestApp.Start();
         app.Resize(width, height);
-        app.Tap("ByName");
-        app.Type("1");
-        app.Tap("Ren15");
-        app.Tap("Button_Localisation");
+        app.OpenLocationPicture("1", "Ren15");
         var box = app.Widget("picture").Rect.Bounds;
         var shown = MathF.Min(box.Width, box.Height * 4 / 3) * app.Host.Screen.Scale;
 

@@ -152,12 +152,7 @@ public sealed class SliceSceneTests : IDisposable
     {
         Load(BodyGroup.Back);
         session.Status = status;
-        app.Wait(0.4f);
-        Assert.Equal((sleep, toast, false), (app.Host.Screen.SleepTimeout, app.Host.Toasts.Current, app.Host.QuitRequested));
-        app.Wait(0.2f);
-        Assert.Equal(toast is not null, app.Host.QuitRequested);
-        app.Wait(2);
-        Assert.Null(app.Host.Toasts.Current);
+        app.AssertOnlyAnErrorQuitsAfterOneToast(sleep, toast);
     }
 
     private static void Build(Scene scene)

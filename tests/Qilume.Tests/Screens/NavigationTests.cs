@@ -160,10 +160,7 @@ public class NavigationTests
     {
         using var app = TestApp.Start();
         app.Resize(width, height);
-        app.Tap("ByName");
-        app.Type("1");
-        app.Tap("Ren15");
-        app.Tap("Button_Localisation");
+        app.OpenLocationPicture("1", "Ren15");
         app.Snapshot($"window-{width}x{height}");
         app.AssertShows("jiū wěi");
     }
