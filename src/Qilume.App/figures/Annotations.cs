@@ -24,14 +24,14 @@ internal sealed class Annotations
     // Pills, and the rims that lift marks off the drawing.
     private static readonly string White = Engine.Color.White.HexRgb;
 
-    private const float CodeFontSize = 17;
-    private const float LabelFontSize = 14;
-    private const float PointRadius = 7;
-    private const float NeighbourRadius = 5;
-    private const float ReferenceRadius = 4;
-    private const float TargetRadius = 22;
-    private const float TickLength = 5;
-    private const float LabelDistance = 16;
+    private const float CodeFontSize = Theme.PictureCodeSize;
+    private const float LabelFontSize = Theme.PictureLabelSize;
+    private const float PointRadius = Theme.PicturePointRadius;
+    private const float NeighbourRadius = Theme.PictureNeighbourRadius;
+    private const float ReferenceRadius = Theme.PictureReferenceRadius;
+    private const float TargetRadius = Theme.PictureTargetRadius;
+    private const float TickLength = Theme.PictureTickLength;
+    private const float LabelDistance = Theme.PictureLabelDistance;
 
     // Proportions of a pill and of Inter's letters, in font sizes.
     private const float PillHeight = 1.55f;
@@ -142,14 +142,14 @@ internal sealed class Annotations
     /// <summary>A dashed line that carries a level or a vertical from a landmark to a point or a measure.</summary>
     public Annotations Guide(float x1, float y1, float x2, float y2)
     {
-        Line(ToCard(x1, y1), ToCard(x2, y2), width: 1, dashes: "4 4");
+        Line(ToCard(x1, y1), ToCard(x2, y2), width: Theme.PictureGuideWidth, dashes: "4 4");
         return this;
     }
 
     /// <summary>A dashed line along a curve given as SVG path data, such as an imaginary line over the body's surface.</summary>
     public Annotations Guide(string path)
     {
-        const float Width = 1.2f;
+        const float Width = Theme.PictureCurvedGuideWidth;
         return Curve(path, Navy, Width, FormattableString.Invariant($"stroke-dasharray=\"{4 / pixelsPerUnit} {4 / pixelsPerUnit}\""));
     }
 
@@ -158,7 +158,7 @@ internal sealed class Annotations
     /// <summary>Picks out a bone's edge or a space between ribs, given as SVG path data.</summary>
     public Annotations Trace(string path)
     {
-        const float Width = 4;
+        const float Width = Theme.PictureTraceWidth;
         return Curve(path, Accent, Width, "stroke-opacity=\"0.8\"");
     }
 
@@ -220,7 +220,7 @@ internal sealed class Annotations
 
     private void Dimension(Vector2 from, Vector2 to, int divisions)
     {
-        const float Width = 1.6f;
+        const float Width = Theme.PictureMeasureWidth;
         var along = Vector2.Normalize(to - from);
         var tick = new Vector2(-along.Y, along.X) * TickLength;
         Line(from, to, Width);
@@ -233,7 +233,7 @@ internal sealed class Annotations
 
     private void Dot(Vector2 centre, float radius, string colour)
     {
-        const float Rim = 1.35f;
+        const float Rim = Theme.PictureDotRim;
         Circle(centre, radius * Rim, White);
         Circle(centre, radius, colour);
     }

@@ -72,6 +72,23 @@ public static class Theme
     // Pictures: the paper of the practice figure, which the AR scenes film where there is no camera.
     public const uint PracticeBackdrop = 0xDCE4EC;
 
+    // The marks of the location pictures, in the units of the picture's card, which are redrawn for its size on screen.
+    public const float PictureCodeSize = 17;
+    public const float PictureLabelSize = 14;
+    public const float PicturePointRadius = 7;
+    public const float PictureNeighbourRadius = 5;
+    public const float PictureReferenceRadius = 4;
+    public const float PictureTargetRadius = 22;
+    public const float PictureLabelDistance = 16;
+    public const float PictureTickLength = 5;
+    public const float PictureGuideWidth = 1;
+    public const float PictureCurvedGuideWidth = 1.2f;
+    public const float PictureTraceWidth = 4;
+    public const float PictureMeasureWidth = 1.6f;
+
+    // A dot's white rim, as a share of its radius, lifts it off the drawing.
+    public const float PictureDotRim = 1.35f;
+
     /// <summary>The looks of the AR objects: the blink, the hidden, and the colours of the points.</summary>
     public static readonly Material[] Materials =
     [
