@@ -69,7 +69,7 @@ internal static class SurfaceFigures
                     var hold = shape == "hand" && random.Next(3) == 0 ? 30 : 0;
                     var direction = random.Next(360);
                     using var probe = new Clip(Body(body), seed) { Pace = isFixed ? 0 : 1 };
-                    var crossing = Occluder.Crossing(shape, surface, size, probe.Truth(OccluderStart + 40, target), direction, speed, OccluderStart, seed, hold);
+                    var crossing = Occluder.Crossing(shape, surface, size, probe.Truth(OccluderStart + 40, target), direction, speed, OccluderStart, seed, hold, Models.PhotographOf(body));
                     results.AddRange(Run(new(Body(body), seed) { Pace = isFixed ? 0 : 1, Occluders = [crossing], Length = Math.Min(Length, crossing.End + 20) })[SurfaceTrial.Placed..]);
                 }
             }

@@ -91,7 +91,7 @@ public class SurfaceTrackerTests
     public void MarkersStayOnTheBodyWhileSomethingPassesInFront(string model, float pace, string shape, string surface, float size, float speed, float target, int hold, int seed)
     {
         using var probe = new Clip(Models.Named(model), seed) { Pace = pace };
-        var crossing = Occluder.Crossing(shape, surface, size, probe.Truth(Settled + 40, new(target, 0)), 60 * seed, speed, Settled, seed, hold);
+        var crossing = Occluder.Crossing(shape, surface, size, probe.Truth(Settled + 40, new(target, 0)), 60 * seed, speed, Settled, seed, hold, Models.PhotographOf(model));
         var results = SurfaceTrial.Run(new(Models.Named(model), seed) { Pace = pace, Occluders = [crossing], Length = crossing.End + 10 })[Settled..];
 
         var drawn = SurfaceTrial.Drawn(results);

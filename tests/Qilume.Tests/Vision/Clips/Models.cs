@@ -16,16 +16,25 @@ public static class Models
     internal static Task<Vision.LandmarkModel?> Landmarks { get; } =
         Task.Run(() => (Vision.LandmarkModel?)Vision.LandmarkModel.Load(Path.Combine(RepositoryRoot(), "artifacts", "models", Vision.LandmarkModel.FileName)));
 
+    /// <summary>The photograph that a body of <see cref="Named"/> is made of, if any.</summary>
+    public static string? PhotographOf(string name) => name switch
+    {
+        "suit" or "portrait" => "astronaut",
+        "cat" => "chelsea",
+        "coffee" => "coffee",
+        _ => null,
+    };
+
     public static Model Named(string name) => name switch
     {
         "back" => Figure("back.svg", new(-300, -268, 600, 808), new(0, 0), new(0, 460), span: 280),
         "front" => Figure("front.svg", new(-300, -310, 600, 780), new(0, 0), new(0, 339), span: 240),
         "drawn face" => Figure("face.svg", new(-400, -440, 800, 1120), new(-100, 0), new(100, 0), span: 80),
         "skin" => Skin(seed: 1),
-        "suit" => Photograph("astronaut", new(215, 235), new(205, 450), span: 230),
-        "portrait" => Photograph("astronaut", new(203.5f, 101.5f), new(247, 104), span: 60) with { Spots = PortraitSpots },
-        "cat" => Photograph("chelsea", new(170, 60), new(290, 250), span: 240),
-        "coffee" => Photograph("coffee", new(250, 60), new(330, 320), span: 250),
+        "suit" => Photograph(PhotographOf(name)!, new(215, 235), new(205, 450), span: 230),
+        "portrait" => Photograph(PhotographOf(name)!, new(203.5f, 101.5f), new(247, 104), span: 60) with { Spots = PortraitSpots },
+        "cat" => Photograph(PhotographOf(name)!, new(170, 60), new(290, 250), span: 240),
+        "coffee" => Photograph(PhotographOf(name)!, new(250, 60), new(330, 320), span: 250),
         "gravel" => Ground("gravel", contrast: 1),
         "brick" => Ground("brick", contrast: 1),
         "plain ground" => Ground("gravel", contrast: 0.25, blur: 2),

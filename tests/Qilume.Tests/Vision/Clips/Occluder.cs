@@ -9,6 +9,9 @@ namespace Qilume.Tests;
 /// </summary>
 public sealed class Occluder : IDisposable
 {
+    /// <summary>The pictures that a "photo" is printed with, the first two unless one of them is the body's.</summary>
+    private static readonly string[] Photographs = ["coffee", "chelsea", "astronaut"];
+
     private readonly Mat texture;
     private readonly Mat outline;
     private readonly Mat placedTexture = new();
@@ -18,11 +21,15 @@ public sealed class Occluder : IDisposable
     /// <param name="surface">"skin", "stripes", "busy", "photo" or "plain".</param>
     /// <param name="size">Its height in pixels; an arm's length, four times its thickness.</param>
     /// <param name="seed">Chooses its colours and its pattern.</param>
-    public Occluder(string shape, string surface, float size, int seed = 1)
+    /// <param name="unlike">
+    /// The photograph that the body is made of, which a "photo" is not: a copy of the body's own picture is, to
+    /// anything that goes by looks, a second body.
+    /// </param>
+    public Occluder(string shape, string surface, float size, int seed = 1, string? unlike = null)
     {
         var random = new Random(seed);
         outline = Outline(shape, size);
-        texture = Surface(surface, outline.Size(), random);
+        texture = Surface(surface, outline.Size(), random, unlike);
     }
 
     /// <summary>Where its middle is when it comes in; it moves in a straight line to <see cref="To"/>.</summary>
@@ -42,13 +49,13 @@ public sealed class Occluder : IDisposable
     public int End => Start + Frames + Hold;
 
     /// <summary>Crosses <paramref name="target"/> halfway through, moving at <paramref name="speed"/> pixels per frame in the given direction.</summary>
-    public static Occluder Crossing(string shape, string surface, float size, Vector2 target, float directionDegrees, float speed, int start, int seed, int hold = 0)
+    public static Occluder Crossing(string shape, string surface, float size, Vector2 target, float directionDegrees, float speed, int start, int seed, int hold = 0, string? unlike = null)
     {
         var direction = new Vector2(MathF.Cos(float.DegreesToRadians(directionDegrees)), MathF.Sin(float.DegreesToRadians(directionDegrees)));
 
         // Far enough to come in from outside the picture and leave it again.
         var reach = (new Vector2(Clip.Size.Width, Clip.Size.Height).Length() / 2) + size;
-        return new(shape, surface, size, seed)
+        return new(shape, surface, size, seed, unlike)
         {
             From = target - (direction * reach),
             To = target + (direction * reach),
@@ -144,7 +151,7 @@ public sealed class Occluder : IDisposable
         return mask;
     }
 
-    private static Mat Surface(string surface, Size size, Random random)
+    private static Mat Surface(string surface, Size size, Random random, string? unlike)
     {
         var colour = new Scalar(random.Next(40, 230), random.Next(40, 230), random.Next(40, 230));
         switch (surface)
@@ -169,7 +176,7 @@ public sealed class Occluder : IDisposable
             case "busy":
                 return Models.BusyBackground(size, random);
             case "photo":
-                using (var photograph = Models.Photograph(random.Next(2) == 0 ? "coffee" : "chelsea"))
+                using (var photograph = Models.Photograph(Photographs.Where(name => name != unlike).ElementAt(random.Next(2))))
                 {
                     return photograph.Picture.CvtColor(ColorConversionCodes.BGRA2BGR).Resize(size);
                 }
