@@ -46,6 +46,18 @@ internal sealed class GreyFrame : IDisposable
         ToPicture = Homography.FromAxes(new(scale.X, 0), new(0, scale.Y), scale / 2);
     }
 
+    /// <summary>Makes this a copy of <paramref name="other"/>, all but its picture at full size.</summary>
+    public void CopyFrom(GreyFrame other)
+    {
+        for (var level = 0; level < LevelCount; level++)
+        {
+            other.levels[level].CopyTo(levels[level]);
+        }
+
+        other.small.CopyTo(small);
+        (Size, ToPicture) = (other.Size, other.ToPicture);
+    }
+
     public bool Contains(Vector2 pixel, float margin) =>
         pixel.X >= margin && pixel.Y >= margin && pixel.X < Size.X - margin && pixel.Y < Size.Y - margin;
 

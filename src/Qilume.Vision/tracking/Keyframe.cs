@@ -17,6 +17,9 @@ internal sealed class Keyframe : IDisposable
     private const double Grain = 1.2;
     private const int FlowLevels = 2;
     private const float LeastLikeness = 0.5f;
+
+    /// <summary>In keyframe pixels, between the places at which a frame is compared with the keyframe.</summary>
+    private const int AlikeStep = 4;
     private const float LeastInView = 0.2f;
 
     /// <summary>After a correction of more pixels than this, a second pass still finds more.</summary>
@@ -27,8 +30,8 @@ internal sealed class Keyframe : IDisposable
     /// <summary>A guess that so few features confirm is not near enough for more passes to help.</summary>
     private const float HopelessSupport = 0.1f;
 
-    /// <summary>How far from a feature that was found the body counts as seen, in keyframe pixels.</summary>
-    private const int SeenReach = Patches.Side + Patches.Radius;
+    /// <summary>How far from a place that still looked alike the body counts as seen, in keyframe pixels.</summary>
+    private const int SeenReach = AlikeStep;
 
     /// <summary>The most by which one corner may look larger than another before a pose counts as absurd: a tilt of 50° and more reaches 3.</summary>
     private const float MostForeshortening = 4.5f;
@@ -47,11 +50,12 @@ internal sealed class Keyframe : IDisposable
     private readonly int turning;
     private readonly Vector2 centre;
 
+    private readonly CancellationTokenSource stopGathering = new();
+
     // Kept from the first frame until the landmarks are worked out.
     private Mat? grey = new();
     private Mat? inside;
-    private Landmarks? landmarks;
-    private LandmarkGatherer? gatherer;
+    private Task<Landmarks>? gathering;
 
     /// <param name="frame">The frame that shows the region.</param>
     /// <param name="planeToFrame">Where the region lies in it.</param>
@@ -89,8 +93,10 @@ internal sealed class Keyframe : IDisposable
 
     public bool HasTexture => features.Length >= MotionFit.FewestFeatures;
 
-    /// <summary>Whether a search by landmarks may find it.</summary>
-    public bool HasLandmarks => landmarks?.Count >= Landmarks.FewestAgreeing;
+    /// <summary>Whether a search by landmarks may find it: they have been worked out, and there are enough.</summary>
+    public bool HasLandmarks => Gathered?.Count >= Landmarks.FewestAgreeing;
+
+    private Landmarks? Gathered => gathering is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     /// <summary>Corrects a guess that is no more than a few percent of the region off.</summary>
     public Alignment Align(GreyFrame frame, Homography guess)
@@ -121,56 +127,87 @@ internal sealed class Keyframe : IDisposable
     }
 
     /// <summary>
-    /// Works out its landmarks a view at a time, as they take long and only a search needs them; true once done.
+    /// Starts working out its landmarks on other threads, as they take long and only a search needs them.
     /// </summary>
-    public bool PrepareLandmarks()
+    public void PrepareLandmarks()
     {
-        if (landmarks is not null)
+        if (gathering is not null)
         {
-            return true;
+            return;
         }
 
-        gatherer ??= new(grey!, inside!, isMirrored: turning < 0);
-        if (!gatherer.TakeNextView())
+        var (region, body, isMirrored, cancel) = (grey!, inside!, turning < 0, stopGathering.Token);
+        (grey, inside) = (null, null);
+        gathering = Task.Run(() =>
         {
-            return false;
-        }
-
-        landmarks = gatherer.Finish();
-        gatherer.Dispose();
-        grey!.Dispose();
-        inside!.Dispose();
-        (gatherer, grey, inside) = (null, null, null);
-        return true;
+            using (region)
+            using (body)
+            {
+                return LandmarkGatherer.Gather(region, body, isMirrored, cancel);
+            }
+        });
     }
 
-    /// <summary>Where the region may lie, from any viewpoint, by its landmarks: a rough pose, to be aligned.</summary>
+    /// <summary>Where the region may lie, from any viewpoint, by its landmarks: a rough pose, to be aligned. Safe on any thread.</summary>
     /// <param name="seen">The landmarks of a frame.</param>
-    /// <param name="frame">That frame, or one soon after.</param>
-    public Homography? Locate(Landmarks seen, GreyFrame frame)
+    public LandmarkFit? Locate(Landmarks seen)
     {
-        if (landmarks?.FindIn(seen) is not { } toFrame || !IsPlausible(toFrame))
+        if (Gathered?.FindIn(seen) is not { } fit || !IsPlausible(fit.Pose))
         {
             return null;
         }
 
-        return toPlane.Inverse * toFrame;
+        return fit with { Pose = toPlane.Inverse * fit.Pose };
     }
 
-    /// <summary>The places of the plane where the last alignment found this keyframe's features.</summary>
-    public List<Vector2> Found() => [.. matched.Select(feature => toPlane.Map(feature.Position))];
+    /// <summary>
+    /// The places of the plane, on a grid, where the frame still looks as this keyframe does at a pose. Whatever
+    /// covers the rest, such as a hand held still, does not, and neither do the edges of what covers it.
+    /// </summary>
+    public List<Vector2> StillAlike(GreyFrame frame, Homography pose)
+    {
+        Straighten(frame, pose, pieceTexture);
+        using var agreement = Agreement(texture, pieceTexture);
+        List<Vector2> alike = [];
+        for (var y = 2 * Margin; y < size.Height - (2 * Margin); y += AlikeStep)
+        {
+            for (var x = 2 * Margin; x < size.Width - (2 * Margin); x += AlikeStep)
+            {
+                if (agreement.At<float>(y, x) >= LeastLikeness)
+                {
+                    alike.Add(toPlane.Map(new(x, y)));
+                }
+            }
+        }
+
+        return alike;
+    }
 
     public void Dispose()
     {
         Miniature.Dispose();
-        landmarks?.Dispose();
-        gatherer?.Dispose();
+        StopGathering();
         grey?.Dispose();
         inside?.Dispose();
         filter.Dispose();
         texture.Dispose();
         piece.Dispose();
         pieceTexture.Dispose();
+    }
+
+    private void StopGathering()
+    {
+        stopGathering.Cancel();
+        try
+        {
+            gathering?.Wait();
+            gathering?.Result.Dispose();
+        }
+        catch (AggregateException stopped) when (stopped.InnerExceptions.All(inner => inner is OperationCanceledException))
+        {
+        }
+
+        stopGathering.Dispose();
     }
 
     /// <summary>
@@ -204,6 +241,37 @@ internal sealed class Keyframe : IDisposable
     {
         piece.ConvertTo(grey!, MatType.CV_8UC1);
         inside = coverage.Threshold(byte.MaxValue - 1, byte.MaxValue, ThresholdTypes.Binary);
+    }
+
+    /// <summary>The correlation of each patch of one texture with the same patch of the other, from -1 to 1.</summary>
+    private static Mat Agreement(Mat first, Mat second)
+    {
+        var window = new Size(Patches.Side, Patches.Side);
+        using var a = new Mat();
+        using var b = new Mat();
+        first.ConvertTo(a, MatType.CV_32FC1, 1, -TextureFilter.Neutral);
+        second.ConvertTo(b, MatType.CV_32FC1, 1, -TextureFilter.Neutral);
+        using var spreadA = Spread(a, a, window);
+        using var spreadB = Spread(b, b, window);
+        var together = Spread(a, b, window);
+        Cv2.Multiply(spreadA, spreadB, spreadA);
+        Cv2.Sqrt(spreadA, spreadA);
+        Cv2.Max(spreadA, 1e-3, spreadA);
+        Cv2.Divide(together, spreadA, together);
+        return together;
+    }
+
+    /// <summary>The covariance of two pictures over each window around a pixel.</summary>
+    private static Mat Spread(Mat a, Mat b, Size window)
+    {
+        using var meanA = a.Blur(window);
+        using var meanB = b.Blur(window);
+        var product = new Mat();
+        Cv2.Multiply(a, b, product);
+        Cv2.Blur(product, product, window);
+        Cv2.Multiply(meanA, meanB, meanA);
+        Cv2.Subtract(product, meanA, product);
+        return product;
     }
 
     private void KeepOnlyNear(IReadOnlyList<Vector2> seen, Mat coverage)

@@ -1,20 +1,35 @@
 using OpenCvSharp;
+using OpenCvSharp.Features2D;
 
 namespace Qilume.Vision;
 
 /// <summary>
-/// Corners of a picture, each with a descriptor that is recognised across turns and sizes, and so after a change of
-/// viewpoint that a search by turns and sizes alone cannot cover. Bare skin has few; a textured body has many.
+/// Blobs and corners of a picture, each with a descriptor of the gradients around it that is recognised across turns,
+/// sizes and a good deal of slant, and so after a change of viewpoint that a search by turns and sizes alone cannot
+/// cover. Bare skin has few; a textured body, and even a line drawing, has many.
 /// </summary>
 internal sealed class Landmarks : IDisposable
 {
     public const int FewestAgreeing = 12;
 
-    private const float ScaleStep = 1.2f;
-    private const int Levels = 6;
-    private const int PatchSize = 19;
-    private const int FrameCount = 400;
-    private const int FrameLevels = 4;
+    private const int FrameCount = 1500;
+
+    /// <summary>
+    /// A frame is looked at a little smaller: landmarks at its finest scale are mostly the sensor's noise and the
+    /// background's, and this makes the search several times quicker.
+    /// </summary>
+    private const float FrameShrink = 1.5f;
+
+    private const int LayersPerOctave = 3;
+
+    private const int Strips = 3;
+
+    private const int DescriptorLength = 128;
+
+    private const int MatchingParts = 3;
+
+    /// <summary>In pixels of the smaller frame: about the reach of the larger landmarks' descriptors.</summary>
+    private const int StripOverlap = 32;
 
     /// <summary>A match must be clearly better than the second best, as repeated patterns give many that are not.</summary>
     private const float MostSecondBestRatio = 0.8f;
@@ -22,7 +37,7 @@ internal sealed class Landmarks : IDisposable
     /// <summary>In pixels of the picture in which the landmarks are found.</summary>
     private const double Tolerance = 4;
 
-    private const int RansacTries = 150;
+    private const int RansacTries = 1000;
 
     private readonly Point2f[] places;
     private readonly Mat descriptors;
@@ -32,27 +47,73 @@ internal sealed class Landmarks : IDisposable
 
     public int Count => places.Length;
 
-    /// <summary>In a frame, in 8-bit grey.</summary>
-    public static Landmarks InFrame(Mat grey, int count = FrameCount)
+    /// <summary>
+    /// In a frame, in 8-bit grey. Takes tens of milliseconds, so it is best done off the frame's own thread, and in
+    /// strips side by side.
+    /// </summary>
+    public static Landmarks InFrame(Mat grey)
     {
-        using var detector = Detector(count, FrameLevels);
+        using var smaller = new Mat();
+        Cv2.Resize(grey, smaller, new((int)MathF.Round(grey.Width / FrameShrink), (int)MathF.Round(grey.Height / FrameShrink)), interpolation: InterpolationFlags.Area);
+        var scale = new Vector2(grey.Width / (float)smaller.Width, grey.Height / (float)smaller.Height);
+        var strips = new (Point2f[] Places, Mat Descriptors)[Strips];
+        Parallel.For(0, Strips, i => strips[i] = InStrip(smaller, i, scale));
+
+        return Joined(strips);
+    }
+
+    /// <summary>Takes ownership of the parts' descriptors.</summary>
+    public static Landmarks Joined(IReadOnlyList<(Point2f[] Places, Mat Descriptors)> parts)
+    {
         var descriptors = new Mat();
-        detector.DetectAndCompute(grey, null, out var points, descriptors);
-        return new([.. points.Select(point => point.Pt)], descriptors);
+        var described = parts.Select(part => part.Descriptors).Where(part => !part.Empty()).ToArray();
+        if (described.Length > 0)
+        {
+            Cv2.VConcat(described, descriptors);
+        }
+
+        foreach (var part in parts)
+        {
+            part.Descriptors.Dispose();
+        }
+
+        return new([.. parts.SelectMany(part => part.Places)], descriptors);
+    }
+
+    /// <summary>
+    /// A landmark is described by the pixels around it, so each strip is looked at with some of its neighbours' rows,
+    /// and keeps only the landmarks that lie on its own.
+    /// </summary>
+    private static (Point2f[] Places, Mat Descriptors) InStrip(Mat picture, int index, Vector2 scale)
+    {
+        var (top, bottom) = (picture.Height * index / Strips, picture.Height * (index + 1) / Strips);
+        var (from, to) = (Math.Max(0, top - StripOverlap), Math.Min(picture.Height, bottom + StripOverlap));
+        using var strip = picture[new Rect(0, from, picture.Width, to - from)];
+        using var detector = Detector(FrameCount / Strips);
+        using var all = new Mat();
+        detector.DetectAndCompute(strip, null, out var points, all);
+        var own = Enumerable.Range(0, points.Length).Where(i => points[i].Pt.Y + from >= top && points[i].Pt.Y + from < bottom).ToArray();
+        var descriptors = new Mat(own.Length, DescriptorLength, MatType.CV_32FC1);
+        var source = all.AsSpan<float>();
+        var target = descriptors.AsSpan<float>();
+        for (var i = 0; i < own.Length; i++)
+        {
+            source.Slice(own[i] * DescriptorLength, DescriptorLength).CopyTo(target.Slice(i * DescriptorLength, DescriptorLength));
+        }
+
+        // Pixel centres lie half a pixel in, at either size.
+        return ([.. own.Select(i => new Point2f(((points[i].Pt.X + 0.5f) * scale.X) - 0.5f, ((points[i].Pt.Y + from + 0.5f) * scale.Y) - 0.5f))], descriptors);
     }
 
     /// <summary>Where this picture lies in <paramref name="other"/>, if enough landmarks agree on it.</summary>
-    public Homography? FindIn(Landmarks other)
+    public LandmarkFit? FindIn(Landmarks other)
     {
         if (Count < FewestAgreeing || other.Count < FewestAgreeing)
         {
             return null;
         }
 
-        using var matcher = new BFMatcher(NormTypes.Hamming);
-        var pairs = matcher.KnnMatch(descriptors, other.descriptors, 2)
-            .Where(best => best.Length == 2 && best[0].Distance < MostSecondBestRatio * best[1].Distance)
-            .Select(best => best[0]).GroupBy(pair => pair.TrainIdx).Select(same => same.MinBy(pair => pair.Distance)).ToList();
+        var pairs = Matches(other).GroupBy(pair => pair.TrainIdx).Select(same => same.MinBy(pair => pair.Distance)).ToList();
         if (pairs.Count < FewestAgreeing)
         {
             return null;
@@ -62,14 +123,34 @@ internal sealed class Landmarks : IDisposable
         using var to = Mat.FromArray(pairs.Select(pair => other.places[pair.TrainIdx]));
         using var agreeing = new Mat();
         // Each landmark of the frame keeps only its best match, as a corner of the region is found in several views.
-        // The accurate variant refits on all that agree, and takes a small share of the time of plain RANSAC.
-        using var fit = Cv2.FindHomography(from, to, HomographyMethods.USAC_ACCURATE, Tolerance, agreeing, RansacTries);
-        return fit.Empty() || Cv2.CountNonZero(agreeing) < FewestAgreeing ? null : FromMatrix(fit);
+        // Often only a third of the pairs agree, so the fit is given tries enough for that; it refits on all that do.
+        using var fit = Cv2.FindHomography(from, to, HomographyMethods.Ransac, Tolerance, agreeing, RansacTries);
+        var count = fit.Empty() ? 0 : Cv2.CountNonZero(agreeing);
+        return count < FewestAgreeing ? null : new(FromMatrix(fit), count);
     }
 
     public void Dispose() => descriptors.Dispose();
 
-    public static ORB Detector(int count, int levels = Levels) => ORB.Create(count, ScaleStep, levels, PatchSize, 0, 2, ORBScoreType.Harris, PatchSize);
+    /// <summary>
+    /// For each of these landmarks, the nearest of the other's, where it is clearly nearer than the second nearest.
+    /// Comparing them all takes long, so the work is shared out.
+    /// </summary>
+    private List<DMatch> Matches(Landmarks other)
+    {
+        var parts = new List<DMatch>[MatchingParts];
+        Parallel.For(0, MatchingParts, part =>
+        {
+            var (first, end) = (Count * part / MatchingParts, Count * (part + 1) / MatchingParts);
+            using var some = descriptors.RowRange(first, end);
+            using var matcher = new BFMatcher(NormTypes.L2);
+            parts[part] = [.. matcher.KnnMatch(some, other.descriptors, 2)
+                .Where(best => best.Length == 2 && best[0].Distance < MostSecondBestRatio * best[1].Distance)
+                .Select(best => new DMatch(best[0].QueryIdx + first, best[0].TrainIdx, best[0].Distance))];
+        });
+        return [.. parts.SelectMany(part => part)];
+    }
+
+    public static SIFT Detector(int count) => SIFT.Create(count, LayersPerOctave);
 
     private static Homography FromMatrix(Mat fit)
     {

@@ -18,19 +18,14 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>In shares of the region's long side in the frame, per frame.</summary>
     private const float FastMotion = 0.08f;
 
-    /// <summary>The steps of a search in turn, a frame each; where one cannot be taken, it looks where the region was.</summary>
-    private static readonly SearchStep[] SearchSteps =
-    [
-        SearchStep.FrameLandmarks, SearchStep.MatchLandmarks, SearchStep.CheckLandmarks, SearchStep.WhereItWas,
-        SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas, SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas,
-    ];
+    /// <summary>The steps of a search in turn, a frame each, while landmarks are looked for on another thread.</summary>
+    private static readonly SearchStep[] SearchSteps = [SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas];
 
     private readonly Keyframe original = new(firstFrame, firstPose, region);
     private readonly PoseSearch originalSearch = new();
     private readonly PoseSearch recentSearch = new();
+    private readonly LandmarkSearch byLandmarks = new();
     private Keyframe? recent;
-    private Landmarks? seen;
-    private Homography? located;
     private (Homography Place, bool FromRecent)? picked;
     private bool usedRecent;
     private int searches;
@@ -97,9 +92,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     public void Dispose()
     {
+        byLandmarks.Dispose();
         original.Dispose();
         recent?.Dispose();
-        seen?.Dispose();
     }
 
     private Alignment Continue(GreyFrame frame)
@@ -115,33 +110,43 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return lookBack.IsFirm || (lookBack.Convinces && !alignment.Holds) ? BackToOriginal(lookBack) : alignment;
     }
 
-    private Alignment Continue(Keyframe keyframe, GreyFrame frame)
+    private Alignment Continue(Keyframe keyframe, GreyFrame frame) => Continue(keyframe, frame, Pose * motion, Pose);
+
+    private static Alignment Continue(Keyframe keyframe, GreyFrame frame, Homography guess, Homography lastPose)
     {
-        var alignment = keyframe.Align(frame, Pose * motion);
+        var alignment = keyframe.Align(frame, guess);
         if (alignment.Convinces)
         {
             return alignment;
         }
 
         // After a jerk, a row of ribs or vertebrae can half fit in the wrong place.
-        var shifted = PoseSearch.FindShifted(keyframe, frame, Pose);
+        var shifted = PoseSearch.FindShifted(keyframe, frame, lastPose);
         return shifted.Convinces ? alignment.OrBetter(shifted) : alignment;
     }
 
     /// <summary>
-    /// Landmarks find the region from far other viewpoints, and turns and sizes find plain skin. Each frame takes one
-    /// step of the search, which bounds its time: look where the region was, find the frame's landmarks, match them
-    /// into a rough pose, check that pose, and pick the best place for the next turn and size and check it.
+    /// Landmarks find the region from far other viewpoints, and turns and sizes find plain skin. The landmarks of a
+    /// frame are looked for on another thread, a frame at a time, and the pose that they give is checked as soon as it
+    /// comes. Meanwhile each frame takes one step of the search, which bounds its time: look where the region was, or
+    /// pick the best place for the next turn and size and check it.
     /// </summary>
     private Alignment Search(GreyFrame frame)
     {
+        if (byLandmarks.Take() is { } lead)
+        {
+            return CheckLandmarks(frame, lead.Fit, lead.Frame);
+        }
+
+        if (!byLandmarks.IsRunning && original.HasLandmarks)
+        {
+            byLandmarks.Start(original, frame);
+        }
+
         var step = searches < FirstLooksWhereItWas ? SearchStep.WhereItWas : SearchSteps[(searches - FirstLooksWhereItWas) % SearchSteps.Length];
         searches++;
         return step switch
         {
-            SearchStep.FrameLandmarks when original.HasLandmarks => FindFrameLandmarks(frame),
-            SearchStep.MatchLandmarks when seen is not null => MatchLandmarks(frame),
-            SearchStep.CheckLandmarks when located is { } guess => CheckLandmarks(frame, guess),
             SearchStep.PickPlace => PickPlace(frame),
             SearchStep.CheckPlace when picked is { } place => CheckPlace(frame, place),
             _ => LookWhereItWas(frame),
@@ -155,27 +160,32 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return whereItWas.Convinces ? Found(whereItWas) : default;
     }
 
-    private Alignment FindFrameLandmarks(GreyFrame frame)
+    /// <summary>Aligned first in the frame that the landmarks came from, then carried to this one.</summary>
+    private Alignment CheckLandmarks(GreyFrame frame, LandmarkFit fit, GreyFrame landmarksFrame)
     {
-        seen?.Dispose();
-        seen = frame.FindLandmarks();
-        return default;
+        // Landmarks put the region only roughly, so it may need more passes than a frame to frame correction.
+        var first = original.Align(landmarksFrame, fit.Pose);
+        var there = Believable(first.IsSettled || !first.Holds ? first : original.Align(landmarksFrame, first.PlaneToFrame), fit);
+        if (!there.Holds)
+        {
+            return default;
+        }
+
+        var found = Believable(Continue(original, frame, there.PlaneToFrame, there.PlaneToFrame), fit);
+        if (!found.Holds)
+        {
+            return default;
+        }
+
+        return Found(found);
     }
 
-    private Alignment MatchLandmarks(GreyFrame frame)
-    {
-        located = original.Locate(seen!, frame);
-        seen!.Dispose();
-        seen = null;
-        return default;
-    }
-
-    private Alignment CheckLandmarks(GreyFrame frame, Homography guess)
-    {
-        located = null;
-        var byLandmarks = Distinct(original.Align(frame, guess));
-        return byLandmarks.Holds ? Found(byLandmarks) : byLandmarks;
-    }
+    /// <summary>
+    /// Many landmarks that agree, and the features still in sight where they put the body, tell together where a
+    /// partly covered body is well enough to follow it, though not to show it until it has convinced for some frames.
+    /// Fewer must be backed by an alignment as firm as the body was followed.
+    /// </summary>
+    private Alignment Believable(Alignment alignment, LandmarkFit fit) => fit.IsStrong ? (alignment.Holds ? alignment : default) : Distinct(alignment);
 
     /// <summary>The recent keyframe, where there is one, takes every second turn.</summary>
     private Alignment PickPlace(GreyFrame frame)
@@ -235,9 +245,8 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         confirmations = IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
-        (searches, located, picked) = (0, null, null);
-        seen?.Dispose();
-        seen = null;
+        (searches, picked) = (0, null);
+        byLandmarks.Forget();
     }
 
     private void RenewAfterLastingChange(GreyFrame frame)
@@ -250,7 +259,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
         weakFrames = 0;
         var current = recent ?? original;
-        var seen = current.Align(frame, Pose) is { Holds: true } ? current.Found() : null;
+        var seen = current.Align(frame, Pose) is { Holds: true } alignment ? current.StillAlike(frame, alignment.PlaneToFrame) : null;
         if (seen is null)
         {
             return;
