@@ -42,6 +42,7 @@ internal static class Program
         var face = FaceTrial.Measure();
         Print("face_error_p95_percent", face.PortraitError);
         Print("face_other_faces_error_p95_percent", face.OtherFacesError);
+        Print("face_other_conditions_error_p95_percent", face.OtherConditionsError);
         Print("face_still_jitter_max_percent", face.Jitter);
         Print("face_track_p95_ms", face.TrackMs);
         Print("face_search_p95_ms", face.SearchMs);

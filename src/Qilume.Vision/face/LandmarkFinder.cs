@@ -12,6 +12,9 @@ internal sealed class LandmarkFinder : IDisposable
     /// <summary>The model compares pixels a little outside its box too, in shares of its side.</summary>
     private const float Margin = 0.3f;
 
+    /// <summary>The spread of grey levels over a face in good light, in the model's box.</summary>
+    private const double UsualContrast = 64;
+
     // The model's eyes, among its points.
     private static readonly System.Range LeftEye = 36..42;
     private static readonly System.Range RightEye = 42..48;
@@ -74,8 +77,22 @@ internal sealed class LandmarkFinder : IDisposable
         var boxToFrame = boxToFace * pupils.FromFace;
         var cutToBox = Homography.Scale(1 / BoxSide) * Homography.Shift(new(-Margin));
         frame.Sample(cutToBox * boxToFrame, new(CutSide, CutSide), cut);
+        Normalise();
         Regress();
         return boxToFrame;
+    }
+
+    /// <summary>
+    /// The model's splits compare differences of grey levels with fixed thresholds, so a face of low contrast, such as dark skin
+    /// or a face in dim light, takes other branches than a bright one would: each face is first brought to the contrast of one in good light.
+    /// </summary>
+    private void Normalise()
+    {
+        var inner = (int)MathF.Round(Margin * BoxSide);
+        using var face = cut[new Rect(inner, inner, (int)BoxSide, (int)BoxSide)];
+        Cv2.MeanStdDev(face, out var mean, out var deviation);
+        var gain = deviation.Val0 > 0 ? UsualContrast / deviation.Val0 : 1;
+        cut.ConvertTo(cut, MatType.CV_32FC1, gain, mean.Val0 * (1 - gain));
     }
 
     private Vector2 Point(int index) => new(shape[2 * index], shape[(2 * index) + 1]);

@@ -14,6 +14,8 @@ public class FaceTrackerTests
     [InlineData("glasses", 0, 10)]
     [InlineData("turned 20°", 0, 10)]
     [InlineData("darker skin", 0, 10)]
+    [InlineData("dim light", 0, 5)]
+    [InlineData("light from one side", 0, 5)]
     public void PointsSitOnTheFeaturesOfEachFace(string model, float lean, double mostErrorPercent)
     {
         var results = FaceTrial.Run(new(Models.Named(model)) { Detour = _ => Homography.Turn(lean) });

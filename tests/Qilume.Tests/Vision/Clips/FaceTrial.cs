@@ -11,17 +11,22 @@ public static class FaceTrial
 
     private const int StillLength = 150;
 
+    private static readonly int[] OtherSeeds = [1, 2, 3];
+
     public static Range Away => 20..80;
 
     /// <summary>The figures of the face tracker, each the value that 95% of the frames stay within.</summary>
+    /// <remarks>Each other face is filmed with several seeds, as an unlucky sway can cost a face a few percent.</remarks>
     public static FaceFigures Measure()
     {
         var portrait = Run(new(Models.Named("portrait")));
-        var others = OtherFaces.Names.Select(name => UsualError(Run(new(Models.Named(name))))).ToList();
+        var others = from name in OtherFaces.Names from seed in OtherSeeds select UsualError(Run(new(Models.Named(name), seed)));
+        var conditions = OtherFaces.Conditions.Select(name => UsualError(Run(new(Models.Named(name)))));
         var away = Run(AwayClip(seed: 23));
         return new(
             UsualError(portrait),
             others.Max(),
+            conditions.Max(),
             Jitter("portrait"),
             Percentile(portrait.Select(result => result.Milliseconds), 0.95),
             Percentile(away.Where(result => result.ErrorPercent is null).Select(result => result.Milliseconds), 0.95));

@@ -38,7 +38,7 @@ public static class Models
         "gravel" => Ground("gravel", contrast: 1),
         "brick" => Ground("brick", contrast: 1),
         "plain ground" => Ground("gravel", contrast: 0.25, blur: 2),
-        _ when OtherFaces.Names.Contains(name) => OtherFaces.Make(Named("portrait"), name),
+        _ when OtherFaces.Names.Contains(name) || OtherFaces.Conditions.Contains(name) => OtherFaces.Make(Named("portrait"), name),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 

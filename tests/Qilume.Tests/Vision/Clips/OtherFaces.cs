@@ -10,6 +10,9 @@ public static class OtherFaces
 {
     public static readonly string[] Names = ["brows raised", "brows lowered", "brows drawn together", "eyes narrowed", "glasses", "turned 20°", "darker skin"];
 
+    /// <summary>The portrait itself in dim or uneven light, smaller or blurred, on which the points must hold as well as on the portrait.</summary>
+    public static readonly string[] Conditions = ["dim light", "light from one side", "farther away", "out of focus"];
+
     private const int Steps = 20;
 
     public static Model Make(Model portrait, string name)
@@ -27,6 +30,10 @@ public static class OtherFaces
             "glasses" => Drawn(portrait, picture => Glasses(picture, left, right, unit)),
             "turned 20°" => Warped(portrait, at => Turn(at, middle, 1.5f * unit, 20)),
             "darker skin" => Drawn(portrait, Darken),
+            "dim light" => Drawn(portrait, picture => Lit(picture, _ => 0.35f)),
+            "light from one side" => Drawn(portrait, picture => Lit(picture, at => Math.Clamp(0.7f + ((at.X - middle.X) / (2.5f * unit)), 0.25f, 1.15f))),
+            "farther away" => portrait with { Picture = portrait.Picture.Clone(), Span = 0.6f * portrait.Span },
+            "out of focus" => Drawn(portrait, picture => Cv2.GaussianBlur(picture, picture, default, 0.04 * unit)),
             _ => throw new ArgumentOutOfRangeException(nameof(name)),
         };
     }
@@ -106,6 +113,19 @@ public static class OtherFaces
         using var alpha = picture.ExtractChannel(3);
         Cv2.Merge([.. darker.Split(), alpha], picture);
     }
+
+    /// <summary>Scales each pixel by the share of the light that falls there.</summary>
+    private static void Lit(Mat picture, Func<Vector2, float> light)
+    {
+        var pixels = picture.AsSpan<Vec4b>();
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (value, gain) = (pixels[i], light(new((i % picture.Width) + 0.5f, (i / picture.Width) + 0.5f)));
+            pixels[i] = new(Scaled(value.Item0, gain), Scaled(value.Item1, gain), Scaled(value.Item2, gain), value.Item3);
+        }
+    }
+
+    private static byte Scaled(byte value, float gain) => (byte)Math.Clamp(MathF.Round(value * gain), 0, byte.MaxValue);
 
     private static Model Drawn(Model portrait, Action<Mat> draw)
     {
