@@ -30,6 +30,9 @@ internal sealed class Keyframe : IDisposable
     /// <summary>A guess that so few features confirm is not near enough for more passes to help.</summary>
     private const float HopelessSupport = 0.1f;
 
+    /// <summary>A guess that so few features confirm after a correction does not come to convince in the last pass.</summary>
+    private const float HopelessToConvince = 0.25f;
+
     /// <summary>How far from a place that still looked alike the body counts as seen, in keyframe pixels.</summary>
     private const int SeenReach = AlikeStep;
 
@@ -99,14 +102,20 @@ internal sealed class Keyframe : IDisposable
     private Landmarks? Gathered => gathering is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     /// <summary>Corrects a guess that is no more than a few percent of the region off.</summary>
-    public Alignment Align(GreyFrame frame, Homography guess)
+    /// <param name="frame">The frame to find the region in.</param>
+    /// <param name="guess">Where it may lie.</param>
+    /// <param name="mustConvince">
+    /// Only an alignment that convinces is of use, as in a search, so a guess is given up sooner. One that merely
+    /// holds still tells that a body which is partly covered goes on where it was.
+    /// </param>
+    public Alignment Align(GreyFrame frame, Homography guess, bool mustConvince = false)
     {
         var alignment = new Alignment(guess, 0, 0);
         for (var pass = 0; pass < MostPasses; pass++)
         {
             var before = alignment.PlaneToFrame;
             alignment = AlignOnce(frame, before);
-            if (alignment.Support < HopelessSupport)
+            if (alignment.Support < (mustConvince && pass > 0 ? HopelessToConvince : HopelessSupport))
             {
                 break;
             }

@@ -27,7 +27,7 @@ internal sealed class PoseSearch
 
     /// <summary>Only for a jump sideways, which is quick.</summary>
     public static Alignment FindShifted(Keyframe keyframe, GreyFrame frame, Homography lastPose) =>
-        keyframe.Align(frame, keyframe.Miniature.Locate(frame, lastPose, [Homography.Identity]).First());
+        keyframe.Align(frame, keyframe.Miniature.Locate(frame, lastPose, [Homography.Identity]).First(), mustConvince: true);
 
     /// <summary>The place that fits best for the next few turns and sizes: a rough pose, to be aligned.</summary>
     public Homography NextPlace(Keyframe keyframe, GreyFrame frame, Homography lastPose)

@@ -156,7 +156,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>Whatever hid the region may have moved on, and left it where it was.</summary>
     private Alignment LookWhereItWas(GreyFrame frame)
     {
-        var whereItWas = original.Align(frame, Pose);
+        var whereItWas = original.Align(frame, Pose, mustConvince: true);
         return whereItWas.Convinces ? Found(whereItWas) : default;
     }
 
@@ -202,10 +202,10 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         picked = null;
         if (place.FromRecent)
         {
-            return recent is null ? default : Distinct(recent.Align(frame, place.Place));
+            return recent is null ? default : Distinct(recent.Align(frame, place.Place, mustConvince: true));
         }
 
-        var found = Distinct(original.Align(frame, place.Place));
+        var found = Distinct(original.Align(frame, place.Place, mustConvince: true));
         return found.Holds ? BackToOriginal(found) : found;
     }
 
