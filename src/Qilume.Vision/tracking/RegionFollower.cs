@@ -15,6 +15,8 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>A body that was only hidden or in the dark is most likely still there, so a search first looks there.</summary>
     private const int FirstLooksWhereItWas = 3;
 
+    private const int FramesBetweenLandmarkSearches = 3;
+
     /// <summary>In shares of the region's long side in the frame, per frame.</summary>
     private const float FastMotion = 0.08f;
 
@@ -24,11 +26,13 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private readonly Keyframe original = new(firstFrame, firstPose, region);
     private readonly PoseSearch originalSearch = new();
     private readonly PoseSearch recentSearch = new();
-    private readonly LandmarkSearch byLandmarks = new();
+    /// <summary>Each takes several frames, so they are started in turn, and what they find is never many frames old.</summary>
+    private readonly LandmarkSearch[] byLandmarks = [new(), new()];
     private Keyframe? recent;
     private (Homography Place, bool FromRecent)? picked;
     private bool usedRecent;
     private int searches;
+    private int lastLandmarkSearch = int.MinValue / 2;
     private Homography motion = Homography.Identity;
     private Homography firmPose = firstPose;
     private int frameCount;
@@ -92,7 +96,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     public void Dispose()
     {
-        byLandmarks.Dispose();
+        Array.ForEach(byLandmarks, search => search.Dispose());
         original.Dispose();
         recent?.Dispose();
     }
@@ -133,14 +137,15 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// </summary>
     private Alignment Search(GreyFrame frame)
     {
-        if (byLandmarks.Take() is { } lead)
+        if (byLandmarks.Select(search => search.Take()).FirstOrDefault(lead => lead is not null) is { } lead)
         {
             return CheckLandmarks(frame, lead.Fit, lead.Frame);
         }
 
-        if (!byLandmarks.IsRunning && original.HasLandmarks)
+        if (original.HasLandmarks && frameCount >= lastLandmarkSearch + FramesBetweenLandmarkSearches && Array.Find(byLandmarks, search => !search.IsRunning) is { } idle)
         {
-            byLandmarks.Start(original, frame);
+            idle.Start(original, frame);
+            lastLandmarkSearch = frameCount;
         }
 
         var step = searches < FirstLooksWhereItWas ? SearchStep.WhereItWas : SearchSteps[(searches - FirstLooksWhereItWas) % SearchSteps.Length];
@@ -246,7 +251,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         originalSearch.Restart();
         recentSearch.Restart();
         (searches, picked) = (0, null);
-        byLandmarks.Forget();
+        Array.ForEach(byLandmarks, search => search.Forget());
     }
 
     private void RenewAfterLastingChange(GreyFrame frame)
