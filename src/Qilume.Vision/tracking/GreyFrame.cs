@@ -35,27 +35,29 @@ internal sealed class GreyFrame : IDisposable
     {
         Cv2.CvtColor(bgr, fullSize, ColorConversionCodes.BGR2GRAY);
         Shrinking.Shrink(fullSize, small, LongSide);
-        small.ConvertTo(levels[0], MatType.CV_32FC1);
-        for (var level = 1; level < LevelCount; level++)
-        {
-            Cv2.PyrDown(levels[level - 1], levels[level]);
-        }
-
+        BuildLevels();
         Size = new(small.Width, small.Height);
         var scale = new Vector2(bgr.Width, bgr.Height) / Size;
         ToPicture = Homography.FromAxes(new(scale.X, 0), new(0, scale.Y), scale / 2);
     }
 
-    /// <summary>Makes this a copy of <paramref name="other"/>, all but its picture at full size.</summary>
+    /// <summary>
+    /// Takes <paramref name="other"/>'s picture at the trackers' size, and leaves its levels to
+    /// <see cref="BuildLevels"/>, which may run on another thread.
+    /// </summary>
     public void CopyFrom(GreyFrame other)
     {
-        for (var level = 0; level < LevelCount; level++)
-        {
-            other.levels[level].CopyTo(levels[level]);
-        }
-
         other.small.CopyTo(small);
         (Size, ToPicture) = (other.Size, other.ToPicture);
+    }
+
+    public void BuildLevels()
+    {
+        small.ConvertTo(levels[0], MatType.CV_32FC1);
+        for (var level = 1; level < LevelCount; level++)
+        {
+            Cv2.PyrDown(levels[level - 1], levels[level]);
+        }
     }
 
     public bool Contains(Vector2 pixel, float margin) =>

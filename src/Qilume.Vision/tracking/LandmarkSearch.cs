@@ -42,6 +42,7 @@ internal sealed class LandmarkSearch : IDisposable
 
     private static LandmarkFit? Locate(Keyframe keyframe, GreyFrame frame)
     {
+        frame.BuildLevels();
         using var seen = frame.FindLandmarks();
         return keyframe.Locate(seen);
     }

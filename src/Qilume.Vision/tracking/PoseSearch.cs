@@ -11,7 +11,7 @@ internal sealed class PoseSearch
     /// <summary>The changes that are likely enough to be tried again and again while the others take their turn.</summary>
     private const int LikelyCount = 36;
 
-    private const int TriesPerFrame = 6;
+    private const int TriesPerFrame = 4;
 
     private static readonly Homography[] Changes =
     [

@@ -30,6 +30,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private readonly LandmarkSearch[] byLandmarks = [new(), new()];
     private Keyframe? recent;
     private (Homography Place, bool FromRecent)? picked;
+    private (Homography Pose, LandmarkFit Fit)? toCarry;
     private bool usedRecent;
     private int searches;
     private int lastLandmarkSearch = int.MinValue / 2;
@@ -114,17 +115,26 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return lookBack.IsFirm || (lookBack.Convinces && !alignment.Holds) ? BackToOriginal(lookBack) : alignment;
     }
 
-    private Alignment Continue(Keyframe keyframe, GreyFrame frame) => Continue(keyframe, frame, Pose * motion, Pose);
+    /// <summary>
+    /// A region that was moving slowly and no longer holds at all has been covered or left the picture, not jerked
+    /// away, so it is left to the search, which bounds the time of this frame.
+    /// </summary>
+    private Alignment Continue(Keyframe keyframe, GreyFrame frame) => Continue(keyframe, frame, Pose * motion, Pose, mayHaveJerked: WasQuick);
 
-    private static Alignment Continue(Keyframe keyframe, GreyFrame frame, Homography guess, Homography lastPose)
+    private static Alignment Continue(Keyframe keyframe, GreyFrame frame, Homography guess, Homography lastPose, bool mayHaveJerked = true)
     {
         var alignment = keyframe.Align(frame, guess);
-        if (alignment.Convinces)
+        if (alignment.Convinces || (!alignment.Holds && !mayHaveJerked))
         {
             return alignment;
         }
 
-        // After a jerk, a row of ribs or vertebrae can half fit in the wrong place.
+        return OrShifted(keyframe, frame, alignment, lastPose);
+    }
+
+    /// <summary>After a jerk, a row of ribs or vertebrae can half fit in the wrong place.</summary>
+    private static Alignment OrShifted(Keyframe keyframe, GreyFrame frame, Alignment alignment, Homography lastPose)
+    {
         var shifted = PoseSearch.FindShifted(keyframe, frame, lastPose);
         return shifted.Convinces ? alignment.OrBetter(shifted) : alignment;
     }
@@ -137,9 +147,15 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// </summary>
     private Alignment Search(GreyFrame frame)
     {
+        if (toCarry is { } carry)
+        {
+            toCarry = null;
+            return Carry(frame, carry.Pose, carry.Fit);
+        }
+
         if (byLandmarks.Select(search => search.Take()).FirstOrDefault(lead => lead is not null) is { } lead)
         {
-            return CheckLandmarks(frame, lead.Fit, lead.Frame);
+            return CheckLandmarks(lead.Fit, lead.Frame);
         }
 
         if (original.HasLandmarks && frameCount >= lastLandmarkSearch + FramesBetweenLandmarkSearches && Array.Find(byLandmarks, search => !search.IsRunning) is { } idle)
@@ -165,24 +181,21 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return whereItWas.Convinces ? Found(whereItWas) : default;
     }
 
-    /// <summary>Aligned first in the frame that the landmarks came from, then carried to this one.</summary>
-    private Alignment CheckLandmarks(GreyFrame frame, LandmarkFit fit, GreyFrame landmarksFrame)
+    /// <summary>Aligned in the frame that the landmarks came from; carried to the frames since in the next frame.</summary>
+    private Alignment CheckLandmarks(LandmarkFit fit, GreyFrame landmarksFrame)
     {
         // Landmarks put the region only roughly, so it may need more passes than a frame to frame correction.
         var first = original.Align(landmarksFrame, fit.Pose);
         var there = Believable(first.IsSettled || !first.Holds ? first : original.Align(landmarksFrame, first.PlaneToFrame), fit);
-        if (!there.Holds)
-        {
-            return default;
-        }
+        toCarry = there.Holds ? (there.PlaneToFrame, fit) : null;
+        return default;
+    }
 
-        var found = Believable(Continue(original, frame, there.PlaneToFrame, there.PlaneToFrame), fit);
-        if (!found.Holds)
-        {
-            return default;
-        }
-
-        return Found(found);
+    private Alignment Carry(GreyFrame frame, Homography there, LandmarkFit fit)
+    {
+        var carried = original.Align(frame, there);
+        var found = Believable(carried.Convinces || (fit.IsStrong && carried.Holds) ? carried : OrShifted(original, frame, carried, there), fit);
+        return found.Holds ? Found(found) : default;
     }
 
     /// <summary>
@@ -250,7 +263,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         confirmations = IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
-        (searches, picked) = (0, null);
+        (searches, picked, toCarry) = (0, null, null);
         Array.ForEach(byLandmarks, search => search.Forget());
     }
 
