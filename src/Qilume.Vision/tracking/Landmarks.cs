@@ -39,6 +39,12 @@ internal sealed class Landmarks : IDisposable
 
     private const int RansacTries = 1000;
 
+    /// <summary>
+    /// A search runs beside the frames, the window and perhaps another search, so it takes a share of the cores and
+    /// leaves them room.
+    /// </summary>
+    public static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3) };
+
     private readonly Point2f[] places;
     private readonly Mat descriptors;
 
@@ -57,7 +63,7 @@ internal sealed class Landmarks : IDisposable
         Cv2.Resize(grey, smaller, new((int)MathF.Round(grey.Width / FrameShrink), (int)MathF.Round(grey.Height / FrameShrink)), interpolation: InterpolationFlags.Area);
         var scale = new Vector2(grey.Width / (float)smaller.Width, grey.Height / (float)smaller.Height);
         var strips = new (Point2f[] Places, Mat Descriptors)[Strips];
-        Parallel.For(0, Strips, i => strips[i] = InStrip(smaller, i, scale));
+        Parallel.For(0, Strips, Sharing, i => strips[i] = InStrip(smaller, i, scale));
 
         return Joined(strips);
     }
@@ -138,7 +144,7 @@ internal sealed class Landmarks : IDisposable
     private List<DMatch> Matches(Landmarks other)
     {
         var parts = new List<DMatch>[MatchingParts];
-        Parallel.For(0, MatchingParts, part =>
+        Parallel.For(0, MatchingParts, Sharing, part =>
         {
             var (first, end) = (Count * part / MatchingParts, Count * (part + 1) / MatchingParts);
             using var some = descriptors.RowRange(first, end);

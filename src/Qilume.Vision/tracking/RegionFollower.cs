@@ -26,8 +26,11 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private readonly Keyframe original = new(firstFrame, firstPose, region);
     private readonly PoseSearch originalSearch = new();
     private readonly PoseSearch recentSearch = new();
-    /// <summary>Each takes several frames, so they are started in turn, and what they find is never many frames old.</summary>
-    private readonly LandmarkSearch[] byLandmarks = [new(), new()];
+    /// <summary>
+    /// Each takes several frames, so two are started in turn, and what they find is never many frames old; with few
+    /// cores, one, which leaves the window its own.
+    /// </summary>
+    private readonly LandmarkSearch[] byLandmarks = [.. Enumerable.Range(0, Environment.ProcessorCount >= 6 ? 2 : 1).Select(_ => new LandmarkSearch())];
     private Keyframe? recent;
     private (Homography Place, bool FromRecent)? picked;
     private (Homography Pose, LandmarkFit Fit)? toCarry;
