@@ -63,6 +63,7 @@ internal static class Program
         var photographs = FaceTrial.MeasurePhotographs();
         Print("face_photo_wrong_percent", photographs.Wrong);
         Print("face_photo_missed_percent", photographs.Missed);
+        Print("face_photo_error_max_percent", photographs.Worst);
     }
 
     private static void PrintSurface()

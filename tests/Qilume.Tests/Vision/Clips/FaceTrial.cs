@@ -39,15 +39,18 @@ public static class FaceTrial
 
     /// <summary>
     /// Of single photographs of the portrait, its other faces and its other conditions, the percentages in which a point is
-    /// in a wrong place, and in which no face is found.
+    /// in a wrong place and in which no face is found, and the largest error of a point, in percent of the pupils' distance.
     /// </summary>
-    public static (double Wrong, double Missed) MeasurePhotographs()
+    public static (double Wrong, double Missed, double Worst) MeasurePhotographs()
     {
         var results = (from name in OtherFaces.Names.Concat(OtherFaces.Conditions).Prepend("portrait")
                        from seed in OtherSeeds
                        from result in Photographs(new(Models.Named(name), seed), PhotographsPerClip)
                        select result.ErrorPercent).ToList();
-        return (100.0 * results.Count(error => error > WrongPercent) / results.Count, 100.0 * results.Count(error => error is null) / results.Count);
+        return (
+            100.0 * results.Count(error => error > WrongPercent) / results.Count,
+            100.0 * results.Count(error => error is null) / results.Count,
+            results.Max(error => error ?? 0));
     }
 
     /// <summary>A portrait that leaves the picture between frames <see cref="Away"/>, and comes back.</summary>
