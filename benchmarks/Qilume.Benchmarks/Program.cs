@@ -7,6 +7,9 @@ internal static class Program
     /// <summary>Measures the surface tracker alone.</summary>
     private const string SurfaceOnly = "--surface";
 
+    /// <summary>Measures the face tracker alone.</summary>
+    private const string FaceOnly = "--face";
+
     /// <summary>Takes the path of the published app.</summary>
     private static void Main(string[] args)
     {
@@ -19,6 +22,12 @@ internal static class Program
         if (args[0] == SurfaceOnly)
         {
             PrintSurface();
+            return;
+        }
+
+        if (args[0] == FaceOnly)
+        {
+            PrintFace();
             return;
         }
 
@@ -39,6 +48,11 @@ internal static class Program
         }
 
         PrintSurface();
+        PrintFace();
+    }
+
+    private static void PrintFace()
+    {
         var face = FaceTrial.Measure();
         Print("face_error_p95_percent", face.PortraitError);
         Print("face_other_faces_error_p95_percent", face.OtherFacesError);
@@ -46,6 +60,10 @@ internal static class Program
         Print("face_still_jitter_max_percent", face.Jitter);
         Print("face_track_p95_ms", face.TrackMs);
         Print("face_search_p95_ms", face.SearchMs);
+        var photographs = FaceTrial.MeasurePhotographs();
+        Print("face_photo_wrong_percent", photographs.Wrong);
+        Print("face_photo_missed_percent", photographs.Missed);
+        Print("face_photo_error_max_percent", photographs.Worst);
     }
 
     private static void PrintSurface()

@@ -29,6 +29,19 @@ public class FaceTrackerTests
     [InlineData("darker skin")]
     public void PointsHoldStillOnAStillFace(string model) => Assert.InRange(FaceTrial.Jitter(model), 0, 1);
 
+    /// <summary>A photograph has no frames before or after it to vouch for a face, so a look-alike must not win over the face.</summary>
+    [Theory]
+    [InlineData("portrait", 0)]
+    [InlineData("glasses", 15)]
+    [InlineData("darker skin", 15)]
+    public void APhotographShowsTheFaceWhereItIsOrNone(string model, double mostMissedPercent)
+    {
+        var errors = new[] { 1, 2, 3 }.SelectMany(seed => FaceTrial.Photographs(new(Models.Named(model), seed), count: 12)).Select(result => result.ErrorPercent).ToList();
+
+        Assert.All(errors, error => Assert.InRange(error ?? 0, 0, FaceTrial.WrongPercent));
+        Assert.InRange(100.0 * errors.Count(error => error is null) / errors.Count, 0, mostMissedPercent);
+    }
+
     [Fact]
     public void NoFaceIsReportedWhileItIsAway()
     {

@@ -13,6 +13,11 @@ public static class FaceTrial
 
     private static readonly int[] OtherSeeds = [1, 2, 3];
 
+    /// <summary>Further than this from its spot, in percent of the pupils' distance, a point on a photograph is in a wrong place.</summary>
+    public const double WrongPercent = 10;
+
+    private const int PhotographsPerClip = 10;
+
     public static Range Away => 20..80;
 
     /// <summary>The figures of the face tracker, each the value that 95% of the frames stay within.</summary>
@@ -30,6 +35,22 @@ public static class FaceTrial
             Jitter("portrait"),
             Percentile(portrait.Select(result => result.Milliseconds), 0.95),
             Percentile(away.Where(result => result.ErrorPercent is null).Select(result => result.Milliseconds), 0.95));
+    }
+
+    /// <summary>
+    /// Of single photographs of the portrait, its other faces and its other conditions, the percentages in which a point is
+    /// in a wrong place and in which no face is found, and the largest error of a point, in percent of the pupils' distance.
+    /// </summary>
+    public static (double Wrong, double Missed, double Worst) MeasurePhotographs()
+    {
+        var results = (from name in OtherFaces.Names.Concat(OtherFaces.Conditions).Prepend("portrait")
+                       from seed in OtherSeeds
+                       from result in Photographs(new(Models.Named(name), seed), PhotographsPerClip)
+                       select result.ErrorPercent).ToList();
+        return (
+            100.0 * results.Count(error => error > WrongPercent) / results.Count,
+            100.0 * results.Count(error => error is null) / results.Count,
+            results.Max(error => error ?? 0));
     }
 
     /// <summary>A portrait that leaves the picture between frames <see cref="Away"/>, and comes back.</summary>
@@ -89,6 +110,29 @@ public static class FaceTrial
             using var picture = clip.Render(frame);
             var clock = Stopwatch.StartNew();
             var sighting = tracker.Track(picture, Marks.None);
+            var time = clock.Elapsed.TotalMilliseconds;
+            results.Add(new(sighting.Subject is { } face ? Error(clip, frame, sighting.View, face, sighting.Landmarks) : null, sighting.Problem, time));
+        }
+
+        return results;
+    }
+
+    /// <summary>
+    /// Each of <paramref name="count"/> frames spread over a clip, examined as a photograph on its own: the error of its points,
+    /// or none where no face was found. Disposes of the clip.
+    /// </summary>
+    public static List<FrameResult> Photographs(Clip clip, int count)
+    {
+        using var owned = clip;
+        using var tracker = new FaceTracker(Models.Landmarks);
+        Models.Landmarks.Wait();
+        List<FrameResult> results = [];
+        for (var i = 0; i < count; i++)
+        {
+            var frame = i * clip.Length / count;
+            using var picture = clip.Render(frame);
+            var clock = Stopwatch.StartNew();
+            var sighting = tracker.Examine(picture);
             var time = clock.Elapsed.TotalMilliseconds;
             results.Add(new(sighting.Subject is { } face ? Error(clip, frame, sighting.View, face, sighting.Landmarks) : null, sighting.Problem, time));
         }
