@@ -25,7 +25,7 @@ internal static class BodyRegion
         var smallest = Surroundings * frame.ShortSide / planeToFrame.ScaleAt(centre);
         if (distance * TorsoLength < smallest / 2)
         {
-            return new(centre, Vector2.UnitX, new(smallest));
+            return new(centre, Vector2.UnitX, new(smallest), ShowsPerspective: true);
         }
 
         var along = (second - first) / distance;
