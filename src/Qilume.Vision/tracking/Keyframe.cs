@@ -27,6 +27,9 @@ internal sealed class Keyframe : IDisposable
 
     private const int MostPasses = 3;
 
+    /// <summary>In keyframe pixels: more than a frame to frame correction of a body in hand.</summary>
+    private const float FarCorrection = 8;
+
     /// <summary>A guess that so few features confirm is not near enough for more passes to help.</summary>
     private const float HopelessSupport = 0.1f;
 
@@ -122,7 +125,9 @@ internal sealed class Keyframe : IDisposable
 
             if (Correction(before, alignment.PlaneToFrame) < SettledWithin)
             {
-                alignment = alignment with { IsSettled = true };
+                // A fit that had to move far, as after a cut to another view, may have stopped a little short, or on
+                // a half fit with its far corners still off: the next frame, which starts near, tells.
+                alignment = alignment with { IsSettled = Correction(guess, alignment.PlaneToFrame) < FarCorrection };
                 break;
             }
         }

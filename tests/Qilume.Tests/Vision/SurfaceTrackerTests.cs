@@ -118,6 +118,7 @@ public class SurfaceTrackerTests
     [InlineData("gravel", 50, 30, -20, 0.9f, 1)]
     [InlineData("cat", 35, 170, 25, 1.1f, 2)]
     [InlineData("suit", 45, 80, -10, 1, 4)]
+    [InlineData("coffee", 35, 277, -6, 0.8664f, 2)]
     public void AfterACutToATiltedViewTheMarkersComeBackWhereTheyWere(string model, float tilt, float axis, float turn, float scale, int seed)
     {
         const int Cut = Settled + 10;
