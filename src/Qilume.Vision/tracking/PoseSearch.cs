@@ -32,7 +32,8 @@ internal sealed class PoseSearch
     /// <summary>The place that fits best for the next few turns and sizes: a rough pose, to be aligned.</summary>
     public Homography NextPlace(Keyframe keyframe, GreyFrame frame, Homography lastPose)
     {
-        var changes = Enumerable.Range(tried, TriesPerFrame).SelectMany(ChangesOfTry);
+        // A body that was covered or left the picture most often comes back as it was, only elsewhere.
+        var changes = Enumerable.Range(tried, TriesPerFrame).SelectMany(ChangesOfTry).Prepend(Homography.Identity).Distinct();
         tried = (tried + TriesPerFrame) % (Changes.Length - LikelyCount);
         return keyframe.Miniature.Locate(frame, lastPose, changes).First();
     }
