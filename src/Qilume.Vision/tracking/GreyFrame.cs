@@ -64,7 +64,14 @@ internal sealed class GreyFrame : IDisposable
         pixel.X >= margin && pixel.Y >= margin && pixel.X < Size.X - margin && pixel.Y < Size.Y - margin;
 
     /// <summary>Cuts a straightened piece out of the frame.</summary>
-    public void Sample(Homography targetToFrame, Size size, Mat target)
+    public void Sample(Homography targetToFrame, Size size, Mat target) => Sample(targetToFrame, size, target, LevelFor(targetToFrame, size));
+
+    /// <summary>Cuts it out of a given level, as when the piece is cut in parts that must match.</summary>
+    public void Sample(Homography targetToFrame, Size size, Mat target, int level) =>
+        (targetToFrame * Homography.Scale(1f / (1 << level))).Sample(levels[level], target, size);
+
+    /// <summary>The coarsest level that is still as fine as the piece at its middle.</summary>
+    public static int LevelFor(Homography targetToFrame, Size size)
     {
         var step = targetToFrame.ScaleAt(new Vector2(size.Width, size.Height) / 2);
         var level = 0;
@@ -73,7 +80,7 @@ internal sealed class GreyFrame : IDisposable
             level++;
         }
 
-        (targetToFrame * Homography.Scale(1f / (1 << level))).Sample(levels[level], target, size);
+        return level;
     }
 
     /// <summary>Marks the pixels of such a piece that lie inside the frame.</summary>

@@ -30,6 +30,9 @@ internal sealed class Keyframe : IDisposable
     /// <summary>In keyframe pixels: more than a frame to frame correction of a body in hand.</summary>
     private const float FarCorrection = 8;
 
+    /// <summary>After a far move, only a last correction as small as this tells that the fit has come to rest.</summary>
+    private const float SettledAfterFarMove = 0.5f;
+
     /// <summary>A guess that so few features confirm is not near enough for more passes to help.</summary>
     private const float HopelessSupport = 0.1f;
 
@@ -44,7 +47,13 @@ internal sealed class Keyframe : IDisposable
 
     private static readonly TermCriteria FlowEnd = new(CriteriaTypes.Count | CriteriaTypes.Eps, 10, 0.03);
 
-    private readonly TextureFilter filter = new(Grain, Patches.Side);
+    /// <summary>
+    /// The frame's own thread waits on every pass, so where there are cores to spare, a pass is shared out: the
+    /// keyframe in bands of rows, and its features in parts.
+    /// </summary>
+    public static readonly int Sharing = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
+    private readonly KeyframeStrip[] strips;
     private readonly Mat texture = new();
     private readonly Mat piece = new();
     private readonly Mat pieceTexture = new();
@@ -76,6 +85,7 @@ internal sealed class Keyframe : IDisposable
         var longSide = Math.Clamp(region.LongSide * planeToFrame.ScaleAt(region.Centre), SmallestSide, LargestSide);
         var inner = region.Size * longSide / region.LongSide;
         size = new((int)inner.X + (2 * Margin), (int)inner.Y + (2 * Margin));
+        strips = [.. Enumerable.Range(0, Sharing).Select(strip => new KeyframeStrip(strip * size.Height / Sharing, (strip + 1) * size.Height / Sharing, size.Height, Grain))];
         centre = new Vector2(size.Width, size.Height) / 2;
         toPlane = Homography.Shift(-centre) * Homography.Similarity(region.Across * region.LongSide / longSide, region.Centre);
 
@@ -114,7 +124,8 @@ internal sealed class Keyframe : IDisposable
     public Alignment Align(GreyFrame frame, Homography guess, bool mustConvince = false)
     {
         var alignment = new Alignment(guess, 0, 0);
-        for (var pass = 0; pass < MostPasses; pass++)
+        var passes = MostPasses;
+        for (var pass = 0; pass < passes; pass++)
         {
             var before = alignment.PlaneToFrame;
             alignment = AlignOnce(frame, before);
@@ -123,13 +134,16 @@ internal sealed class Keyframe : IDisposable
                 break;
             }
 
-            if (Correction(before, alignment.PlaneToFrame) < SettledWithin)
+            // A fit that had to move far, as after a cut to another view or when a lead is carried, may stop a little
+            // short, or on a half fit with its far corners still off, with a last step that looks small.
+            var movedFar = Correction(guess, alignment.PlaneToFrame) >= FarCorrection;
+            if (Correction(before, alignment.PlaneToFrame) < (movedFar ? SettledAfterFarMove : SettledWithin))
             {
-                // A fit that had to move far, as after a cut to another view, may have stopped a little short, or on
-                // a half fit with its far corners still off: the next frame, which starts near, tells.
-                alignment = alignment with { IsSettled = Correction(guess, alignment.PlaneToFrame) < FarCorrection };
+                alignment = alignment with { IsSettled = true };
                 break;
             }
+
+            passes = movedFar ? MostPasses + 1 : MostPasses;
         }
 
         if (alignment.Convinces)
@@ -203,7 +217,7 @@ internal sealed class Keyframe : IDisposable
         StopGathering();
         grey?.Dispose();
         inside?.Dispose();
-        filter.Dispose();
+        Array.ForEach(strips, strip => strip.Dispose());
         texture.Dispose();
         piece.Dispose();
         pieceTexture.Dispose();
@@ -309,8 +323,11 @@ internal sealed class Keyframe : IDisposable
 
     private void Straighten(GreyFrame frame, Homography planeToFrame, Mat target)
     {
-        frame.Sample(toPlane * planeToFrame, size, piece);
-        filter.Apply(piece, target);
+        var toFrame = toPlane * planeToFrame;
+        var level = GreyFrame.LevelFor(toFrame, size);
+        piece.Create(size, MatType.CV_32FC1);
+        target.Create(size, MatType.CV_8UC1);
+        Parallel.For(0, strips.Length, strip => strips[strip].Straighten(frame, toFrame, level, piece, target));
     }
 
     private Alignment AlignOnce(GreyFrame frame, Homography guess)
@@ -345,22 +362,25 @@ internal sealed class Keyframe : IDisposable
     /// <summary>Optical flow reports success even on a blank wall, so each result is checked by its likeness.</summary>
     private void FollowFeatures()
     {
-        var from = inView.Select(feature => new Point2f(feature.Position.X, feature.Position.Y)).ToArray();
+        var parts = strips.Length;
+        Parallel.For(0, parts, part => FollowFeatures(part * inView.Count / parts, (part + 1) * inView.Count / parts));
+        matched.Clear();
+        matched.AddRange(inView.Where(feature => feature.Likeness >= LeastLikeness));
+    }
+
+    private void FollowFeatures(int first, int end)
+    {
+        var from = inView[first..end].Select(feature => new Point2f(feature.Position.X, feature.Position.Y)).ToArray();
         Point2f[] to = [.. from];
         Cv2.CalcOpticalFlowPyrLK(texture, pieceTexture, from, ref to, out var found, out _, new(Patches.Side, Patches.Side), FlowLevels, FlowEnd);
 
         var then = new Patches(texture);
         var now = new Patches(pieceTexture);
-        matched.Clear();
-        for (var i = 0; i < inView.Count; i++)
+        for (var i = 0; i < from.Length; i++)
         {
-            var feature = inView[i];
+            var feature = inView[first + i];
             feature.Found = new(to[i].X, to[i].Y);
             feature.Likeness = found[i] != 0 && now.Contains(feature.Found) ? then.Likeness(feature.Position, now, feature.Found) : 0;
-            if (feature.Likeness >= LeastLikeness)
-            {
-                matched.Add(feature);
-            }
         }
     }
 

@@ -21,11 +21,12 @@ internal sealed class Miniature : IDisposable
     /// <summary>Dividing a score by the pattern's energy would favour small patterns, and by its root large ones.</summary>
     private const double SizeFairness = 0.75;
 
+    /// <summary>The frame's own thread waits for the places, so they are tried side by side where there are cores to spare.</summary>
+    private static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Keyframe.Sharing };
+
     private readonly TextureFilter filter = new(Grain, Reach);
     private readonly Mat pattern = new();
     private readonly Mat field = new();
-    private readonly Mat posed = new();
-    private readonly Mat scores = new();
     private readonly Region region;
     private readonly Homography toPlane;
 
@@ -46,7 +47,10 @@ internal sealed class Miniature : IDisposable
         Extract(frame, fieldToFrame, new(extent.X, extent.Y), field);
 
         var centred = lastPose * Homography.Shift(-lastPose.Map(region.Centre)) * Homography.Scale(1 / step);
-        return changes.Select(change => BestPlace(centred * change)).OrderByDescending(place => place.Score).Select(place => place.PlaneToField * fieldToFrame);
+        var tries = changes.ToArray();
+        var places = new (Homography PlaneToField, double Score)[tries.Length];
+        Parallel.For(0, tries.Length, Sharing, i => places[i] = BestPlace(centred * tries[i]));
+        return places.OrderByDescending(place => place.Score).Select(place => place.PlaneToField * fieldToFrame);
     }
 
     public void Dispose()
@@ -54,8 +58,6 @@ internal sealed class Miniature : IDisposable
         filter.Dispose();
         pattern.Dispose();
         field.Dispose();
-        posed.Dispose();
-        scores.Dispose();
     }
 
     /// <summary>Texture around zero, and zero outside the frame, so that what is unknown adds nothing to a score.</summary>
@@ -75,6 +77,8 @@ internal sealed class Miniature : IDisposable
     {
         var extent = Vector2.Clamp(Extent(toPlane * centred), Vector2.One, new Vector2(field.Width, field.Height) - new Vector2(Overhang));
         var planeToPosed = centred * Homography.Shift(extent / 2);
+        using var posed = new Mat();
+        using var scores = new Mat();
         (toPlane * planeToPosed).Inverse.Sample(pattern, posed, new(extent.X, extent.Y), BorderTypes.Constant);
         Cv2.MatchTemplate(field, posed, scores, TemplateMatchModes.CCorr);
         Cv2.MinMaxLoc(scores, out _, out var best, out _, out var place);

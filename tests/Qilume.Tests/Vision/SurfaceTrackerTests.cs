@@ -171,6 +171,38 @@ public class SurfaceTrackerTests
         Assert.NotNull(later[^1].Subject);
     }
 
+    /// <summary>A keyframe is straightened and filtered in bands side by side, which must come out as the whole would.</summary>
+    [Fact]
+    public void AKeyframeStraightenedInBandsIsTheWholeStraightened()
+    {
+        OpenCv.Load();
+        using var clip = new Clip(Models.Named("coffee"));
+        using var picture = clip.Render(0);
+        using var frame = new GreyFrame();
+        frame.Load(picture);
+        var (size, toFrame) = (new Size(190, 250), Homography.Turn(12) * Homography.Shift(new(220, 110)));
+        var level = GreyFrame.LevelFor(toFrame, size);
+        using Mat wholePiece = new(size, MatType.CV_32FC1), wholeTexture = new(size, MatType.CV_8UC1);
+        using Mat piece = new(size, MatType.CV_32FC1), texture = new(size, MatType.CV_8UC1);
+        using (var whole = new KeyframeStrip(0, size.Height, size.Height, 1.2))
+        {
+            whole.Straighten(frame, toFrame, level, wholePiece, wholeTexture);
+        }
+
+        foreach (var (first, end) in new[] { (0, 83), (83, 166), (166, size.Height) })
+        {
+            using var band = new KeyframeStrip(first, end, size.Height, 1.2);
+            band.Straighten(frame, toFrame, level, piece, texture);
+        }
+
+        // Each band is sampled from its own first row, so interpolation may round a few pixels the other way.
+        using var difference = new Mat();
+        Cv2.Absdiff(texture, wholeTexture, difference);
+        Assert.InRange(Cv2.Norm(difference, NormTypes.INF), 0, 1);
+        Assert.InRange(Cv2.CountNonZero(difference), 0, size.Width * size.Height / 2000);
+        Assert.InRange(Cv2.Norm(piece, wholePiece, NormTypes.INF), 0, 0.25);
+    }
+
     /// <summary>Over a fifth of the picture and back in a third of a second, turning as it goes.</summary>
     private static Homography QuickSway(int frame)
     {
