@@ -34,6 +34,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Keyframe? recent;
     private (Homography Place, bool FromRecent)? picked;
     private (Homography Pose, LandmarkFit Fit)? toCarry;
+
+    /// <summary>A lead aligned only roughly in the frame of its landmarks, which is kept from the search until then.</summary>
+    private (GreyFrame Frame, Homography Pose, LandmarkFit Fit)? toRefine;
     private bool usedRecent;
     private int searches;
     private int lastLandmarkSearch = int.MinValue / 2;
@@ -156,6 +159,12 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
             return Carry(frame, carry.Pose, carry.Fit);
         }
 
+        if (toRefine is { } rough)
+        {
+            toRefine = null;
+            return Refine(rough.Frame, rough.Pose, rough.Fit);
+        }
+
         if (byLandmarks.Select(search => search.Take()).FirstOrDefault(lead => lead is not null) is { } lead)
         {
             return CheckLandmarks(lead.Fit, lead.Frame);
@@ -184,12 +193,28 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return whereItWas.Convinces ? Found(whereItWas) : default;
     }
 
-    /// <summary>Aligned in the frame that the landmarks came from; carried to the frames since in the next frame.</summary>
+    /// <summary>
+    /// Aligned in the frame that the landmarks came from; carried to the frames since in the next frame. Landmarks put
+    /// the region only roughly, so it may need more passes than a frame to frame correction: those are left to the next
+    /// frame, in the same frame of the landmarks, so that no frame waits for two alignments.
+    /// </summary>
     private Alignment CheckLandmarks(LandmarkFit fit, GreyFrame landmarksFrame)
     {
-        // Landmarks put the region only roughly, so it may need more passes than a frame to frame correction.
         var first = original.Align(landmarksFrame, fit.Pose);
-        var there = Believable(first.IsSettled || !first.Holds ? first : original.Align(landmarksFrame, first.PlaneToFrame), fit);
+        if (first.Holds && !first.IsSettled)
+        {
+            toRefine = (landmarksFrame, first.PlaneToFrame, fit);
+            return default;
+        }
+
+        return Refined(first, fit);
+    }
+
+    private Alignment Refine(GreyFrame landmarksFrame, Homography rough, LandmarkFit fit) => Refined(original.Align(landmarksFrame, rough), fit);
+
+    private Alignment Refined(Alignment alignment, LandmarkFit fit)
+    {
+        var there = Believable(alignment, fit);
         toCarry = there.Holds ? (there.PlaneToFrame, fit) : null;
         return default;
     }
@@ -266,7 +291,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         confirmations = IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
-        (searches, picked, toCarry) = (0, null, null);
+        (searches, picked, toCarry, toRefine) = (0, null, null, null);
         Array.ForEach(byLandmarks, search => search.Forget());
     }
 
