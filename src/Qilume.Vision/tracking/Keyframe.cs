@@ -143,7 +143,8 @@ internal sealed class Keyframe : IDisposable
                 break;
             }
 
-            passes = movedFar ? MostPasses + 1 : MostPasses;
+            // A search's find is not shown before the next frames confirm it, which also settle it.
+            passes = movedFar && !mustConvince ? MostPasses + 1 : MostPasses;
         }
 
         if (alignment.Convinces)
