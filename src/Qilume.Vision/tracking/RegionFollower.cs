@@ -252,7 +252,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         }
 
         var found = Distinct(original.Align(frame, place.Place, mustConvince: true));
-        return found.Holds ? BackToOriginal(found) : found;
+        return found.Holds ? Found(found) : found;
     }
 
     private static Alignment Convincing(Alignment alignment) => alignment.Convinces ? alignment : default;
