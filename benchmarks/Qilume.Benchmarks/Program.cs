@@ -64,6 +64,9 @@ internal static class Program
         Print("face_photo_wrong_percent", photographs.Wrong);
         Print("face_photo_missed_percent", photographs.Missed);
         Print("face_photo_error_max_percent", photographs.Worst);
+        var turned = FaceTrial.MeasureTurnedPhotographs();
+        Print("face_photo_turned_wrong_percent", turned.Wrong);
+        Print("face_photo_turned_missed_percent", turned.Missed);
     }
 
     private static void PrintSurface()

@@ -20,6 +20,18 @@ internal sealed class FaceDetector(Cascades cascades, LandmarkModel? landmarks) 
     /// <summary>How far a second look may be from the first, in pupil distances.</summary>
     private const float MostDisagreement = 0.35f;
 
+    /// <summary>
+    /// How far apart the landmark model's fits on a face may end, in pupil distances: on faces they end within about two
+    /// hundredths, glasses bring them to four or five, and things that merely look like a face to the detectors spread them further.
+    /// </summary>
+    private const float MostSpread = 0.05f;
+
+    /// <summary>A face that only one look found must settle the fits as a face without glasses does: one look is easily fooled.</summary>
+    private const float MostLoneSpread = 0.03f;
+
+    /// <summary>How far an eye reaches beyond its pupil, in pupil distances: a face is taken only where the picture shows both eyes whole.</summary>
+    private const float EyeReach = 0.3f;
+
     /// <summary>A face in a photograph that this many looks agree on is taken without turning the photograph further.</summary>
     private const int SureScore = 4;
 
@@ -50,26 +62,27 @@ internal sealed class FaceDetector(Cascades cascades, LandmarkModel? landmarks) 
     /// <summary>
     /// The face in a photograph that the most looks agree on, among those that lean by about one of <paramref name="rolls"/>.
     /// Every detector looks at every size, in the frame as it is and with its grey levels spread evenly. A face counts only
-    /// where a close look around the pupils found still shows one; a thing that merely resembles a face seldom fools more
-    /// than one look, so the face most agreed on wins.
+    /// where a close look around the pupils found still shows one and the landmark model settles on it; a thing that merely
+    /// resembles a face seldom fools more than one look, so the face most agreed on wins, whichever way it leans: an upright
+    /// look-alike must not hide a face lying on its side.
     /// </summary>
     /// <param name="frame">The frame to search.</param>
-    /// <param name="rolls">In degrees, the likeliest first; a face that enough looks agree on ends the search.</param>
+    /// <param name="rolls">In degrees, the likeliest first, with how many other looks must agree on a face that leans so; a face that enough looks agree on ends the search.</param>
     /// <param name="longSide">The long side of the frame while it is searched.</param>
-    /// <param name="leastAgreement">How many other looks must agree with the face taken.</param>
-    public Pupils? Examine(GreyFrame frame, float[] rolls, float longSide, int leastAgreement)
+    public Pupils? Examine(GreyFrame frame, (float Roll, int LeastAgreement)[] rolls, float longSide)
     {
-        List<Pupils> found = [];
+        List<(Pupils Pupils, int LeastAgreement)> found = [];
+        Dictionary<Pupils, float> spreads = [];
         (Pupils? Pupils, int Score) best = default;
-        foreach (var roll in rolls)
+        foreach (var (roll, leastAgreement) in rolls)
         {
-            found.AddRange(LookEverywhere(frame, roll, longSide).Select(pupils => FindPupils(frame, pupils) is { } rough ? Confirm(frame, rough) : null).OfType<Pupils>());
-            var attested = from pupils in found
-                           let agreement = found.Count(other => Agree(other, pupils)) - 1
-                           where agreement >= leastAgreement
-                           let closeLooks = CloseLooks(frame, pupils)
-                           where closeLooks > 0
-                           select (Pupils: (Pupils?)pupils, Score: agreement + closeLooks);
+            found.AddRange(LookEverywhere(frame, roll, longSide).Select(pupils => FindPupils(frame, pupils) is { } rough ? Confirm(frame, rough) : null).OfType<Pupils>().Select(pupils => (pupils, leastAgreement)));
+            var attested = from candidate in found
+                           let agreement = found.Count(other => Agree(other.Pupils, candidate.Pupils)) - 1
+                           where agreement >= candidate.LeastAgreement && ShowsEyes(frame, candidate.Pupils)
+                           let closeLooks = CloseLooks(frame, candidate.Pupils)
+                           where closeLooks > 0 && Spread(frame, candidate.Pupils, spreads) < (agreement > 0 ? MostSpread : MostLoneSpread)
+                           select (Pupils: (Pupils?)candidate.Pupils, Score: agreement + closeLooks);
             best = attested.DefaultIfEmpty().MaxBy(face => face.Score);
             if (best.Score >= SureScore)
             {
@@ -110,6 +123,22 @@ internal sealed class FaceDetector(Cascades cascades, LandmarkModel? landmarks) 
 
         eyes.Dispose();
         features?.Dispose();
+    }
+
+    /// <summary>Dark beyond the picture's edge can make a look-alike of a face that would have its eyes there.</summary>
+    private static bool ShowsEyes(GreyFrame frame, Pupils pupils) =>
+        frame.Contains(pupils.Left, EyeReach * pupils.Distance) && frame.Contains(pupils.Right, EyeReach * pupils.Distance);
+
+    /// <summary>How far apart the landmark model's fits end around these pupils, remembered for each candidate, as a fit takes a while.</summary>
+    private float Spread(GreyFrame frame, Pupils pupils, Dictionary<Pupils, float> spreads)
+    {
+        if (!spreads.TryGetValue(pupils, out var spread))
+        {
+            spread = features?.Spread(frame, pupils) ?? 0;
+            spreads[pupils] = spread;
+        }
+
+        return spread;
     }
 
     private static bool Agree(Pupils one, Pupils other) =>

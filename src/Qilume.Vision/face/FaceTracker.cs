@@ -12,12 +12,11 @@ public sealed class FaceTracker : ITracker
     /// <summary>In degrees, one per frame; upright is the likeliest, and sideways is a patient lying down.</summary>
     private static readonly float[] Rolls = [0, 20, -20, 0, 40, -40, 0, 20, -20, 0, 90, -90, 0, 65, -65];
 
-    /// <summary>In degrees: most photographs show a face about upright; a face lying down is looked for only where none is.</summary>
-    private static readonly float[] UprightRolls = [0, 20, -20];
-    private static readonly float[] LeaningRolls = [40, -40, 65, -65, 90, -90];
-
-    /// <summary>Things that are no face fool the detectors more often in a turned picture, so a face lying down needs more looks to agree.</summary>
-    private const int LeaningAgreement = 2;
+    /// <summary>
+    /// In degrees, with how many other looks must agree on a face that leans so: most photographs show a face about upright,
+    /// and things that are no face fool the detectors more often in a turned picture.
+    /// </summary>
+    private static readonly (float Roll, int LeastAgreement)[] PhotographRolls = [(0, 0), (20, 0), (-20, 0), (40, 2), (-40, 2), (65, 2), (-65, 2), (90, 2), (-90, 2)];
 
     /// <summary>The sturdy detector is there for glasses and dark faces, which are seldom lying down; it looks at small and large faces in turn.</summary>
     private static readonly (float Roll, FaceSearch Search)[] SturdySearches =
@@ -69,8 +68,7 @@ public sealed class FaceTracker : ITracker
     {
         frame.Load(photograph);
         var detector = Detector(wait: true)!;
-        var found = detector.Examine(frame, UprightRolls, ThoroughSearch, leastAgreement: 0)
-            ?? detector.Examine(frame, LeaningRolls, ThoroughSearch, LeaningAgreement);
+        var found = detector.Examine(frame, PhotographRolls, ThoroughSearch);
         return found is { } pupils
             ? Report(photograph, pupils, detector.FindLandmarks(frame, pupils))
             : Report(photograph, null);

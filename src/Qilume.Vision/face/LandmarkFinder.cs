@@ -15,6 +15,9 @@ internal sealed class LandmarkFinder : IDisposable
     /// <summary>The spread of grey levels over a face in good light, in the model's box.</summary>
     private const double UsualContrast = 64;
 
+    /// <summary>How far from the pupils found the fits start that test a face, in pupil distances: about as far as a detector may be off.</summary>
+    private static readonly Vector2[] TestStarts = [new(0.12f, 0), new(-0.12f, 0), new(0, 0.12f), new(0, -0.12f)];
+
     // The model's eyes, among its points.
     private static readonly System.Range LeftEye = 36..42;
     private static readonly System.Range RightEye = 42..48;
@@ -46,6 +49,29 @@ internal sealed class LandmarkFinder : IDisposable
     {
         var boxToFrame = Regress(frame, pupils);
         return new Pupils(Middle(LeftEye), Middle(RightEye)).Map(boxToFrame);
+    }
+
+    /// <summary>
+    /// How far apart, in pupil distances on average over the model's points, the shapes lie that fits started a little
+    /// to each side of <paramref name="pupils"/> end in. The model draws such fits together on a face; on something that
+    /// only resembles one, each ends where its start and the texture happen to take it.
+    /// </summary>
+    public float Spread(GreyFrame frame, Pupils pupils)
+    {
+        var toFace = pupils.FromFace.Inverse;
+        var shapes = Array.ConvertAll(TestStarts, offset =>
+        {
+            var boxToFace = Regress(frame, pupils.Map(Homography.Shift(offset * pupils.Distance))) * toFace;
+            return Enumerable.Range(0, LandmarkModel.PointCount).Select(i => boxToFace.Map(Point(i))).ToArray();
+        });
+        var spread = 0f;
+        for (var i = 0; i < LandmarkModel.PointCount; i++)
+        {
+            var middle = shapes.Aggregate(Vector2.Zero, (sum, shape) => sum + shape[i]) / shapes.Length;
+            spread += shapes.Average(shape => Vector2.Distance(shape[i], middle));
+        }
+
+        return spread / LandmarkModel.PointCount;
     }
 
     public void Dispose() => cut.Dispose();

@@ -42,6 +42,19 @@ public class FaceTrackerTests
         Assert.InRange(100.0 * errors.Count(error => error is null) / errors.Count, 0, mostMissedPercent);
     }
 
+    /// <summary>A face lying on its side must win over an upright look-alike that fewer looks agree on.</summary>
+    [Theory]
+    [InlineData("portrait", -90, 0)]
+    [InlineData("portrait", -65, 0)]
+    [InlineData("darker skin", -90, 50)]
+    public void ATurnedPhotographShowsTheFaceWhereItIsOrNone(string model, float turn, double mostMissedPercent)
+    {
+        var errors = new[] { 1, 2 }.SelectMany(seed => FaceTrial.Photographs(FaceTrial.TurnedClip(model, seed, turn), count: 6)).Select(result => result.ErrorPercent).ToList();
+
+        Assert.All(errors, error => Assert.InRange(error ?? 0, 0, FaceTrial.WrongPercent));
+        Assert.InRange(100.0 * errors.Count(error => error is null) / errors.Count, 0, mostMissedPercent);
+    }
+
     [Fact]
     public void NoFaceIsReportedWhileItIsAway()
     {

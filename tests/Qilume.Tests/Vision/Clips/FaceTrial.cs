@@ -53,6 +53,22 @@ public static class FaceTrial
             results.Max(error => error ?? 0));
     }
 
+    /// <summary>The leans of a whole photograph: taken sideways or upside down, or of a patient lying down.</summary>
+    public static readonly float[] PhotographTurns = [90, -90, 65, -65, 30, -30];
+
+    /// <summary>As <see cref="MeasurePhotographs"/>, of the portrait and its other faces with the whole photograph turned by each of <see cref="PhotographTurns"/>.</summary>
+    public static (double Wrong, double Missed) MeasureTurnedPhotographs()
+    {
+        var results = (from name in OtherFaces.Names.Prepend("portrait")
+                       from turn in PhotographTurns
+                       from result in Photographs(TurnedClip(name, seed: 1, turn), count: 3)
+                       select result.ErrorPercent).ToList();
+        return (100.0 * results.Count(error => error > WrongPercent) / results.Count, 100.0 * results.Count(error => error is null) / results.Count);
+    }
+
+    /// <summary>A face whose whole picture is turned by <paramref name="degrees"/>: a photograph taken sideways, or of a patient lying down.</summary>
+    public static Clip TurnedClip(string model, int seed, float degrees) => new(Models.Named(model), seed) { Detour = _ => Homography.Turn(degrees) };
+
     /// <summary>A portrait that leaves the picture between frames <see cref="Away"/>, and comes back.</summary>
     public static Clip AwayClip(int seed) => new(Models.Named("portrait"), seed)
     {
