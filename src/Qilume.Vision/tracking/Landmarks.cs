@@ -10,8 +10,7 @@ namespace Qilume.Vision;
 /// </summary>
 internal sealed class Landmarks : IDisposable
 {
-    /// <summary>Spots of the region, each counted once however many of its descriptors agree.</summary>
-    public const int FewestAgreeing = 10;
+    public const int FewestAgreeing = 12;
 
     private const int FrameCount = 1500;
 
@@ -40,9 +39,6 @@ internal sealed class Landmarks : IDisposable
 
     private const int RansacTries = 1000;
 
-    /// <summary>In pixels: landmarks so near one another mark the same spot.</summary>
-    private const float SameSpot = 2;
-
     /// <summary>
     /// A search runs beside the frames, the window and perhaps another search, so it takes a share of the cores and
     /// leaves them room.
@@ -52,11 +48,8 @@ internal sealed class Landmarks : IDisposable
     private readonly Point2f[] places;
     private readonly Mat descriptors;
 
-    /// <summary>For each landmark, the first of those at its spot.</summary>
-    private readonly int[] spots;
-
     /// <summary>Takes ownership of the descriptors, one row for each place.</summary>
-    public Landmarks(Point2f[] places, Mat descriptors) => (this.places, this.descriptors, spots) = (places, descriptors, Spots(places));
+    public Landmarks(Point2f[] places, Mat descriptors) => (this.places, this.descriptors) = (places, descriptors);
 
     public int Count => places.Length;
 
@@ -126,7 +119,7 @@ internal sealed class Landmarks : IDisposable
             return null;
         }
 
-        var pairs = BestForEachSpot(other);
+        var pairs = Matches(other).GroupBy(pair => pair.TrainIdx).Select(same => same.MinBy(pair => pair.Distance)).ToList();
         if (pairs.Count < FewestAgreeing)
         {
             return null;
@@ -135,6 +128,7 @@ internal sealed class Landmarks : IDisposable
         using var from = Mat.FromArray(pairs.Select(pair => places[pair.QueryIdx]));
         using var to = Mat.FromArray(pairs.Select(pair => other.places[pair.TrainIdx]));
         using var agreeing = new Mat();
+        // Each landmark of the frame keeps only its best match, as a corner of the region is found in several views.
         // Often only a third of the pairs agree, so the fit is given tries enough for that; it refits on all that do.
         using var fit = Cv2.FindHomography(from, to, HomographyMethods.Ransac, Tolerance, agreeing, RansacTries);
         var count = fit.Empty() ? 0 : Cv2.CountNonZero(agreeing);
@@ -142,41 +136,6 @@ internal sealed class Landmarks : IDisposable
     }
 
     public void Dispose() => descriptors.Dispose();
-
-    /// <summary>Looks only among the landmarks already taken for a spot, in the cells around each.</summary>
-    private static int[] Spots(Point2f[] places)
-    {
-        var spots = new int[places.Length];
-        var cells = new Dictionary<(int X, int Y), List<int>>();
-        for (var i = 0; i < places.Length; i++)
-        {
-            var place = places[i];
-            var cell = ((int)MathF.Floor(place.X / SameSpot), (int)MathF.Floor(place.Y / SameSpot));
-            spots[i] = Around(cell).SelectMany(near => cells.GetValueOrDefault(near) ?? []).Where(other => places[other].DistanceTo(place) <= SameSpot).DefaultIfEmpty(i).First();
-            if (spots[i] == i)
-            {
-                cells.TryAdd(cell, []);
-                cells[cell].Add(i);
-            }
-        }
-
-        return spots;
-    }
-
-    private static IEnumerable<(int X, int Y)> Around((int X, int Y) cell) =>
-        Enumerable.Range(0, 9).Select(i => (cell.X + (i % 3) - 1, cell.Y + (i / 3) - 1));
-
-    /// <summary>
-    /// A spot of the region is described once for each view that shows it, and a spot of either picture once for
-    /// each of its strong directions, so each spot keeps only its best pair: a spot found many ways still agrees only
-    /// once, and a chance fit through a few well described spots is not counted as many.
-    /// </summary>
-    private List<DMatch> BestForEachSpot(Landmarks other) =>
-    [
-        .. Matches(other)
-            .GroupBy(pair => other.spots[pair.TrainIdx]).Select(same => same.MinBy(pair => pair.Distance))
-            .GroupBy(pair => spots[pair.QueryIdx]).Select(same => same.MinBy(pair => pair.Distance)),
-    ];
 
     /// <summary>
     /// For each of these landmarks, the nearest of the other's, where it is clearly nearer than the second nearest.
