@@ -125,17 +125,15 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// A region that was moving slowly and no longer holds at all has been covered or left the picture, not jerked
     /// away, so it is left to the search, which bounds the time of this frame.
     /// </summary>
-    private Alignment Continue(Keyframe keyframe, GreyFrame frame) => Continue(keyframe, frame, Pose * motion, Pose, mayHaveJerked: WasQuick);
-
-    private static Alignment Continue(Keyframe keyframe, GreyFrame frame, Homography guess, Homography lastPose, bool mayHaveJerked = true)
+    private Alignment Continue(Keyframe keyframe, GreyFrame frame)
     {
-        var alignment = keyframe.Align(frame, guess);
-        if (alignment.Convinces || (!alignment.Holds && !mayHaveJerked))
+        var alignment = keyframe.Align(frame, Pose * motion);
+        if (alignment.Convinces || (!alignment.Holds && !WasQuick))
         {
             return alignment;
         }
 
-        return OrShifted(keyframe, frame, alignment, lastPose);
+        return OrShifted(keyframe, frame, alignment, Pose);
     }
 
     /// <summary>After a jerk, a row of ribs or vertebrae can half fit in the wrong place.</summary>
@@ -162,7 +160,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         if (toRefine is { } rough)
         {
             toRefine = null;
-            return Refine(rough.Frame, rough.Pose, rough.Fit);
+            return Refined(original.Align(rough.Frame, rough.Pose), rough.Fit);
         }
 
         if (byLandmarks.Select(search => search.Take()).FirstOrDefault(lead => lead is not null) is { } lead)
@@ -209,8 +207,6 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
         return Refined(first, fit);
     }
-
-    private Alignment Refine(GreyFrame landmarksFrame, Homography rough, LandmarkFit fit) => Refined(original.Align(landmarksFrame, rough), fit);
 
     private Alignment Refined(Alignment alignment, LandmarkFit fit)
     {
