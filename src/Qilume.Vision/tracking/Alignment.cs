@@ -18,5 +18,8 @@ internal readonly record struct Alignment(Homography PlaneToFrame, float Support
     /// <summary>The last correction was small. Otherwise, as after a sudden change of view, the pose may still be far off.</summary>
     public bool IsSettled { get; init; }
 
+    /// <summary>The fit had to move far from its guess, as after a cut to another view, and not as when a cover comes.</summary>
+    public bool HasMovedFar { get; init; }
+
     public Alignment OrBetter(Alignment other) => other.Support > Support ? other : this;
 }

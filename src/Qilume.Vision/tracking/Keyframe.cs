@@ -137,6 +137,7 @@ internal sealed class Keyframe : IDisposable
             // A fit that had to move far, as after a cut to another view or when a lead is carried, may stop a little
             // short, or on a half fit with its far corners still off, with a last step that looks small.
             var movedFar = Correction(guess, alignment.PlaneToFrame) >= FarCorrection;
+            alignment = alignment with { HasMovedFar = movedFar };
             if (Correction(before, alignment.PlaneToFrame) < (movedFar ? SettledAfterFarMove : SettledWithin))
             {
                 alignment = alignment with { IsSettled = true };
@@ -181,7 +182,7 @@ internal sealed class Keyframe : IDisposable
     /// <param name="seen">The landmarks of a frame.</param>
     public LandmarkFit? Locate(Landmarks seen)
     {
-        if (Gathered?.FindIn(seen) is not { } fit || !IsPlausible(fit.Pose))
+        if (Gathered?.FindIn(seen, IsPlausible) is not { } fit)
         {
             return null;
         }

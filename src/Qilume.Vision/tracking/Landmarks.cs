@@ -12,6 +12,12 @@ internal sealed class Landmarks : IDisposable
 {
     public const int FewestAgreeing = 12;
 
+    /// <summary>Enough that agree to look again near where they put the rest.</summary>
+    private const int FewestToLead = 7;
+
+    /// <summary>In pixels of the picture in which the landmarks are found: about a lead's error, and then a fit's.</summary>
+    private static readonly float[] GuidedReaches = [16, 8];
+
     private const int FrameCount = 1500;
 
     /// <summary>
@@ -35,7 +41,7 @@ internal sealed class Landmarks : IDisposable
     private const float MostSecondBestRatio = 0.8f;
 
     /// <summary>In pixels of the picture in which the landmarks are found.</summary>
-    private const double Tolerance = 4;
+    private const float Tolerance = 4;
 
     private const int RansacTries = 1000;
 
@@ -112,55 +118,150 @@ internal sealed class Landmarks : IDisposable
     }
 
     /// <summary>Where this picture lies in <paramref name="other"/>, if enough landmarks agree on it.</summary>
-    public LandmarkFit? FindIn(Landmarks other)
+    /// <param name="other">The landmarks of a frame.</param>
+    /// <param name="isPlausible">Whether a camera could see the picture at a pose.</param>
+    public LandmarkFit? FindIn(Landmarks other, Func<Homography, bool> isPlausible)
     {
         if (Count < FewestAgreeing || other.Count < FewestAgreeing)
         {
             return null;
         }
 
-        var pairs = Matches(other).GroupBy(pair => pair.TrainIdx).Select(same => same.MinBy(pair => pair.Distance)).ToList();
-        if (pairs.Count < FewestAgreeing)
+        var nearest = Nearest(other);
+        var lead = Fit(other, Distinctive(nearest), isPlausible);
+        if (lead is not { } found || found.Agreeing < FewestToLead)
         {
             return null;
         }
 
-        using var from = Mat.FromArray(pairs.Select(pair => places[pair.QueryIdx]));
-        using var to = Mat.FromArray(pairs.Select(pair => other.places[pair.TrainIdx]));
-        using var agreeing = new Mat();
-        // Each landmark of the frame keeps only its best match, as a corner of the region is found in several views.
-        // Often only a third of the pairs agree, so the fit is given tries enough for that; it refits on all that do.
-        using var fit = Cv2.FindHomography(from, to, HomographyMethods.Ransac, Tolerance, agreeing, RansacTries);
-        var count = fit.Empty() ? 0 : Cv2.CountNonZero(agreeing);
-        return count < FewestAgreeing ? null : new(FromMatrix(fit), count);
+        // A tilted view leaves many landmarks whose best match lies elsewhere, on a look-alike; where the lead puts
+        // them, only their own is near. The fit that more agree on wins.
+        foreach (var reach in GuidedReaches)
+        {
+            found = Fit(other, Near(other, nearest, found.Pose, reach), isPlausible) is { } guided && guided.Agreeing > found.Agreeing ? guided : found;
+        }
+
+        return found.Agreeing < FewestAgreeing ? null : found;
     }
 
     public void Dispose() => descriptors.Dispose();
 
+    /// <summary>Each landmark of the frame keeps only its best match, as a corner of the region is found in several views.</summary>
+    private static List<DMatch> OnePerFrameLandmark(IEnumerable<DMatch> pairs) => [.. pairs.GroupBy(pair => pair.TrainIdx).Select(same => same.MinBy(pair => pair.Distance))];
+
+    private static List<DMatch> Distinctive(DMatch[][] nearest) => OnePerFrameLandmark(nearest
+        .Where(best => best.Length == 2 && best[0].Distance < MostSecondBestRatio * best[1].Distance)
+        .Select(best => best[0]));
+
     /// <summary>
-    /// For each of these landmarks, the nearest of the other's, where it is clearly nearer than the second nearest.
-    /// Comparing them all takes long, so the work is shared out.
+    /// For each landmark, the best of the other's that lie within <paramref name="reach"/> of where a pose puts it,
+    /// where it is clearly better than the second best there, and not much worse than the best anywhere.
     /// </summary>
-    private List<DMatch> Matches(Landmarks other)
+    private List<DMatch> Near(Landmarks other, DMatch[][] nearest, Homography pose, float reach)
     {
-        var parts = new List<DMatch>[MatchingParts];
+        var cells = other.Cells(reach);
+        var pairs = new List<DMatch>();
+        var ours = descriptors.AsSpan<float>();
+        var theirs = other.descriptors.AsSpan<float>();
+        for (var i = 0; i < Count; i++)
+        {
+            var there = pose.Map(new(places[i].X, places[i].Y));
+            var (best, bestDistance, secondDistance) = (-1, float.MaxValue, float.MaxValue);
+            foreach (var candidate in other.Around(cells, there, reach))
+            {
+                var distance = Distance(ours.Slice(i * DescriptorLength, DescriptorLength), theirs.Slice(candidate * DescriptorLength, DescriptorLength));
+                (best, bestDistance, secondDistance) = distance < bestDistance ? (candidate, distance, bestDistance) : (best, bestDistance, Math.Min(secondDistance, distance));
+            }
+
+            var anywhere = nearest[i].Length > 0 ? nearest[i][0].Distance : float.MaxValue;
+            if (best >= 0 && bestDistance < MostSecondBestRatio * secondDistance && MostSecondBestRatio * bestDistance <= anywhere)
+            {
+                pairs.Add(new(i, best, bestDistance));
+            }
+        }
+
+        return OnePerFrameLandmark(pairs);
+    }
+
+    private static float Distance(ReadOnlySpan<float> one, ReadOnlySpan<float> other)
+    {
+        var sum = 0f;
+        for (var i = 0; i < one.Length; i++)
+        {
+            var difference = one[i] - other[i];
+            sum += difference * difference;
+        }
+
+        return MathF.Sqrt(sum);
+    }
+
+    /// <summary>The landmarks by square cells of a side, so that those near a place are found without looking at all.</summary>
+    private Dictionary<(int, int), List<int>> Cells(float side)
+    {
+        var cells = new Dictionary<(int, int), List<int>>();
+        for (var i = 0; i < Count; i++)
+        {
+            var key = ((int)MathF.Floor(places[i].X / side), (int)MathF.Floor(places[i].Y / side));
+            if (!cells.TryGetValue(key, out var cell))
+            {
+                cells[key] = cell = [];
+            }
+
+            cell.Add(i);
+        }
+
+        return cells;
+    }
+
+    private IEnumerable<int> Around(Dictionary<(int, int), List<int>> cells, Vector2 place, float reach)
+    {
+        var (x, y) = ((int)MathF.Floor(place.X / reach), (int)MathF.Floor(place.Y / reach));
+        for (var column = x - 1; column <= x + 1; column++)
+        {
+            for (var row = y - 1; row <= y + 1; row++)
+            {
+                if (!cells.TryGetValue((column, row), out var cell))
+                {
+                    continue;
+                }
+
+                foreach (var i in cell)
+                {
+                    if (Vector2.DistanceSquared(new(places[i].X, places[i].Y), place) <= reach * reach)
+                    {
+                        yield return i;
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Often only a third of the pairs agree, so the fit is given tries enough for that.</summary>
+    private LandmarkFit? Fit(Landmarks other, List<DMatch> pairs, Func<Homography, bool> isPlausible)
+    {
+        if (pairs.Count < FewestToLead)
+        {
+            return null;
+        }
+
+        return Consensus.Find([.. pairs.Select(pair => Place(places[pair.QueryIdx]))], [.. pairs.Select(pair => Place(other.places[pair.TrainIdx]))], Tolerance, RansacTries, isPlausible);
+    }
+
+    private static Vector2 Place(Point2f point) => new(point.X, point.Y);
+
+    /// <summary>For each of these landmarks, the two nearest of the other's. Comparing them all takes long, so the work is shared out.</summary>
+    private DMatch[][] Nearest(Landmarks other)
+    {
+        var parts = new DMatch[MatchingParts][][];
         Parallel.For(0, MatchingParts, Sharing, part =>
         {
             var (first, end) = (Count * part / MatchingParts, Count * (part + 1) / MatchingParts);
             using var some = descriptors.RowRange(first, end);
             using var matcher = new BFMatcher(NormTypes.L2);
-            parts[part] = [.. matcher.KnnMatch(some, other.descriptors, 2)
-                .Where(best => best.Length == 2 && best[0].Distance < MostSecondBestRatio * best[1].Distance)
-                .Select(best => new DMatch(best[0].QueryIdx + first, best[0].TrainIdx, best[0].Distance))];
+            parts[part] = [.. matcher.KnnMatch(some, other.descriptors, 2).Select(best => best.Select(match => new DMatch(match.QueryIdx + first, match.TrainIdx, match.Distance)).ToArray())];
         });
         return [.. parts.SelectMany(part => part)];
     }
 
     public static SIFT Detector(int count) => SIFT.Create(count, LayersPerOctave);
-
-    private static Homography FromMatrix(Mat fit)
-    {
-        fit.GetArray(out double[] h);
-        return new(new((float)h[0], (float)h[3], (float)h[6], 0, (float)h[1], (float)h[4], (float)h[7], 0, (float)h[2], (float)h[5], (float)h[8], 0, 0, 0, 0, 1));
-    }
 }

@@ -17,6 +17,12 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     private const int FramesBetweenLandmarkSearches = 3;
 
+    /// <summary>After a jump, the frames a fit may take to convince.</summary>
+    private const int MostFramesInDoubt = 2 * FramesToConfirm;
+
+    /// <summary>The frames in which a landmarks' find may be carried on to the frames since.</summary>
+    private const int MostCarries = 3;
+
     /// <summary>In shares of the region's long side in the frame, per frame.</summary>
     private const float FastMotion = 0.08f;
 
@@ -33,7 +39,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private readonly LandmarkSearch[] byLandmarks = [.. Enumerable.Range(0, Environment.ProcessorCount >= 6 ? 2 : 1).Select(_ => new LandmarkSearch())];
     private Keyframe? recent;
     private (Homography Place, bool FromRecent)? picked;
-    private (Homography Pose, LandmarkFit Fit)? toCarry;
+    private (Homography Pose, LandmarkFit Fit, int Carries)? toCarry;
 
     /// <summary>A lead aligned only roughly in the frame of its landmarks, which is kept from the search until then.</summary>
     private (GreyFrame Frame, Homography Pose, LandmarkFit Fit)? toRefine;
@@ -46,6 +52,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private int weakFrames;
     private int confirmations = FramesToConfirm;
     private int firmInARow;
+    private int framesInDoubt;
     private bool wasFirm;
 
     /// <summary>From the plane to the last frame in which the region was seen.</summary>
@@ -88,7 +95,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     {
         frameCount++;
         var alignment = Alignment.Holds ? Continue(frame) : Search(frame);
-        if (!alignment.Holds)
+        if (!alignment.Holds || (framesInDoubt >= MostFramesInDoubt && !alignment.Convinces))
         {
             Lose();
             return false;
@@ -99,7 +106,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return true;
     }
 
-    public void Lose() => (Alignment, motion, weakFrames, confirmations) = (default, Homography.Identity, 0, 0);
+    public void Lose() => (Alignment, motion, weakFrames, confirmations, framesInDoubt) = (default, Homography.Identity, 0, 0, 0);
 
     public void Dispose()
     {
@@ -154,7 +161,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         if (toCarry is { } carry)
         {
             toCarry = null;
-            return Carry(frame, carry.Pose, carry.Fit);
+            return Carry(frame, carry.Pose, carry.Fit, carry.Carries);
         }
 
         if (toRefine is { } rough)
@@ -211,15 +218,29 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Alignment Refined(Alignment alignment, LandmarkFit fit)
     {
         var there = Believable(alignment, fit);
-        toCarry = there.Holds ? (there.PlaneToFrame, fit) : null;
+        toCarry = there.Holds ? (there.PlaneToFrame, fit, 1) : null;
         return default;
     }
 
-    private Alignment Carry(GreyFrame frame, Homography there, LandmarkFit fit)
+    /// <summary>
+    /// The body has moved on since the frame of the landmarks, perhaps further than one alignment reaches; one that
+    /// comes near is carried on in the next frame.
+    /// </summary>
+    private Alignment Carry(GreyFrame frame, Homography there, LandmarkFit fit, int carries)
     {
         var carried = original.Align(frame, there);
-        var found = Believable(carried.Convinces || (fit.IsStrong && carried.Holds) ? carried : OrShifted(original, frame, carried, there), fit);
-        return found.Holds ? Found(found) : default;
+        var shifted = carried.Convinces || (fit.IsStrong && carried.Holds) ? carried : PoseSearch.FindShifted(original, frame, there);
+        // Only the first carry starts where the landmarks agreed; after that, a weak fit may have slid to a look-alike.
+        var best = shifted.Convinces ? carried.OrBetter(shifted) : carried;
+        var found = carries == 1 ? Believable(best, fit) : Distinct(best);
+        if (found.Holds)
+        {
+            return Found(found);
+        }
+
+        var nearest = carried.OrBetter(shifted);
+        toCarry = nearest.Holds && carries < MostCarries ? (nearest.PlaneToFrame, fit, carries + 1) : null;
+        return default;
     }
 
     /// <summary>
@@ -284,17 +305,26 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         firmPose = alignment.Convinces ? pose : firmPose;
         firmInARow = alignment.IsFirm ? firmInARow + 1 : 0;
         wasFirm |= firmInARow >= FramesToConfirm;
-        confirmations = IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
+        confirmations = IsJump(alignment) ? 0 : IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
+        framesInDoubt = IsJump(alignment) ? 1 : framesInDoubt > 0 && !IsConfirmed ? framesInDoubt + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
         (searches, picked, toCarry, toRefine) = (0, null, null, null);
         Array.ForEach(byLandmarks, search => search.Forget());
     }
 
+    /// <summary>
+    /// A cover leaves what is still seen where it was, so a fit that had to move far and is only half supported has
+    /// jumped with the view, perhaps onto a look-alike place: it is not shown before it convinces for some frames,
+    /// and one that does not soon convince is given up for the search.
+    /// </summary>
+    private static bool IsJump(Alignment alignment) => alignment.HasMovedFar && !alignment.Convinces;
+
     private void RenewAfterLastingChange(GreyFrame frame)
     {
+        // Only a body that is surely where it is followed may be taken again as it now looks.
         weakFrames = Alignment.IsFirm ? 0 : weakFrames + 1;
-        if (weakFrames < LastingChange || Alignment.Support < LeastSupportToRenew)
+        if (weakFrames < LastingChange || Alignment.Support < LeastSupportToRenew || !IsConfirmed)
         {
             return;
         }

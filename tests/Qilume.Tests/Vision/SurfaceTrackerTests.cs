@@ -129,6 +129,25 @@ public class SurfaceTrackerTests
         Assert.All(results[(Cut + (Clip.FramesPerSecond / 2))..], result => Assert.NotNull(result.ErrorPercent));
     }
 
+    /// <summary>
+    /// Views at 50° that only a few landmarks survive: the body of a line drawing, whose strokes a half fit can slide
+    /// along, and bricks, whose look-alikes leave few landmarks a match that is clearly the best. The search may take
+    /// longer there, but finds them, and nothing is drawn elsewhere meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData("back", 30, 0, 1.18f, 16)]
+    [InlineData("back", 202, -17, 0.9f, 15)]
+    [InlineData("brick", 30, 0, 1.18f, 16)]
+    public void AfterACutToAViewFewLandmarksSurviveTheMarkersComeBackAndNeverElsewhere(string model, float axis, float turn, float scale, int seed)
+    {
+        const int Cut = Settled + 10;
+        var view = Clip.Tilted(50, axis) * Homography.Turn(turn) * Homography.Scale(scale);
+        var results = SurfaceTrial.Run(new(Models.Named(model), seed) { Detour = frame => frame >= Cut ? view : Homography.Identity, Length = Cut + 50 });
+
+        Assert.All(results[Cut..], result => Assert.InRange(result.ErrorPercent ?? 0, 0, 1));
+        Assert.All(results[(Cut + 45)..], result => Assert.NotNull(result.ErrorPercent));
+    }
+
     [Theory]
     [InlineData("held hand")]
     [InlineData("pan away")]
@@ -201,6 +220,35 @@ public class SurfaceTrackerTests
         Assert.InRange(Cv2.Norm(difference, NormTypes.INF), 0, 1);
         Assert.InRange(Cv2.CountNonZero(difference), 0, size.Width * size.Height / 2000);
         Assert.InRange(Cv2.Norm(piece, wholePiece, NormTypes.INF), 0, 0.25);
+    }
+
+    /// <summary>
+    /// Landmark pairs of a view at 50°, a third of them right, more look-alikes that agree on a pose folded over, which
+    /// no camera could see, and the rest scattered: the consensus takes the view, mirrored too, as a front camera shows it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LandmarkPairsAgreeOnTheViewAndNotOnAFoldedLookAlike(bool isMirrored)
+    {
+        var mirror = isMirrored ? Homography.FromAxes(new(-1, 0), new(0, 1), new(240, 0)) : Homography.Identity;
+        var truth = mirror * Homography.Shift(-Clip.Centre) * Clip.Tilted(50, 154) * Homography.Shift(Clip.Centre);
+        var folded = Homography.FromAxes(new(1, 0), new(0, -1), new(0, 480)) * truth;
+        var random = new Random(3);
+        var (from, to) = (new List<Vector2>(), new List<Vector2>());
+        for (var i = 0; i < 60; i++)
+        {
+            var place = new Vector2(200 + (240 * random.NextSingle()), 120 + (240 * random.NextSingle()));
+            var noise = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+            from.Add(place);
+            to.Add(i % 3 == 0 ? truth.Map(place) + noise : i < 38 ? folded.Map(place) + noise : new(640 * random.NextSingle(), 480 * random.NextSingle()));
+        }
+
+        var fit = Consensus.Find(from, to, 4, 1000, pose => Math.Sign(pose.Matrix.GetDeterminant()) == Math.Sign(truth.Matrix.GetDeterminant()));
+
+        Assert.NotNull(fit);
+        Assert.InRange(fit.Value.Agreeing, 20, 22);
+        Assert.All(new Vector2[] { new(200, 120), new(440, 120), new(440, 360), new(200, 360) }, corner => Assert.InRange(Vector2.Distance(fit.Value.Pose.Map(corner), truth.Map(corner)), 0, 2));
     }
 
     /// <summary>Over a fifth of the picture and back in a third of a second, turning as it goes.</summary>
