@@ -177,7 +177,10 @@ internal static class Consensus
         return Solved(system) is { } h ? FromTerms([.. h, 1]) : null;
     }
 
-    /// <summary>Gaussian elimination with the largest pivot in each column.</summary>
+    /// <summary>
+    /// Gaussian elimination with the largest pivot in each column, done here because a search tries up to a thousand
+    /// samples, and OpenCV's solvers would make matrices for each.
+    /// </summary>
     private static double[]? Solved(double[,] system)
     {
         const int N = 8;

@@ -305,8 +305,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         firmPose = alignment.Convinces ? pose : firmPose;
         firmInARow = alignment.IsFirm ? firmInARow + 1 : 0;
         wasFirm |= firmInARow >= FramesToConfirm;
-        confirmations = IsJump(alignment) ? 0 : IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
-        framesInDoubt = IsJump(alignment) ? 1 : framesInDoubt > 0 && !IsConfirmed ? framesInDoubt + 1 : 0;
+        var jumped = IsJump(alignment);
+        confirmations = jumped ? 0 : IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
+        framesInDoubt = jumped ? 1 : framesInDoubt > 0 && !IsConfirmed ? framesInDoubt + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
         (searches, picked, toCarry, toRefine) = (0, null, null, null);
