@@ -26,6 +26,9 @@ internal sealed class Feature(Vector2 position, Vector3 sharpness, float central
 
     public void Confirm() => trust = MathF.Min(1, trust + TrustPerMatch);
 
+    /// <summary>The same patch, as trusted as this one now, to be found elsewhere.</summary>
+    public Feature Twin() => new(position, sharpness, centrality) { trust = trust };
+
     /// <summary>An offset, weighted by how well the patch can tell it.</summary>
     public Vector2 Weigh(Vector2 offset) => new((shape.X * offset.X) + (shape.Y * offset.Y), (shape.Y * offset.X) + (shape.Z * offset.Y));
 

@@ -54,7 +54,7 @@ internal sealed class Keyframe : IDisposable
     public static readonly int Sharing = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     private readonly KeyframeStrip[] strips;
-    private readonly Mat texture = new();
+    private readonly Mat texture;
     private readonly Mat piece = new();
     private readonly Mat pieceTexture = new();
     private readonly List<Feature> inView = [];
@@ -67,8 +67,11 @@ internal sealed class Keyframe : IDisposable
 
     private readonly CancellationTokenSource stopGathering = new();
 
+    /// <summary>A twin shares the look of the keyframe that it was made from, which disposes of it.</summary>
+    private readonly bool isTwin;
+
     // Kept from the first frame until the landmarks are worked out.
-    private Mat? grey = new();
+    private Mat? grey;
     private Mat? inside;
     private Task<Landmarks>? gathering;
 
@@ -81,7 +84,7 @@ internal sealed class Keyframe : IDisposable
     /// </param>
     public Keyframe(GreyFrame frame, Homography planeToFrame, Region region, IReadOnlyList<Vector2>? seen = null)
     {
-        Region = region;
+        (Region, texture, grey) = (region, new(), new());
         var longSide = Math.Clamp(region.LongSide * planeToFrame.ScaleAt(region.Centre), SmallestSide, LargestSide);
         var inner = region.Size * longSide / region.LongSide;
         size = new((int)inner.X + (2 * Margin), (int)inner.Y + (2 * Margin));
@@ -101,6 +104,15 @@ internal sealed class Keyframe : IDisposable
         features = FeaturePicker.Pick(texture, coverage, centre, inner);
         KeepForLandmarks(coverage);
         Miniature = new(frame, planeToFrame, region);
+    }
+
+    /// <summary>Looks as <paramref name="other"/> does, and trusts its features as much, but aligns on its own.</summary>
+    private Keyframe(Keyframe other)
+    {
+        isTwin = true;
+        (Region, Miniature, texture, size, centre, toPlane, turning) = (other.Region, other.Miniature, other.texture, other.size, other.centre, other.toPlane, other.turning);
+        strips = [.. other.strips.Select(strip => strip.Twin())];
+        features = [.. other.features.Select(feature => feature.Twin())];
     }
 
     public Region Region { get; }
@@ -155,6 +167,12 @@ internal sealed class Keyframe : IDisposable
 
         return alignment;
     }
+
+    /// <summary>
+    /// A keyframe to align with on another thread while this one goes on in its own. It shares this one's look, so it
+    /// is disposed of first; whatever it finds leaves this one as it was.
+    /// </summary>
+    public Keyframe Twin() => new(this);
 
     /// <summary>
     /// Starts working out its landmarks on other threads, as they take long and only a search needs them.
@@ -215,12 +233,16 @@ internal sealed class Keyframe : IDisposable
 
     public void Dispose()
     {
-        Miniature.Dispose();
+        if (!isTwin)
+        {
+            Miniature.Dispose();
+            texture.Dispose();
+        }
+
         StopGathering();
         grey?.Dispose();
         inside?.Dispose();
         Array.ForEach(strips, strip => strip.Dispose());
-        texture.Dispose();
         piece.Dispose();
         pieceTexture.Dispose();
     }

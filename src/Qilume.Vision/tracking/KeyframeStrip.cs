@@ -25,6 +25,9 @@ internal sealed class KeyframeStrip(int firstRow, int endRow, int height, double
         CopyRows(filtered, from, texture);
     }
 
+    /// <summary>The same band, with its own buffers.</summary>
+    public KeyframeStrip Twin() => new(firstRow, endRow, height, grain);
+
     public void Dispose()
     {
         filter.Dispose();

@@ -1,13 +1,13 @@
 namespace Qilume.Vision;
 
 /// <summary>
-/// Looks for a region by its landmarks in a copy of a frame, on another thread: that takes the time of several frames,
-/// which the frames' own thread cannot spare.
+/// Looks for a region by its landmarks in a copy of a frame, and aligns what they give in that frame, on another
+/// thread: that takes the time of several frames, which the frames' own thread cannot spare.
 /// </summary>
 internal sealed class LandmarkSearch : IDisposable
 {
     private readonly GreyFrame frame = new();
-    private Task<LandmarkFit?>? running;
+    private Task<(LandmarkFit, Alignment)?>? running;
     private bool isStale;
 
     public bool IsRunning => running is not null;
@@ -16,14 +16,15 @@ internal sealed class LandmarkSearch : IDisposable
     public void Start(Keyframe keyframe, GreyFrame current)
     {
         frame.CopyFrom(current);
-        (running, isStale) = (Task.Run(() => Locate(keyframe, frame)), false);
+        var twin = keyframe.Twin();
+        (running, isStale) = (Task.Run(() => Locate(keyframe, twin, frame)), false);
     }
 
     /// <summary>The region was found otherwise, so what is being looked for no longer tells anything.</summary>
     public void Forget() => isStale = true;
 
-    /// <summary>Once the search is done: a rough pose, to be aligned in the frame that it was looked for in.</summary>
-    public (LandmarkFit Fit, GreyFrame Frame)? Take()
+    /// <summary>Once the search is done: what the landmarks agreed on, and where that was aligned in the frame searched.</summary>
+    public (LandmarkFit Fit, Alignment There)? Take()
     {
         if (running is not { IsCompleted: true } done)
         {
@@ -31,7 +32,7 @@ internal sealed class LandmarkSearch : IDisposable
         }
 
         running = null;
-        return !isStale && done.Result is { } guess ? (guess, frame) : null;
+        return isStale ? null : done.Result;
     }
 
     public void Dispose()
@@ -40,10 +41,23 @@ internal sealed class LandmarkSearch : IDisposable
         frame.Dispose();
     }
 
-    private static LandmarkFit? Locate(Keyframe keyframe, GreyFrame frame)
+    /// <summary>
+    /// Landmarks put the region only roughly, so it may need more passes than a frame to frame correction: an
+    /// alignment that has not come to rest goes on from where it stopped.
+    /// </summary>
+    private static (LandmarkFit, Alignment)? Locate(Keyframe keyframe, Keyframe twin, GreyFrame frame)
     {
-        frame.BuildLevels();
-        using var seen = frame.FindLandmarks();
-        return keyframe.Locate(seen);
+        using (twin)
+        {
+            frame.BuildLevels();
+            using var seen = frame.FindLandmarks();
+            if (keyframe.Locate(seen) is not { } fit)
+            {
+                return null;
+            }
+
+            var first = twin.Align(frame, fit.Pose);
+            return (fit, first.Holds && !first.IsSettled ? twin.Align(frame, first.PlaneToFrame) : first);
+        }
     }
 }

@@ -40,9 +40,6 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Keyframe? recent;
     private (Homography Place, bool FromRecent)? picked;
     private (Homography Pose, LandmarkFit Fit, int Carries)? toCarry;
-
-    /// <summary>A lead aligned only roughly in the frame of its landmarks, which is kept from the search until then.</summary>
-    private (GreyFrame Frame, Homography Pose, LandmarkFit Fit)? toRefine;
     private bool usedRecent;
     private int searches;
     private int lastLandmarkSearch = int.MinValue / 2;
@@ -152,9 +149,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     /// <summary>
     /// Landmarks find the region from far other viewpoints, and turns and sizes find plain skin. The landmarks of a
-    /// frame are looked for on another thread, a frame at a time, and the pose that they give is checked as soon as it
-    /// comes. Meanwhile each frame takes one step of the search, which bounds its time: look where the region was, or
-    /// pick the best place for the next turn and size and check it.
+    /// frame are looked for, and the pose that they give aligned in that frame, on another thread; a find that can be
+    /// believed is carried on to the frame in which it comes. Meanwhile each frame takes one step of the search, which
+    /// bounds its time: look where the region was, or pick the best place for the next turn and size and check it.
     /// </summary>
     private Alignment Search(GreyFrame frame)
     {
@@ -164,15 +161,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
             return Carry(frame, carry.Pose, carry.Fit, carry.Carries);
         }
 
-        if (toRefine is { } rough)
+        if (byLandmarks.Select(search => search.Take()).FirstOrDefault(lead => lead is not null) is { } lead && Believable(lead.There, lead.Fit) is { Holds: true } there)
         {
-            toRefine = null;
-            return Refined(original.Align(rough.Frame, rough.Pose), rough.Fit);
-        }
-
-        if (byLandmarks.Select(search => search.Take()).FirstOrDefault(lead => lead is not null) is { } lead)
-        {
-            return CheckLandmarks(lead.Fit, lead.Frame);
+            return Carry(frame, there.PlaneToFrame, lead.Fit, 1);
         }
 
         if (original.HasLandmarks && frameCount >= lastLandmarkSearch + FramesBetweenLandmarkSearches && Array.Find(byLandmarks, search => !search.IsRunning) is { } idle)
@@ -196,30 +187,6 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     {
         var whereItWas = original.Align(frame, Pose, mustConvince: true);
         return whereItWas.Convinces ? Found(whereItWas) : default;
-    }
-
-    /// <summary>
-    /// Aligned in the frame that the landmarks came from; carried to the frames since in the next frame. Landmarks put
-    /// the region only roughly, so it may need more passes than a frame to frame correction: those are left to the next
-    /// frame, in the same frame of the landmarks, so that no frame waits for two alignments.
-    /// </summary>
-    private Alignment CheckLandmarks(LandmarkFit fit, GreyFrame landmarksFrame)
-    {
-        var first = original.Align(landmarksFrame, fit.Pose);
-        if (first.Holds && !first.IsSettled)
-        {
-            toRefine = (landmarksFrame, first.PlaneToFrame, fit);
-            return default;
-        }
-
-        return Refined(first, fit);
-    }
-
-    private Alignment Refined(Alignment alignment, LandmarkFit fit)
-    {
-        var there = Believable(alignment, fit);
-        toCarry = there.Holds ? (there.PlaneToFrame, fit, 1) : null;
-        return default;
     }
 
     /// <summary>
@@ -310,7 +277,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         framesInDoubt = jumped ? 1 : framesInDoubt > 0 && !IsConfirmed ? framesInDoubt + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
-        (searches, picked, toCarry, toRefine) = (0, null, null, null);
+        (searches, picked, toCarry) = (0, null, null);
         Array.ForEach(byLandmarks, search => search.Forget());
     }
 
