@@ -7,15 +7,20 @@ namespace Qilume.Vision;
 internal sealed class LandmarkSearch : IDisposable
 {
     private readonly GreyFrame frame = new();
-    private Task<(LandmarkFit, Alignment)?>? running;
+    private Task<(LandmarkFit Fit, Alignment There)?>? running;
     private bool isStale;
+    private int searched;
 
     public bool IsRunning => running is not null;
 
     /// <summary>Only when none is running, as the copy of the frame is in use until then.</summary>
-    public void Start(Keyframe keyframe, GreyFrame current)
+    /// <param name="keyframe">What to look for.</param>
+    /// <param name="current">The frame to look in.</param>
+    /// <param name="number">The frame's number, which what is found is told with.</param>
+    public void Start(Keyframe keyframe, GreyFrame current, int number)
     {
         frame.CopyFrom(current);
+        searched = number;
         var twin = keyframe.Twin();
         (running, isStale) = (Task.Run(() => Locate(keyframe, twin, frame)), false);
     }
@@ -24,7 +29,7 @@ internal sealed class LandmarkSearch : IDisposable
     public void Forget() => isStale = true;
 
     /// <summary>Once the search is done: what the landmarks agreed on, and where that was aligned in the frame searched.</summary>
-    public (LandmarkFit Fit, Alignment There)? Take()
+    public (LandmarkFit Fit, Alignment There, int Frame)? Take()
     {
         if (running is not { IsCompleted: true } done)
         {
@@ -32,7 +37,7 @@ internal sealed class LandmarkSearch : IDisposable
         }
 
         running = null;
-        return isStale ? null : done.Result;
+        return !isStale && done.Result is { } found ? (found.Fit, found.There, searched) : null;
     }
 
     public void Dispose()

@@ -26,6 +26,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>In shares of the region's long side in the frame, per frame.</summary>
     private const float FastMotion = 0.08f;
 
+    /// <summary>Two finds by landmarks at most so many frames apart tell how the body moves.</summary>
+    private const int MostFramesBetweenLeads = 12;
+
     /// <summary>The steps of a search in turn, a frame each, while landmarks are looked for on another thread.</summary>
     private static readonly SearchStep[] SearchSteps = [SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas];
 
@@ -40,6 +43,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Keyframe? recent;
     private (Homography Place, bool FromRecent)? picked;
     private (Homography Pose, LandmarkFit Fit, int Carries)? toCarry;
+
+    /// <summary>Where the last landmarks' find that could be believed put the region, and in which frame.</summary>
+    private (int Frame, Homography Pose)? lastLead;
     private bool usedRecent;
     private int searches;
     private int lastLandmarkSearch = int.MinValue / 2;
@@ -163,12 +169,12 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
         if (byLandmarks.Select(search => search.Take()).FirstOrDefault(lead => lead is not null) is { } lead && Believable(lead.There, lead.Fit) is { Holds: true } there)
         {
-            return Carry(frame, there.PlaneToFrame, lead.Fit, 1);
+            return Carry(frame, Onwards(there.PlaneToFrame, lead.Frame), lead.Fit, 1);
         }
 
         if (original.HasLandmarks && frameCount >= lastLandmarkSearch + FramesBetweenLandmarkSearches && Array.Find(byLandmarks, search => !search.IsRunning) is { } idle)
         {
-            idle.Start(original, frame);
+            idle.Start(original, frame, frameCount);
             lastLandmarkSearch = frameCount;
         }
 
@@ -187,6 +193,23 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     {
         var whereItWas = original.Align(frame, Pose, mustConvince: true);
         return whereItWas.Convinces ? Found(whereItWas) : default;
+    }
+
+    /// <summary>
+    /// A landmarks' find is some frames old when it comes, and a body in hand may have moved beyond an alignment's
+    /// reach since. Two finds in a row tell how it moves, and it is taken to have gone on so.
+    /// </summary>
+    private Homography Onwards(Homography pose, int searched)
+    {
+        var earlier = lastLead;
+        lastLead = (searched, pose);
+        if (earlier is not { } before || before.Frame == searched || Math.Abs(searched - before.Frame) > MostFramesBetweenLeads)
+        {
+            return pose;
+        }
+
+        var perFrame = (pose.Map(region.Centre) - before.Pose.Map(region.Centre)) / (searched - before.Frame);
+        return perFrame.Length() > FastMotion * region.LongSide * pose.ScaleAt(region.Centre) ? pose : pose * Homography.Shift(perFrame * (frameCount - searched));
     }
 
     /// <summary>
@@ -277,7 +300,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         framesInDoubt = jumped ? 1 : framesInDoubt > 0 && !IsConfirmed ? framesInDoubt + 1 : 0;
         originalSearch.Restart();
         recentSearch.Restart();
-        (searches, picked, toCarry) = (0, null, null);
+        (searches, picked, toCarry, lastLead) = (0, null, null, null);
         Array.ForEach(byLandmarks, search => search.Forget());
     }
 
