@@ -133,12 +133,13 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     /// <summary>
     /// A region that was moving slowly and no longer holds at all has been covered or left the picture, not jerked
-    /// away, so it is left to the search, which bounds the time of this frame.
+    /// away, so it is left to the search, which bounds the time of this frame. So is one that is not yet confirmed, and
+    /// so not shown: should a half fit of it have jumped to a look-alike place, it soon gives way to the search.
     /// </summary>
     private Alignment Continue(Keyframe keyframe, GreyFrame frame)
     {
         var alignment = keyframe.Align(frame, Pose * motion);
-        if (alignment.Convinces || (!alignment.Holds && !WasQuick))
+        if (alignment.Convinces || (!alignment.Holds && !WasQuick) || !IsConfirmed)
         {
             return alignment;
         }
