@@ -10,6 +10,9 @@ public readonly record struct Homography(Matrix4x4 Matrix)
 
     public Homography Inverse => new(Matrix4x4.Invert(Matrix, out var inverse) ? inverse : default);
 
+    /// <summary>Only the matrix: a record would print its inverse too, whose inverse it would print, and so on for ever.</summary>
+    public override string ToString() => $"{nameof(Homography)} {{ {Matrix} }}";
+
     public static Homography operator *(Homography first, Homography second) => new(first.Matrix * second.Matrix);
 
     /// <summary>Takes the origin to <paramref name="origin"/> and the unit vectors to the two axes.</summary>
