@@ -222,6 +222,58 @@ public class SurfaceTrackerTests
         Assert.InRange(Cv2.Norm(piece, wholePiece, NormTypes.INF), 0, 0.25);
     }
 
+    /// <summary>A failed assertion or a log prints poses; a pose that printed its inverse, and so on, overflowed the stack.</summary>
+    [Fact]
+    public void APosePrintsAsItsMatrix() =>
+        Assert.Matches(@"PlaneToFrame = Homography \{ \{ \{M11:1 .*M31:3 M32:4 ", new Alignment(Homography.Shift(new(3, 4)), 1, 1).ToString());
+
+    /// <summary>
+    /// A landmarks' find is aligned on the search's thread with a twin of the keyframe while the frames go on with the
+    /// keyframe itself: side by side, each aligns as a keyframe of its own would, so neither's buffers nor its trust in
+    /// its features leak into the other's.
+    /// </summary>
+    [Fact]
+    public void AKeyframeAndItsTwinAlignSideBySideAsKeyframesOfTheirOwn()
+    {
+        OpenCv.Load();
+        using var clip = new Clip(Models.Named("back"), 2);
+        var frames = Enumerable.Range(0, 16).Select(i =>
+        {
+            using var picture = clip.Render(2 * i);
+            var frame = new GreyFrame();
+            frame.Load(picture);
+            return frame;
+        }).ToList();
+        var region = new Region(frames[0].Centre, Vector2.UnitX, new(200, 280), ShowsPerspective: true);
+        List<Alignment> Follow(Keyframe keyframe)
+        {
+            var (pose, alignments) = (Homography.Identity, new List<Alignment>());
+            foreach (var frame in frames.Skip(1))
+            {
+                alignments.Add(keyframe.Align(frame, pose));
+                pose = alignments[^1].PlaneToFrame;
+            }
+
+            return alignments;
+        }
+
+        try
+        {
+            using var alone = new Keyframe(frames[0], Homography.Identity, region);
+            var expected = Follow(alone);
+            using var keyframe = new Keyframe(frames[0], Homography.Identity, region);
+            using var twin = keyframe.Twin();
+            var sideBySide = new[] { keyframe, twin }.AsParallel().WithDegreeOfParallelism(2).Select(Follow).ToList();
+
+            Assert.All(expected, alignment => Assert.True(alignment.Convinces));
+            Assert.All(sideBySide, alignments => Assert.Equal(expected, alignments));
+        }
+        finally
+        {
+            frames.ForEach(frame => frame.Dispose());
+        }
+    }
+
     /// <summary>
     /// Landmark pairs of a view at 50°, a third of them right, more look-alikes that agree on a pose folded over, which
     /// no camera could see, and the rest scattered: the consensus takes the view, mirrored too, as a front camera shows it.
