@@ -72,7 +72,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     public bool IsConfirmed => confirmations >= FramesToConfirm;
 
     /// <summary>It moved by much of its size from frame to frame when it was last seen.</summary>
-    public bool WasQuick => Speed > FastMotion * region.LongSide * Pose.ScaleAt(region.Centre);
+    public bool WasQuick => IsQuick(Speed, Pose);
 
     /// <summary>It was never followed well, which a body too plain to track explains.</summary>
     public bool WasEverFirm => wasFirm;
@@ -210,8 +210,11 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         }
 
         var perFrame = (pose.Map(region.Centre) - before.Pose.Map(region.Centre)) / (searched - before.Frame);
-        return perFrame.Length() > FastMotion * region.LongSide * pose.ScaleAt(region.Centre) ? pose : pose * Homography.Shift(perFrame * (frameCount - searched));
+        return IsQuick(perFrame.Length(), pose) ? pose : pose * Homography.Shift(perFrame * (frameCount - searched));
     }
+
+    /// <summary>Whether frame pixels per frame are much of the region's size where a pose puts it.</summary>
+    private bool IsQuick(float speed, Homography pose) => speed > FastMotion * region.LongSide * pose.ScaleAt(region.Centre);
 
     /// <summary>
     /// The body has moved on since the frame of the landmarks, perhaps further than one alignment reaches; one that
