@@ -85,7 +85,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     {
         var (centre, across, half) = (region.Centre, region.Across, region.Size / 2);
         var along = new Vector2(-across.Y, across.X);
-        return [.. new[] { -half, half with { Y = -half.Y }, half, -half with { Y = -half.Y } }.Select(corner => Pose.Map(centre + (across * corner.X) + (along * corner.Y)))];
+        return [.. new Vector2[] { new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y) }.Select(corner => Pose.Map(centre + (across * corner.X) + (along * corner.Y)))];
     }
 
     /// <summary>
