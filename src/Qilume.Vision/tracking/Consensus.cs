@@ -15,22 +15,36 @@ internal static class Consensus
     /// <summary>How often the fit on all that agree is taken again, each time with all that agree with it.</summary>
     private const int Refits = 2;
 
+    /// <summary>The share of the pairs that two poses must put apart to be told apart.</summary>
+    private const float ApartShare = 0.25f;
+
+    /// <summary>The pose that most pairs agree on, as <see cref="Several"/> finds it.</summary>
+    public static LandmarkFit? Find(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible) =>
+        Several(from, to, tolerance, tries, isPlausible, 1) is [var best] ? best : null;
+
+    /// <summary>
+    /// The poses that most pairs agree on, most first, each of which puts many of the pairs that agree with it far from
+    /// where the others put them. A view at a strong slant leaves few right pairs, and look-alikes, or the background
+    /// that the region took in when it was marked and that stayed where it was, can agree on as many or more; only the
+    /// picture itself tells them apart.
+    /// </summary>
     /// <param name="from">The places in one picture.</param>
     /// <param name="to">The places paired with them in the other.</param>
     /// <param name="tolerance">How far, in pixels of the other picture, a pair may lie from a pose and still agree.</param>
     /// <param name="tries">How many samples of four pairs are looked at.</param>
     /// <param name="isPlausible">Whether a camera could see the one picture in the other at a pose.</param>
-    public static LandmarkFit? Find(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible)
+    /// <param name="most">How many poses are kept.</param>
+    public static List<LandmarkFit> Several(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible, int most)
     {
+        List<(LandmarkFit Fit, List<int> Agreeing)> kept = [];
         if (from.Count < SampleSize)
         {
-            return null;
+            return [];
         }
 
-        // The same pairs give the same pose: a search's result does not depend on chance.
+        // The same pairs give the same poses: a search's result does not depend on chance.
         var random = new Random(from.Count);
         var sample = new int[SampleSize];
-        LandmarkFit? best = null;
         var needed = tries;
         for (var attempt = 0; attempt < needed; attempt++)
         {
@@ -42,17 +56,66 @@ internal static class Consensus
 
             // Four pairs that agree decide a pose only roughly, and one seen from far can look absurd, so only
             // the fit on all that agree is judged.
-            if (CountAgreeing(pose, from, to, tolerance) > (best?.Agreeing ?? SampleSize - 1)
-                && Refined(pose, Agreeing(pose, from, to, tolerance), from, to, tolerance) is var refined
-                && refined.Agreeing > (best?.Agreeing ?? 0) && isPlausible(refined.Pose))
+            // Most samples of a pose already kept give that pose again, and are not worth fitting anew.
+            var weakest = Math.Max(kept.Count < most ? SampleSize - 1 : kept[^1].Fit.Agreeing, kept.Count > 0 ? Worthwhile(kept[0].Fit) - 1 : 0);
+            if (CountAgreeing(pose, from, to, tolerance) > weakest
+                && Agreeing(pose, from, to, tolerance) is var agreeing
+                && !kept.Exists(other => other.Fit.Agreeing >= agreeing.Count && IsMostlyWithin(agreeing, other.Agreeing))
+                && Refined(pose, agreeing, from, to, tolerance) is var refined
+                && refined.Fit.Agreeing > weakest && isPlausible(refined.Fit.Pose)
+                && Keep(kept, refined, from, tolerance, most))
             {
-                best = refined;
-                needed = Math.Min(tries, TriesToFind((float)refined.Agreeing / from.Count));
+                // Enough tries that a pose which as many agree on as on the weakest that is still worth keeping would
+                // almost surely have been drawn.
+                var least = most == 1 ? kept[0].Fit.Agreeing : Math.Max(Worthwhile(kept[0].Fit), kept.Count == most ? kept[^1].Fit.Agreeing : 0);
+                needed = Math.Min(tries, TriesToFind((float)least / from.Count));
             }
         }
 
-        return best;
+        return [.. kept.Select(fit => fit.Fit).Where(fit => fit.Agreeing >= Worthwhile(kept[0].Fit))];
     }
+
+    /// <summary>
+    /// Takes a fit in among the best kept, most agreeing first, in place of one that it does not differ from, if it
+    /// is better than that one.
+    /// </summary>
+    private static bool Keep(List<(LandmarkFit Fit, List<int> Agreeing)> kept, (LandmarkFit Fit, List<int> Agreeing) fit, IReadOnlyList<Vector2> from, float tolerance, int most)
+    {
+        var same = kept.FindIndex(other => !AreApart(other, fit, from, tolerance));
+        if (same >= 0 && kept[same].Fit.Agreeing >= fit.Fit.Agreeing)
+        {
+            return false;
+        }
+
+        if (same >= 0)
+        {
+            kept.RemoveAt(same);
+        }
+
+        kept.Insert(kept.FindIndex(other => other.Fit.Agreeing < fit.Fit.Agreeing) is var place and >= 0 ? place : kept.Count, fit);
+        if (kept.Count > most)
+        {
+            kept.RemoveAt(kept.Count - 1);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Many of the pairs that agree with one of two fits, or with the other, are put by the two further apart than twice
+    /// the tolerance. Fits of the same pairs differ only where few agree, far out, where their poses diverge.
+    /// </summary>
+    private static bool AreApart((LandmarkFit Fit, List<int> Agreeing) one, (LandmarkFit Fit, List<int> Agreeing) other, IReadOnlyList<Vector2> from, float tolerance) =>
+        IsApartAt([.. one.Agreeing.Union(other.Agreeing)], one.Fit.Pose, other.Fit.Pose, from, tolerance);
+
+    /// <summary>Half as many as agree on the best: the right pose is seldom weaker than a look-alike by more.</summary>
+    private static int Worthwhile(LandmarkFit best) => (best.Agreeing + 1) / 2;
+
+    /// <summary>All but a few of the pairs that agree with one pose agree with another.</summary>
+    private static bool IsMostlyWithin(List<int> agreeing, List<int> others) => agreeing.Count(others.Contains) > (1 - ApartShare) * agreeing.Count;
+
+    private static bool IsApartAt(List<int> agreeing, Homography one, Homography other, IReadOnlyList<Vector2> from, float tolerance) =>
+        ApartShare * agreeing.Count <= agreeing.Count(i => Vector2.DistanceSquared(one.Map(from[i]), other.Map(from[i])) > 4 * tolerance * tolerance);
 
     /// <summary>
     /// Enough tries that a sample of four pairs that all agree would almost surely have been drawn, were that share
@@ -66,7 +129,7 @@ internal static class Consensus
     }
 
     /// <summary>Fitted again on all that agree, each time with all that agree with the fit, while more do.</summary>
-    private static LandmarkFit Refined(Homography pose, List<int> agreeing, IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance)
+    private static (LandmarkFit Fit, List<int> Agreeing) Refined(Homography pose, List<int> agreeing, IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance)
     {
         for (var refit = 0; refit < Refits; refit++)
         {
@@ -81,7 +144,7 @@ internal static class Consensus
             (pose, agreeing) = (FromMatrix(fit), more);
         }
 
-        return new(pose, agreeing.Count);
+        return (new(pose, agreeing.Count), agreeing);
     }
 
     private static void Pick(Random random, int count, int[] sample)

@@ -196,17 +196,13 @@ internal sealed class Keyframe : IDisposable
         });
     }
 
-    /// <summary>Where the region may lie, from any viewpoint, by its landmarks: a rough pose, to be aligned. Safe on any thread.</summary>
+    /// <summary>
+    /// Where the region may lie, from any viewpoint, by its landmarks: rough poses, the likeliest first, to be
+    /// aligned. Safe on any thread.
+    /// </summary>
     /// <param name="seen">The landmarks of a frame.</param>
-    public LandmarkFit? Locate(Landmarks seen)
-    {
-        if (Gathered?.FindIn(seen, IsPlausible) is not { } fit)
-        {
-            return null;
-        }
-
-        return fit with { Pose = toPlane.Inverse * fit.Pose };
-    }
+    public List<LandmarkFit> Locate(Landmarks seen) =>
+        [.. (Gathered?.FindIn(seen, IsPlausible) ?? []).Select(fit => fit with { Pose = toPlane.Inverse * fit.Pose })];
 
     /// <summary>
     /// The places of the plane, on a grid, where the frame still looks as this keyframe does at a pose. Whatever

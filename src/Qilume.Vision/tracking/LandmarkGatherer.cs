@@ -10,11 +10,11 @@ internal static class LandmarkGatherer
 {
     private const int CountPerView = 150;
 
-    /// <summary>The tilts away from the picture's plane that a region is also seen at, in degrees.</summary>
-    private static readonly float[] Tilts = [40, 60];
-
-    /// <summary>The directions of the axes of those tilts, in degrees.</summary>
-    private static readonly float[] Axes = [0, 45, 90, 135];
+    /// <summary>
+    /// The tilts away from the picture's plane that a region is also seen at, in degrees, and about how many axes,
+    /// spread over a half turn: the steeper a tilt, the more a view about an axis between differs from both.
+    /// </summary>
+    private static readonly (float Degrees, int Axes)[] Tilts = [(40, 4), (60, 6)];
 
     /// <param name="grey">The region straightened out, in 8-bit grey.</param>
     /// <param name="inside">Where it shows the body.</param>
@@ -47,9 +47,9 @@ internal static class LandmarkGatherer
         var centre = new Vector2(size.Width, size.Height) / 2;
         var mirror = isMirrored ? Homography.FromAxes(new(-1, 0), new(0, 1), new(size.Width, 0)) : Homography.Identity;
         yield return mirror;
-        foreach (var tilt in Tilts)
+        foreach (var (tilt, axes) in Tilts)
         {
-            foreach (var axis in Axes)
+            foreach (var axis in Enumerable.Range(0, axes).Select(i => 180f * i / axes))
             {
                 var squeeze = Homography.FromAxes(new(1, 0), new(0, 1 / MathF.Cos(float.DegreesToRadians(tilt))), Vector2.Zero);
                 yield return Homography.Shift(-centre) * Homography.Turn(-axis) * squeeze * Homography.Turn(axis) * Homography.Shift(centre) * mirror;

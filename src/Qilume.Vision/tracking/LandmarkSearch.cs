@@ -48,7 +48,8 @@ internal sealed class LandmarkSearch : IDisposable
 
     /// <summary>
     /// Landmarks put the region only roughly, so it may need more passes than a frame to frame correction: an
-    /// alignment that has not come to rest goes on from where it stopped.
+    /// alignment that has not come to rest goes on from where it stopped. Where they put it in several places, each is
+    /// aligned in turn, with a twin of its own, until one fits firmly: a look-alike place may convince, but seldom fits firmly.
     /// </summary>
     private static (LandmarkFit, Alignment)? Locate(Keyframe keyframe, Keyframe twin, GreyFrame frame)
     {
@@ -56,13 +57,20 @@ internal sealed class LandmarkSearch : IDisposable
         {
             frame.BuildLevels();
             using var seen = frame.FindLandmarks();
-            if (keyframe.Locate(seen) is not { } fit)
+            (LandmarkFit, Alignment)? best = null;
+            foreach (var fit in keyframe.Locate(seen))
             {
-                return null;
+                using var attempt = twin.Twin();
+                var first = attempt.Align(frame, fit.Pose);
+                var aligned = first.Holds && !first.IsSettled ? attempt.Align(frame, first.PlaneToFrame) : first;
+                best = best is not { } other || aligned.Support > other.Item2.Support ? (fit, aligned) : best;
+                if (aligned.IsFirm)
+                {
+                    break;
+                }
             }
 
-            var first = twin.Align(frame, fit.Pose);
-            return (fit, first.Holds && !first.IsSettled ? twin.Align(frame, first.PlaneToFrame) : first);
+            return best;
         }
     }
 }

@@ -15,6 +15,9 @@ internal sealed class Landmarks : IDisposable
     /// <summary>Enough that agree to look again near where they put the rest.</summary>
     private const int FewestToLead = 7;
 
+    /// <summary>The places, each put by its own landmarks, that are looked at more closely.</summary>
+    private const int MostLeads = 3;
+
     /// <summary>In pixels of the picture in which the landmarks are found: about a lead's error, and then a fit's.</summary>
     private static readonly float[] GuidedReaches = [16, 8];
 
@@ -27,6 +30,12 @@ internal sealed class Landmarks : IDisposable
     private const float FrameShrink = 1.5f;
 
     private const int LayersPerOctave = 3;
+
+    /// <summary>
+    /// Somewhat below the usual: a body seen at a slant keeps few of its strong landmarks, and fainter ones are what
+    /// tells it from a look-alike.
+    /// </summary>
+    private const double ContrastThreshold = 0.03;
 
     private const int Strips = 3;
 
@@ -117,31 +126,40 @@ internal sealed class Landmarks : IDisposable
         return ([.. own.Select(i => new Point2f(((points[i].Pt.X + 0.5f) * scale.X) - 0.5f, ((points[i].Pt.Y + from + 0.5f) * scale.Y) - 0.5f))], descriptors);
     }
 
-    /// <summary>Where this picture lies in <paramref name="other"/>, if enough landmarks agree on it.</summary>
+    /// <summary>
+    /// Where this picture may lie in <paramref name="other"/>, where enough landmarks agree on it: the place that most
+    /// agree on first, then others that landmarks put far from it, for the picture itself to tell them apart.
+    /// </summary>
     /// <param name="other">The landmarks of a frame.</param>
     /// <param name="isPlausible">Whether a camera could see the picture at a pose.</param>
-    public LandmarkFit? FindIn(Landmarks other, Func<Homography, bool> isPlausible)
+    public List<LandmarkFit> FindIn(Landmarks other, Func<Homography, bool> isPlausible)
     {
         if (Count < FewestAgreeing || other.Count < FewestAgreeing)
         {
-            return null;
+            return [];
         }
 
         var nearest = Nearest(other);
-        var lead = Fit(other, Distinctive(nearest), isPlausible);
-        if (lead is not { } found || found.Agreeing < FewestToLead)
+        var pairs = Distinctive(nearest);
+        var leads = pairs.Count < FewestToLead ? [] : Consensus.Several(Sources(pairs), Targets(other, pairs), Tolerance, RansacTries, isPlausible, MostLeads);
+        List<LandmarkFit> found = [];
+        foreach (var lead in leads.Where(lead => lead.Agreeing >= FewestToLead))
         {
-            return null;
+            // A tilted view leaves many landmarks whose best match lies elsewhere, on a look-alike; where the lead
+            // puts them, only their own is near. The fit that more agree on wins.
+            var fit = lead;
+            foreach (var reach in GuidedReaches)
+            {
+                fit = Fit(other, Near(other, nearest, fit.Pose, reach), isPlausible) is { } guided && guided.Agreeing > fit.Agreeing ? guided : fit;
+            }
+
+            if (fit.Agreeing >= FewestAgreeing && !found.Any(other => IsNear(other.Pose, fit.Pose)))
+            {
+                found.Add(fit);
+            }
         }
 
-        // A tilted view leaves many landmarks whose best match lies elsewhere, on a look-alike; where the lead puts
-        // them, only their own is near. The fit that more agree on wins.
-        foreach (var reach in GuidedReaches)
-        {
-            found = Fit(other, Near(other, nearest, found.Pose, reach), isPlausible) is { } guided && guided.Agreeing > found.Agreeing ? guided : found;
-        }
-
-        return found.Agreeing < FewestAgreeing ? null : found;
+        return [.. found.OrderByDescending(fit => fit.Agreeing)];
     }
 
     public void Dispose() => descriptors.Dispose();
@@ -237,15 +255,16 @@ internal sealed class Landmarks : IDisposable
     }
 
     /// <summary>Often only a third of the pairs agree, so the fit is given tries enough for that.</summary>
-    private LandmarkFit? Fit(Landmarks other, List<DMatch> pairs, Func<Homography, bool> isPlausible)
-    {
-        if (pairs.Count < FewestToLead)
-        {
-            return null;
-        }
+    private LandmarkFit? Fit(Landmarks other, List<DMatch> pairs, Func<Homography, bool> isPlausible) =>
+        pairs.Count < FewestToLead ? null : Consensus.Find(Sources(pairs), Targets(other, pairs), Tolerance, RansacTries, isPlausible);
 
-        return Consensus.Find([.. pairs.Select(pair => Place(places[pair.QueryIdx]))], [.. pairs.Select(pair => Place(other.places[pair.TrainIdx]))], Tolerance, RansacTries, isPlausible);
-    }
+    private Vector2[] Sources(List<DMatch> pairs) => [.. pairs.Select(pair => Place(places[pair.QueryIdx]))];
+
+    private static Vector2[] Targets(Landmarks other, List<DMatch> pairs) => [.. pairs.Select(pair => Place(other.places[pair.TrainIdx]))];
+
+    /// <summary>Two poses put every landmark of this picture within the tolerance of each other.</summary>
+    private bool IsNear(Homography one, Homography other) =>
+        places.All(place => Vector2.DistanceSquared(one.Map(Place(place)), other.Map(Place(place))) <= Tolerance * Tolerance);
 
     private static Vector2 Place(Point2f point) => new(point.X, point.Y);
 
@@ -263,5 +282,5 @@ internal sealed class Landmarks : IDisposable
         return [.. parts.SelectMany(part => part)];
     }
 
-    public static SIFT Detector(int count) => SIFT.Create(count, LayersPerOctave);
+    public static SIFT Detector(int count) => SIFT.Create(count, LayersPerOctave, ContrastThreshold);
 }

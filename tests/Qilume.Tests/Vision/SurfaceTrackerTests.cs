@@ -275,6 +275,55 @@ public class SurfaceTrackerTests
     }
 
     /// <summary>
+    /// Where the pairs that are right lie along a spine, a pose that is wrong away from it can gather more look-alikes;
+    /// the right pose is still among the several kept, which each differ, for the picture to tell them apart.
+    /// </summary>
+    [Fact]
+    public void LandmarkPairsKeepTheRightViewBesideALookAlikeThatMoreAgreeOn()
+    {
+        var truth = Homography.Shift(-Clip.Centre) * Clip.Tilted(50, 30) * Homography.Shift(Clip.Centre);
+        var lookAlike = Homography.Shift(new(0, 40)) * Homography.Scale(1.2f) * truth;
+        var random = new Random(5);
+        var (from, to) = (new List<Vector2>(), new List<Vector2>());
+        for (var i = 0; i < 60; i++)
+        {
+            var place = new Vector2(200 + (240 * random.NextSingle()), 120 + (240 * random.NextSingle()));
+            var noise = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+            from.Add(place);
+            to.Add(i < 16 ? truth.Map(place) + noise : i < 38 ? lookAlike.Map(place) + noise : new(640 * random.NextSingle(), 480 * random.NextSingle()));
+        }
+
+        var best = Consensus.Find(from, to, 4, 1000, _ => true);
+        var several = Consensus.Several(from, to, 4, 1000, _ => true, 3);
+
+        static bool IsNear(Homography one, Homography other) =>
+            new Vector2[] { new(200, 120), new(440, 120), new(440, 360), new(200, 360) }.All(corner => Vector2.Distance(one.Map(corner), other.Map(corner)) < 3);
+        Assert.True(IsNear(best!.Value.Pose, lookAlike));
+        Assert.InRange(several.Count, 2, 3);
+        Assert.True(IsNear(several[0].Pose, lookAlike));
+        Assert.Contains(several, fit => IsNear(fit.Pose, truth) && fit.Agreeing >= 15);
+        Assert.All(several.Select((fit, i) => (fit, i)), kept => Assert.DoesNotContain(several.Take(kept.i), other => IsNear(other.Pose, kept.fit.Pose)));
+    }
+
+    /// <summary>The reason for a loss is read from the whole region, so it tells its four corners, in turn around it.</summary>
+    [Fact]
+    public void AFollowedRegionTellsItsFourCorners()
+    {
+        OpenCv.Load();
+        using var clip = new Clip(Models.Named("back"), 2);
+        using var picture = clip.Render(0);
+        using var frame = new GreyFrame();
+        frame.Load(picture);
+        using var follower = new RegionFollower(frame, Homography.Identity, new(frame.Centre, Vector2.Normalize(new(1, 1)), new(200, 120), ShowsPerspective: true));
+
+        var corners = follower.LastCorners();
+
+        var twiceArea = Enumerable.Range(0, 4).Sum(i => (corners[i].X * corners[(i + 1) % 4].Y) - (corners[(i + 1) % 4].X * corners[i].Y));
+        Assert.Equal(2 * 200 * 120, MathF.Abs(twiceArea), 1);
+        Assert.All(corners, corner => Assert.Equal(MathF.Sqrt((100 * 100) + (60 * 60)), Vector2.Distance(corner, frame.Centre), 0.01f));
+    }
+
+    /// <summary>
     /// Landmark pairs of a view at 50°, a third of them right, more look-alikes that agree on a pose folded over, which
     /// no camera could see, and the rest scattered: the consensus takes the view, mirrored too, as a front camera shows it.
     /// </summary>
