@@ -34,7 +34,11 @@ internal static class Consensus
     /// <param name="tries">How many samples of four pairs are looked at.</param>
     /// <param name="isPlausible">Whether a camera could see the one picture in the other at a pose.</param>
     /// <param name="most">How many poses are kept.</param>
-    public static List<LandmarkFit> Several(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible, int most)
+    /// <param name="isRanked">
+    /// The pairs come likeliest first, and every second sample is drawn from the better half of them: the right pairs
+    /// of a hard view are few, but most of them are among the most distinctive.
+    /// </param>
+    public static List<LandmarkFit> Several(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible, int most, bool isRanked = false)
     {
         List<(LandmarkFit Fit, List<int> Agreeing)> kept = [];
         if (from.Count < SampleSize)
@@ -48,7 +52,7 @@ internal static class Consensus
         var needed = tries;
         for (var attempt = 0; attempt < needed; attempt++)
         {
-            Pick(random, from.Count, sample);
+            Pick(random, isRanked && attempt % 2 == 0 ? Math.Min(from.Count, Math.Max(2 * SampleSize, from.Count / 2)) : from.Count, sample);
             if (!IsSpread(from, sample, tolerance) || !IsSpread(to, sample, tolerance) || !TurnAlike(from, to, sample) || Through(from, to, sample) is not { } pose)
             {
                 continue;

@@ -141,7 +141,7 @@ internal sealed class Landmarks : IDisposable
 
         var nearest = Nearest(other);
         var pairs = Distinctive(nearest);
-        var leads = pairs.Count < FewestToLead ? [] : Consensus.Several(Sources(pairs), Targets(other, pairs), Tolerance, RansacTries, isPlausible, MostLeads);
+        var leads = pairs.Count < FewestToLead ? [] : Consensus.Several(Sources(pairs), Targets(other, pairs), Tolerance, RansacTries, isPlausible, MostLeads, isRanked: true);
         List<LandmarkFit> found = [];
         foreach (var lead in leads.Where(lead => lead.Agreeing >= FewestToLead))
         {
@@ -167,9 +167,11 @@ internal sealed class Landmarks : IDisposable
     /// <summary>Each landmark of the frame keeps only its best match, as a corner of the region is found in several views.</summary>
     private static List<DMatch> OnePerFrameLandmark(IEnumerable<DMatch> pairs) => [.. pairs.GroupBy(pair => pair.TrainIdx).Select(same => same.MinBy(pair => pair.Distance))];
 
-    private static List<DMatch> Distinctive(DMatch[][] nearest) => OnePerFrameLandmark(nearest
+    /// <summary>Those clearly better than the second best, the most distinctive first.</summary>
+    private static List<DMatch> Distinctive(DMatch[][] nearest) => [.. OnePerFrameLandmark(nearest
         .Where(best => best.Length == 2 && best[0].Distance < MostSecondBestRatio * best[1].Distance)
-        .Select(best => best[0]));
+        .Select(best => best[0]))
+        .OrderBy(pair => pair.Distance / nearest[pair.QueryIdx][1].Distance)];
 
     /// <summary>
     /// For each landmark, the best of the other's that lie within <paramref name="reach"/> of where a pose puts it,

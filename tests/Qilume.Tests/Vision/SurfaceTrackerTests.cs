@@ -305,6 +305,28 @@ public class SurfaceTrackerTests
         Assert.All(several.Select((fit, i) => (fit, i)), kept => Assert.DoesNotContain(several.Take(kept.i), other => IsNear(other.Pose, kept.fit.Pose)));
     }
 
+    /// <summary>
+    /// The few right pairs of a hard view, among many more that are scattered: listed likeliest first, as the most
+    /// distinctive are, they are found, where a thousand samples drawn evenly from all would mostly miss them.
+    /// </summary>
+    [Fact]
+    public void FewRightPairsAreFoundWhereTheyComeFirst()
+    {
+        var truth = Homography.Shift(-Clip.Centre) * Clip.Tilted(50, 120) * Homography.Shift(Clip.Centre);
+        var random = new Random(7);
+        var (from, to) = (new List<Vector2>(), new List<Vector2>());
+        for (var i = 0; i < 90; i++)
+        {
+            var place = new Vector2(200 + (240 * random.NextSingle()), 120 + (240 * random.NextSingle()));
+            from.Add(place);
+            to.Add(i < 12 ? truth.Map(place) + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) : new(640 * random.NextSingle(), 480 * random.NextSingle()));
+        }
+
+        var several = Consensus.Several(from, to, 4, 1000, _ => true, 3, isRanked: true);
+
+        Assert.Contains(several, fit => fit.Agreeing >= 11 && new Vector2[] { new(200, 120), new(440, 360) }.All(corner => Vector2.Distance(fit.Pose.Map(corner), truth.Map(corner)) < 3));
+    }
+
     /// <summary>The reason for a loss is read from the whole region, so it tells its four corners, in turn around it.</summary>
     [Fact]
     public void AFollowedRegionTellsItsFourCorners()
