@@ -42,14 +42,26 @@ public static class SurfaceTrial
     }
 
     /// <summary>One result for each frame. Disposes of the clip.</summary>
-    public static List<FrameResult> Run(Clip clip)
+    /// <param name="clip">The frames to track.</param>
+    /// <param name="atCameraPace">
+    /// Each frame comes no sooner than a camera would send it, where the search that runs beside the frames counts in
+    /// time and not in frames; otherwise they come back to back, which is harder, and more so on a busy machine.
+    /// </param>
+    public static List<FrameResult> Run(Clip clip, bool atCameraPace = false)
     {
         using var owned = clip;
         using var tracker = new SurfaceTracker();
         var (placed, heard, tapped) = (Marks.None, Marks.None, -TapDelay);
         List<FrameResult> results = [];
+        var since = Stopwatch.StartNew();
         for (var frame = 0; frame < clip.Length; frame++)
         {
+            var due = TimeSpan.FromSeconds((double)frame / Clip.FramesPerSecond) - since.Elapsed;
+            if (atCameraPace && due > TimeSpan.Zero)
+            {
+                Thread.Sleep(due);
+            }
+
             using var picture = clip.Render(frame);
             heard = frame == tapped + TapDelay ? placed : heard;
             var clock = Stopwatch.StartNew();
