@@ -197,12 +197,12 @@ internal sealed class Keyframe : IDisposable
     }
 
     /// <summary>
-    /// Where the region may lie, from any viewpoint, by its landmarks: rough poses, the likeliest first, to be
-    /// aligned. Safe on any thread.
+    /// Where the region may lie, from any viewpoint, by its landmarks: rough poses, the likeliest first, each worked
+    /// out as it is asked for, to be aligned. Safe on any thread.
     /// </summary>
-    /// <param name="seen">The landmarks of a frame.</param>
-    public List<LandmarkFit> Locate(Landmarks seen) =>
-        [.. (Gathered?.FindIn(seen, IsPlausible) ?? []).Select(fit => fit with { Pose = toPlane.Inverse * fit.Pose })];
+    /// <param name="seen">The landmarks of a frame, which must last while the poses are asked for.</param>
+    public IEnumerable<LandmarkFit> Locate(Landmarks seen) =>
+        (Gathered?.FindIn(seen, IsPlausible) ?? []).Select(fit => fit with { Pose = toPlane.Inverse * fit.Pose });
 
     /// <summary>
     /// The places of the plane, on a grid, where the frame still looks as this keyframe does at a pose. Whatever

@@ -23,13 +23,13 @@ internal static class LandmarkGatherer
     public static Landmarks Gather(Mat grey, Mat inside, bool isMirrored, CancellationToken cancel)
     {
         var views = Views(grey.Size(), isMirrored).ToArray();
-        var found = new (Point2f[] Places, Mat Descriptors)[views.Length];
+        var found = new (Point2f[] Places, Patch[] Patches, Mat Descriptors)[views.Length];
         Parallel.For(0, views.Length, new ParallelOptions { CancellationToken = cancel, MaxDegreeOfParallelism = Landmarks.Sharing.MaxDegreeOfParallelism }, i => found[i] = View(grey, inside, views[i]));
 
         return Landmarks.Joined(found);
     }
 
-    private static (Point2f[] Places, Mat Descriptors) View(Mat grey, Mat inside, Homography change)
+    private static (Point2f[] Places, Patch[] Patches, Mat Descriptors) View(Mat grey, Mat inside, Homography change)
     {
         using var detector = Landmarks.Detector(CountPerView);
         using var view = new Mat();
@@ -38,7 +38,8 @@ internal static class LandmarkGatherer
         change.Sample(inside, viewInside, grey.Size(), BorderTypes.Constant);
         var descriptors = new Mat();
         detector.DetectAndCompute(view, viewInside, out var points, descriptors);
-        return ([.. points.Select(point => change.Map(new(point.Pt.X, point.Pt.Y))).Select(place => new Point2f(place.X, place.Y))], descriptors);
+        return ([.. points.Select(point => change.Map(new(point.Pt.X, point.Pt.Y))).Select(place => new Point2f(place.X, place.Y))],
+            [.. points.Select(point => Patch.Of(point).Through(change, new(point.Pt.X, point.Pt.Y)))], descriptors);
     }
 
     /// <summary>From a view's pixels to the region's: the region itself, then squeezed across each axis as a tilt would.</summary>

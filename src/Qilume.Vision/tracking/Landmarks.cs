@@ -18,6 +18,15 @@ internal sealed class Landmarks : IDisposable
     /// <summary>The places, each put by its own landmarks, that are looked at more closely.</summary>
     private const int MostLeads = 3;
 
+    /// <summary>The most distinctive pairs, each of which is tried as a lead on its own.</summary>
+    private const int PairsToLead = 20;
+
+    /// <summary>Leads from single pairs, beside those that landmarks agree on.</summary>
+    private const int MostPairLeads = 2;
+
+    /// <summary>The pair itself and some others near where it puts them.</summary>
+    private const int FewestNearALead = 4;
+
     /// <summary>In pixels of the picture in which the landmarks are found: about a lead's error, and then a fit's.</summary>
     private static readonly float[] GuidedReaches = [16, 8];
 
@@ -61,10 +70,11 @@ internal sealed class Landmarks : IDisposable
     public static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3) };
 
     private readonly Point2f[] places;
+    private readonly Patch[] patches;
     private readonly Mat descriptors;
 
     /// <summary>Takes ownership of the descriptors, one row for each place.</summary>
-    public Landmarks(Point2f[] places, Mat descriptors) => (this.places, this.descriptors) = (places, descriptors);
+    public Landmarks(Point2f[] places, Patch[] patches, Mat descriptors) => (this.places, this.patches, this.descriptors) = (places, patches, descriptors);
 
     public int Count => places.Length;
 
@@ -77,14 +87,14 @@ internal sealed class Landmarks : IDisposable
         using var smaller = new Mat();
         Cv2.Resize(grey, smaller, new((int)MathF.Round(grey.Width / FrameShrink), (int)MathF.Round(grey.Height / FrameShrink)), interpolation: InterpolationFlags.Area);
         var scale = new Vector2(grey.Width / (float)smaller.Width, grey.Height / (float)smaller.Height);
-        var strips = new (Point2f[] Places, Mat Descriptors)[Strips];
+        var strips = new (Point2f[] Places, Patch[] Patches, Mat Descriptors)[Strips];
         Parallel.For(0, Strips, Sharing, i => strips[i] = InStrip(smaller, i, scale));
 
         return Joined(strips);
     }
 
     /// <summary>Takes ownership of the parts' descriptors.</summary>
-    public static Landmarks Joined(IReadOnlyList<(Point2f[] Places, Mat Descriptors)> parts)
+    public static Landmarks Joined(IReadOnlyList<(Point2f[] Places, Patch[] Patches, Mat Descriptors)> parts)
     {
         var descriptors = new Mat();
         var described = parts.Select(part => part.Descriptors).Where(part => !part.Empty()).ToArray();
@@ -98,14 +108,14 @@ internal sealed class Landmarks : IDisposable
             part.Descriptors.Dispose();
         }
 
-        return new([.. parts.SelectMany(part => part.Places)], descriptors);
+        return new([.. parts.SelectMany(part => part.Places)], [.. parts.SelectMany(part => part.Patches)], descriptors);
     }
 
     /// <summary>
     /// A landmark is described by the pixels around it, so each strip is looked at with some of its neighbours' rows,
     /// and keeps only the landmarks that lie on its own.
     /// </summary>
-    private static (Point2f[] Places, Mat Descriptors) InStrip(Mat picture, int index, Vector2 scale)
+    private static (Point2f[] Places, Patch[] Patches, Mat Descriptors) InStrip(Mat picture, int index, Vector2 scale)
     {
         var (top, bottom) = (picture.Height * index / Strips, picture.Height * (index + 1) / Strips);
         var (from, to) = (Math.Max(0, top - StripOverlap), Math.Min(picture.Height, bottom + StripOverlap));
@@ -123,46 +133,84 @@ internal sealed class Landmarks : IDisposable
         }
 
         // Pixel centres lie half a pixel in, at either size.
-        return ([.. own.Select(i => new Point2f(((points[i].Pt.X + 0.5f) * scale.X) - 0.5f, ((points[i].Pt.Y + from + 0.5f) * scale.Y) - 0.5f))], descriptors);
+        return ([.. own.Select(i => new Point2f(((points[i].Pt.X + 0.5f) * scale.X) - 0.5f, ((points[i].Pt.Y + from + 0.5f) * scale.Y) - 0.5f))],
+            [.. own.Select(i => Patch.Of(points[i]).Scaled(scale))], descriptors);
     }
 
     /// <summary>
-    /// Where this picture may lie in <paramref name="other"/>, where enough landmarks agree on it: the place that most
-    /// agree on first, then others that landmarks put far from it, for the picture itself to tell them apart.
+    /// Where this picture may lie in <paramref name="other"/>, where enough landmarks agree on it: the places that
+    /// landmarks agree on, most first, then, as they are asked for, those that single pairs lead to, for the picture
+    /// itself to tell them apart.
     /// </summary>
-    /// <param name="other">The landmarks of a frame.</param>
+    /// <param name="other">The landmarks of a frame, which must last while the places are asked for.</param>
     /// <param name="isPlausible">Whether a camera could see the picture at a pose.</param>
-    public List<LandmarkFit> FindIn(Landmarks other, Func<Homography, bool> isPlausible)
+    public IEnumerable<LandmarkFit> FindIn(Landmarks other, Func<Homography, bool> isPlausible)
     {
         if (Count < FewestAgreeing || other.Count < FewestAgreeing)
         {
-            return [];
+            yield break;
         }
 
         var nearest = Nearest(other);
         var pairs = Distinctive(nearest);
         var leads = pairs.Count < FewestToLead ? [] : Consensus.Several(Sources(pairs), Targets(other, pairs), Tolerance, RansacTries, isPlausible, MostLeads, isRanked: true);
         List<LandmarkFit> found = [];
-        foreach (var lead in leads.Where(lead => lead.Agreeing >= FewestToLead))
+        foreach (var fit in leads.Where(lead => lead.Agreeing >= FewestToLead).Select(lead => Guided(other, nearest, lead, isPlausible)).OrderByDescending(fit => fit.Agreeing))
         {
-            // A tilted view leaves many landmarks whose best match lies elsewhere, on a look-alike; where the lead
-            // puts them, only their own is near. The fit that more agree on wins.
-            var fit = lead;
-            foreach (var reach in GuidedReaches)
-            {
-                fit = Fit(other, Near(other, nearest, fit.Pose, reach), isPlausible) is { } guided && guided.Agreeing > fit.Agreeing ? guided : fit;
-            }
-
-            if (fit.Agreeing >= FewestAgreeing && !found.Any(other => IsNear(other.Pose, fit.Pose)))
+            if (IsNew(found, fit))
             {
                 found.Add(fit);
+                yield return fit;
             }
         }
 
-        return [.. found.OrderByDescending(fit => fit.Agreeing)];
+        foreach (var lead in PairLeads(other, pairs, isPlausible))
+        {
+            if (Guided(other, nearest, lead, isPlausible) is var fit && IsNew(found, fit))
+            {
+                found.Add(fit);
+                yield return fit;
+            }
+        }
     }
 
     public void Dispose() => descriptors.Dispose();
+
+    /// <summary>
+    /// A tilted view leaves many landmarks whose best match lies elsewhere, on a look-alike; where a lead puts them,
+    /// only their own is near. The fit that more agree on wins.
+    /// </summary>
+    private LandmarkFit Guided(Landmarks other, DMatch[][] nearest, LandmarkFit lead, Func<Homography, bool> isPlausible)
+    {
+        var fit = lead;
+        foreach (var reach in GuidedReaches)
+        {
+            fit = Fit(other, Near(other, nearest, fit.Pose, reach), isPlausible) is { } guided && guided.Agreeing > fit.Agreeing ? guided : fit;
+        }
+
+        return fit;
+    }
+
+    /// <summary>Enough agree, and it is not where one found already lies.</summary>
+    private bool IsNew(List<LandmarkFit> found, LandmarkFit fit) => fit.Agreeing >= FewestAgreeing && !found.Exists(other => IsNear(other.Pose, fit.Pose));
+
+    /// <summary>
+    /// Where single pairs among the most distinctive put the picture, by the size and turn of their patches, and how
+    /// many pairs lie within a lead's error of that: the right pairs of a hard view can lie too close together for
+    /// a homography to be drawn through them, but one of them still puts the picture near enough to look again.
+    /// </summary>
+    private List<LandmarkFit> PairLeads(Landmarks other, List<DMatch> pairs, Func<Homography, bool> isPlausible)
+    {
+        var reach = GuidedReaches[0];
+        return pairs.Take(PairsToLead)
+            .Select(pair => patches[pair.QueryIdx].To(other.patches[pair.TrainIdx], Place(places[pair.QueryIdx]), Place(other.places[pair.TrainIdx])))
+            .Where(isPlausible)
+            .Select(pose => new LandmarkFit(pose, pairs.Count(pair => Vector2.DistanceSquared(pose.Map(Place(places[pair.QueryIdx])), Place(other.places[pair.TrainIdx])) <= reach * reach)))
+            .Where(lead => lead.Agreeing >= FewestNearALead)
+            .OrderByDescending(lead => lead.Agreeing)
+            .Take(MostPairLeads)
+            .ToList();
+    }
 
     /// <summary>Each landmark of the frame keeps only its best match, as a corner of the region is found in several views.</summary>
     private static List<DMatch> OnePerFrameLandmark(IEnumerable<DMatch> pairs) => [.. pairs.GroupBy(pair => pair.TrainIdx).Select(same => same.MinBy(pair => pair.Distance))];

@@ -330,6 +330,40 @@ public class SurfaceTrackerTests
         Assert.Contains(several, fit => fit.Agreeing >= 11 && new Vector2[] { new(200, 120), new(440, 360) }.All(corner => Vector2.Distance(fit.Pose.Map(corner), truth.Map(corner)) < 3));
     }
 
+    /// <summary>
+    /// One pair of landmarks, by the size and turn of their patches, puts a picture that was turned and enlarged
+    /// where it truly lies, around them: the patches turn as the picture does, and not the other way.
+    /// </summary>
+    [Fact]
+    public void OnePairOfLandmarksPutsThePictureWhereItLiesAroundThem()
+    {
+        OpenCv.Load();
+        using var colour = Models.Fixture("gravel");
+        using var whole = colour.CvtColor(ColorConversionCodes.BGR2GRAY);
+        using var picture = whole.Resize(new Size(320, 320));
+        var centre = new Vector2(160);
+        var truth = Homography.Shift(-centre) * Homography.Turn(35) * Homography.Scale(1.3f) * Homography.Shift(centre);
+        using var seen = new Mat();
+        truth.Inverse.Sample(picture, seen, picture.Size(), BorderTypes.Reflect);
+        using var detector = Landmarks.Detector(400);
+        using var ours = new Mat();
+        using var theirs = new Mat();
+        detector.DetectAndCompute(picture, null, out var from, ours);
+        detector.DetectAndCompute(seen, null, out var to, theirs);
+        using var matcher = new BFMatcher(NormTypes.L2);
+        static Vector2 At(KeyPoint point) => new(point.Pt.X, point.Pt.Y);
+
+        var misses = matcher.KnnMatch(ours, theirs, 2)
+            .Where(best => best.Length == 2 && best[0].Distance < 0.8f * best[1].Distance && Vector2.Distance(truth.Map(At(from[best[0].QueryIdx])), At(to[best[0].TrainIdx])) < 1.5f)
+            .Select(best => (From: from[best[0].QueryIdx], To: to[best[0].TrainIdx]))
+            .Select(pair => (Lead: Patch.Of(pair.From).To(Patch.Of(pair.To), At(pair.From), At(pair.To)), Place: At(pair.From) + new Vector2(12, 9)))
+            .Select(lead => Vector2.Distance(lead.Lead.Map(lead.Place), truth.Map(lead.Place)))
+            .ToList();
+
+        Assert.InRange(misses.Count, 20, int.MaxValue);
+        Assert.InRange(SurfaceTrial.Percentile(misses.Select(miss => (double)miss), 50), 0, 2);
+    }
+
     /// <summary>The reason for a loss is read from the whole region, so it tells its four corners, in turn around it.</summary>
     [Fact]
     public void AFollowedRegionTellsItsFourCorners()
