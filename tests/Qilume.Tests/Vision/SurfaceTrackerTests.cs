@@ -286,15 +286,7 @@ public class SurfaceTrackerTests
     {
         var truth = Homography.Shift(-Clip.Centre) * Clip.Tilted(50, 30) * Homography.Shift(Clip.Centre);
         var lookAlike = Homography.Shift(new(0, 40)) * Homography.Scale(1.2f) * truth;
-        var random = new Random(5);
-        var (from, to) = (new List<Vector2>(), new List<Vector2>());
-        for (var i = 0; i < 60; i++)
-        {
-            var place = new Vector2(200 + (240 * random.NextSingle()), 120 + (240 * random.NextSingle()));
-            var noise = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
-            from.Add(place);
-            to.Add(i < 16 ? truth.Map(place) + noise : i < 38 ? lookAlike.Map(place) + noise : new(640 * random.NextSingle(), 480 * random.NextSingle()));
-        }
+        var (from, to) = LandmarkPairs(5, 60, i => i < 16 ? truth : i < 38 ? lookAlike : null);
 
         var best = Consensus.Find(from, to, 4, 1000, _ => true);
         var several = Consensus.Several(from, to, 4, 1000, _ => true, 3);
@@ -316,14 +308,7 @@ public class SurfaceTrackerTests
     public void FewRightPairsAreFoundWhereTheyComeFirst()
     {
         var truth = Homography.Shift(-Clip.Centre) * Clip.Tilted(50, 120) * Homography.Shift(Clip.Centre);
-        var random = new Random(7);
-        var (from, to) = (new List<Vector2>(), new List<Vector2>());
-        for (var i = 0; i < 90; i++)
-        {
-            var place = new Vector2(200 + (240 * random.NextSingle()), 120 + (240 * random.NextSingle()));
-            from.Add(place);
-            to.Add(i < 12 ? truth.Map(place) + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) : new(640 * random.NextSingle(), 480 * random.NextSingle()));
-        }
+        var (from, to) = LandmarkPairs(7, 90, i => i < 12 ? truth : null);
 
         var several = Consensus.Several(from, to, 4, 1000, _ => true, 3, isRanked: true);
 
@@ -394,21 +379,32 @@ public class SurfaceTrackerTests
         var mirror = isMirrored ? Homography.FromAxes(new(-1, 0), new(0, 1), new(240, 0)) : Homography.Identity;
         var truth = mirror * Homography.Shift(-Clip.Centre) * Clip.Tilted(50, 154) * Homography.Shift(Clip.Centre);
         var folded = Homography.FromAxes(new(1, 0), new(0, -1), new(0, 480)) * truth;
-        var random = new Random(3);
-        var (from, to) = (new List<Vector2>(), new List<Vector2>());
-        for (var i = 0; i < 60; i++)
-        {
-            var place = new Vector2(200 + (240 * random.NextSingle()), 120 + (240 * random.NextSingle()));
-            var noise = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
-            from.Add(place);
-            to.Add(i % 3 == 0 ? truth.Map(place) + noise : i < 38 ? folded.Map(place) + noise : new(640 * random.NextSingle(), 480 * random.NextSingle()));
-        }
+        var (from, to) = LandmarkPairs(3, 60, i => i % 3 == 0 ? truth : i < 38 ? folded : null);
 
         var fit = Consensus.Find(from, to, 4, 1000, pose => Math.Sign(pose.Matrix.GetDeterminant()) == Math.Sign(truth.Matrix.GetDeterminant()));
 
         Assert.NotNull(fit);
         Assert.InRange(fit.Value.Agreeing, 20, 22);
         Assert.All(new Vector2[] { new(200, 120), new(440, 120), new(440, 360), new(200, 360) }, corner => Assert.InRange(Vector2.Distance(fit.Value.Pose.Map(corner), truth.Map(corner)), 0, 2));
+    }
+
+    /// <summary>
+    /// Pairs of landmarks from places in the middle of the picture: each to where a pose puts it, give or take half a
+    /// pixel, or, where it has none, anywhere in the other picture.
+    /// </summary>
+    private static (List<Vector2> From, List<Vector2> To) LandmarkPairs(int seed, int count, Func<int, Homography?> poseOf)
+    {
+        var random = new Random(seed);
+        var (from, to) = (new List<Vector2>(), new List<Vector2>());
+        for (var i = 0; i < count; i++)
+        {
+            var place = new Vector2(200 + (240 * random.NextSingle()), 120 + (240 * random.NextSingle()));
+            var noise = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+            from.Add(place);
+            to.Add(poseOf(i) is { } pose ? pose.Map(place) + noise : new(640 * random.NextSingle(), 480 * random.NextSingle()));
+        }
+
+        return (from, to);
     }
 
     /// <summary>Over a fifth of the picture and back in a third of a second, turning as it goes.</summary>
