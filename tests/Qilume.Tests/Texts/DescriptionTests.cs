@@ -106,12 +106,73 @@ public partial class DescriptionTests
     public void DangerousPointsCarryTheirCaution(string points, string caution) => Assert.All(points.Split(' '), point =>
         Assert.All(Languages, language => Assert.Matches("(?i)" + caution, Sections(language, point)['P'])));
 
+    // A point named by its pinyin also gets its code, which the reader can look up: "Hegu (➞ LI-4)".
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    [InlineData("ES")]
+    public void PointsNamedByTheirPinyinCarryTheirCode(string reader)
+    {
+        var codes = Codes(reader);
+        var pinyin = Points.GroupBy(Pinyin, StringComparer.OrdinalIgnoreCase).ToDictionary(
+            group => group.Key, group => group.Select(point => codes[point]).ToList(), StringComparer.OrdinalIgnoreCase);
+        Assert.All(Points.SelectMany(point => Prose(Reader(reader).Language, point)), text =>
+            Assert.All(Regex.Matches(text, @"\b\p{L}+\b").Where(word => pinyin.ContainsKey(word.Value)), word =>
+                Assert.Contains(Regex.Match(text[word.Index..], @"^\p{L}+ \(➞ ([^)]+)\)").Groups[1].Value, pinyin[word.Value])));
+    }
+
+    // A text that names its own point speaks of a pair that shares it ("where ➞ Ren6 is ... and ➞ Ren7 ..."); on its own it
+    // would send the reader to the page that they are reading, as if to another point.
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    [InlineData("ES")]
+    public void NoTextTakesItsOwnPointForAnother(string reader)
+    {
+        var codes = Codes(reader);
+        var carriers = Points.SelectMany(point => Prose(Reader(reader).Language, point).Select(text => (point, text))).ToLookup(pair => pair.text, pair => pair.point);
+        Assert.All(carriers, text => Assert.All(text.Where(point => Cites(text.Key, codes[point])), point =>
+            Assert.Contains(text, other => other != point && Cites(text.Key, codes[other]))));
+    }
+
+    // Sun Simiao's thirteen ghost points, but for the one under the tongue that lies on no meridian.
+    [Theory]
+    [InlineData("EN", "ghost", @"ghost \(gui\) points? of Sun Simiao")]
+    [InlineData("FR", "fantôme", @"points? des fantômes \(gui\) de Sun Simiao")]
+    [InlineData("ES", "fantasma", @"puntos? fantasma \(gui\) de Sun Simiao")]
+    public void TheGhostPointsAreWordedOneWay(string reader, string ghost, string wording)
+    {
+        string[] ghosts = ["VG26", "P11", "SP1", "PC7", "V62", "VG16", "E6", "VC24", "PC8", "VG23", "VC1", "GI11"];
+        Assert.All(Points, point =>
+        {
+            var text = string.Join('\n', Prose(Reader(reader).Language, point));
+            Assert.Equal(ghosts.Contains(point) ? 1 : 0, Regex.Count(text, ghost, RegexOptions.IgnoreCase));
+            Assert.Equal(Regex.Count(text, ghost, RegexOptions.IgnoreCase), Regex.Count(text, wording));
+        });
+    }
+
     private static (Lang Language, Func<ListPointAcu, string> Code) Reader(string reader) => reader switch
     {
         "FR" => (new LangFR(), point => point.CodeFR),
         "ES" => (new LangES(), point => point.CodeInternational),
         _ => (new LangEN(), point => point.CodeInternational),
     };
+
+    // Each point's code as the reader's lists write it: the catalogue gives the form of each meridian.
+    private static Dictionary<string, string> Codes(string reader)
+    {
+        var code = Reader(reader).Code;
+        var forms = Catalogue.Build().Where(record => record.pinyin != "").Select(record => (
+            Meridian: Meridian(Points.First(point => Languages.Any(language => Description(language, point) == record.descriptionlocalisation))),
+            Form: Regex.Replace(code(record), @"\d+$", "").Replace(' ', '\u00A0'))).Distinct().ToDictionary();
+        return Points.ToDictionary(point => point, point => forms[Meridian(point)] + point[Meridian(point).Length..]);
+    }
+
+    private static string Meridian(string point) => point.TrimEnd("0123456789".ToCharArray());
+
+    private static string Pinyin(string point) => Sections(new LangEN(), point)['N'].Split(' ')[^1];
+
+    private static bool Cites(string text, string code) => Regex.IsMatch(text, $@"➞ {Regex.Escape(code)}(?!\d)");
 
     private static IEnumerable<string> Prose(Lang language, string point)
     {
@@ -133,8 +194,9 @@ public partial class DescriptionTests
             language.DescriptionPointLocalisation, language.DescriptionPointActions, language.DescriptionPointIndications, language.DescriptionPointNom,
             language.DescriptionPointMéridien, language.DescriptionPointCatégories, language.DescriptionPointPoncture,
         ];
-        var text = (string)typeof(Lang).GetProperty("DescriptionPoint" + point)!.GetValue(language)!;
-        var pieces = Regex.Split(text, $"({string.Join('|', headings.Select(Regex.Escape))})");
+        var pieces = Regex.Split(Description(language, point), $"({string.Join('|', headings.Select(Regex.Escape))})");
         return new(pieces.Skip(1).Chunk(2).Select(pair => KeyValuePair.Create(Letters[Array.IndexOf(headings, pair[0])], pair[1])));
     }
+
+    private static string Description(Lang language, string point) => (string)typeof(Lang).GetProperty("DescriptionPoint" + point)!.GetValue(language)!;
 }

@@ -501,7 +501,7 @@ public partial class LangEN
         indications: "Insomnia, headache, dizziness, epilepsy, red eyes, stiff neck and back, sprained ankle.",
         name: "V62, SHENMAI",
         meridian: Bladder,
-        characteristics: "Opening point of the Yang Heel vessel (yang qiao mai), coupled with ➞ SI-3; one of Sun Simiao's thirteen ghost points.",
+        characteristics: "Opening point of the Yang Heel vessel (yang qiao mai), coupled with ➞ SI-3; one of the thirteen ghost (gui) points of Sun Simiao.",
         puncture: "Perpendicularly or slanting downwards, 0.3 to 0.5 cun, beside the fibular tendons and not through them.");
 
     public override string DescriptionPointV63 => Describe(

@@ -16,7 +16,7 @@ public partial class LangEN
         indications: "Genital itching or pain, difficult urination, incontinence, haemorrhoids, prolapse.",
         name: "HUIYIN",
         meridian: ConceptionVessel,
-        characteristics: "Crossing point with the Governing Vessel and the Penetrating Vessel (chong mai); Ghost point.",
+        characteristics: "Crossing point with the Governing Vessel and the Penetrating Vessel (chong mai); ghost (gui) point of Sun Simiao.",
         puncture: "Perpendicularly, 0.5 to 1 cun, with explicit consent and strict asepsis. Contraindicated in pregnancy.");
 
     public override string DescriptionPointVC2 => Describe(
@@ -220,6 +220,6 @@ public partial class LangEN
         indications: "Facial paralysis, drooling, toothache in the lower jaw, mouth ulcers, stiff neck.",
         name: "RM-24, CHENGJIANG",
         meridian: ConceptionVessel,
-        characteristics: "Crossing point with the Governing Vessel and the Large Intestine and Stomach meridians; Ghost point.",
+        characteristics: "Crossing point with the Governing Vessel and the Large Intestine and Stomach meridians; ghost (gui) point of Sun Simiao.",
         puncture: "Obliquely upwards, 0.2 to 0.3 cun, without passing through into the mouth.");
 }

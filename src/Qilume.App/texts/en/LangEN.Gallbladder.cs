@@ -110,7 +110,7 @@ public partial class LangEN
         indications: "Insomnia, headache, stiff and painful neck, pain behind the ear, facial paralysis, sore throat.",
         name: "VB12, WANGU",
         meridian: GallbladderVariant,
-        characteristics: "Crossing point with the Bladder meridian. Not to be confused with the Wangu of the hand, ➞ SI-4.",
+        characteristics: "Crossing point with the Bladder meridian. Not to be confused with Wangu (➞ SI-4), on the hand.",
         puncture: "Obliquely downwards, 0.5 to 0.8 cun. Do not go deep towards the spine, where the vertebral artery runs.");
 
     public override string DescriptionPointVB13 => Describe(

@@ -134,7 +134,7 @@ public partial class LangEN
         indications: "Headache, dizziness, stiff neck, common cold, sore throat, after-effects of a stroke.",
         name: "RM16 – FENGFU",
         meridian: GoverningVessel,
-        characteristics: "Crossing point with the Yang Linking Vessel (yang wei mai); point of the Sea of Marrow, Window of Heaven point and Ghost point.",
+        characteristics: "Crossing point with the Yang Linking Vessel (yang wei mai); point of the Sea of Marrow, Window of Heaven point and ghost (gui) point of Sun Simiao.",
         puncture: "For trained hands only. Slowly, 0.5 to 0.8 cun, aiming slightly downwards at the lower jaw. A deep or upward needle can pass through the foramen magnum into the medulla oblongata, with danger to life. Do not lift and thrust; no moxa.");
 
     public override string DescriptionPointVG17 => Describe(
@@ -189,7 +189,7 @@ public partial class LangEN
 
     public override string DescriptionPointVG23 => Describe(
         location: "On the midline of the head, 1 cun behind the anterior hairline and 4 cun in front of ➞ DU\u00A020.",
-        actions: "Frees the nose and brightens the eyes. \n Clears Wind-Heat from the face. \n Main uses: rhinitis, sinusitis, nosebleed, frontal headache, sore eyes.",
+        actions: "Frees the nose and brightens the eyes. \n Clears Wind-Heat from the face. \n Calms the Spirit: one of the thirteen ghost (gui) points of Sun Simiao. \n Main uses: rhinitis, sinusitis, nosebleed, frontal headache, sore eyes.",
         indications: "",
         name: "RM23 – SHANGXING",
         meridian: GoverningVessel,
@@ -219,7 +219,7 @@ public partial class LangEN
         indications: "Fainting, heatstroke, convulsions, facial paralysis, acute low back sprain.",
         name: "RM26 – RENZHONG",
         meridian: GoverningVessel,
-        characteristics: "Also called Shuigou. Crossing point with the Large Intestine and Stomach meridians; Ghost point. The chief revival point, though never a substitute for emergency care.",
+        characteristics: "Also called Shuigou. Crossing point with the Large Intestine and Stomach meridians; ghost (gui) point of Sun Simiao. The chief revival point, though never a substitute for emergency care.",
         puncture: "Obliquely upwards, 0.3 to 0.5 cun, or press firmly with a fingernail. The sensation is sharp and often brings tears.");
 
     public override string DescriptionPointVG27 => Describe(

@@ -9,7 +9,6 @@ public partial class LangEN
     private const string LargeIntestineElbowActions = "Frees the meridian and relaxes the sinews, relieving pain, stiffness and numbness of the elbow and upper arm.";
     private const string LargeIntestineNeckIndications = "Sore throat, hoarseness or sudden loss of voice, difficulty in swallowing, rattling breath, goitre, swollen neck glands.";
     private const string LargeIntestineNeckPuncture = "Perpendicularly, 0.3 to 0.5 cun, after locating the carotid artery and the jugular veins so as to avoid them. Never needle deeply or down towards the apex of the lung (pneumothorax).";
-    private const string LargeIntestineUpperCourseCharacteristics = "Mainly a local point, on the stretch of the meridian that climbs from the throat to the nose. The Window of Heaven point of this stretch is Futu (➞ LI-18).";
 
     public override string DescriptionPointGI1 => Describe(
         location: "On the index finger, on the side facing the thumb, 0.1 cun from the radial corner of the base of the nail.",
@@ -104,7 +103,7 @@ public partial class LangEN
         indications: "Fever, sore throat, hives, eczema, high blood pressure, diarrhoea, constipation, elbow pain, paralysis of the arm.",
         name: "GI11, QUCHI",
         meridian: LargeIntestine,
-        characteristics: "Sea (he) point, Earth point and tonification point; ghost point and Heavenly Star point. A first choice for fever and skin disorders.",
+        characteristics: "Sea (he) point, Earth point and tonification point; ghost (gui) point of Sun Simiao and Heavenly Star point. A first choice for fever and skin disorders.",
         puncture: "Perpendicularly, 1 to 1.5 cun, towards ➞ HT-3, the elbow resting at a right angle.");
 
     public override string DescriptionPointGI12 => Describe(
@@ -164,7 +163,7 @@ public partial class LangEN
         indications: LargeIntestineNeckIndications,
         name: "GI18, FUTU",
         meridian: LargeIntestineWithoutFullStop,
-        characteristics: LargeIntestineUpperCourseCharacteristics,
+        characteristics: "Window of Heaven point, acting where Qi passes between the trunk and the head: sudden loss of voice, a swollen or obstructed throat.",
         puncture: LargeIntestineNeckPuncture);
 
     public override string DescriptionPointGI19 => Describe(
@@ -173,7 +172,7 @@ public partial class LangEN
         indications: "",
         name: "GI19, KOUHELIAO",
         meridian: LargeIntestineWithoutFullStop,
-        characteristics: LargeIntestineUpperCourseCharacteristics,
+        characteristics: "Mainly a local point, on the stretch of the meridian that climbs from the throat to the nose.",
         puncture: "Obliquely or transversely, 0.3 to 0.5 cun. No moxibustion.");
 
     public override string DescriptionPointGI20 => Describe(

@@ -28,7 +28,7 @@ public partial class LangEN
         indications: "",
         name: "F-3, TAICHONG",
         meridian: Liver,
-        characteristics: "Stream (shu) and Earth point; source (yuan) point; Heavenly Star point of Ma Danyang. With Hegu, on the hand, it forms the Four Gates.",
+        characteristics: "Stream (shu) and Earth point; source (yuan) point; Heavenly Star point of Ma Danyang. With Hegu (➞ LI-4), on the hand, it forms the Four Gates.",
         puncture: "Perpendicularly, 0.5 to 1 cun, avoiding the dorsal artery of the foot and its branches. No strong stimulation in pregnancy.");
 
     public override string DescriptionPointF4 => Describe(
@@ -90,7 +90,7 @@ public partial class LangEN
         indications: "Difficult urination, fullness of the lower abdomen, itchy or swollen scrotum, drowsiness.",
         name: "F-10, ZUWULI",
         meridian: Liver,
-        characteristics: "Chosen for Damp-Heat in the Bladder and genitals: difficult urination, a full lower abdomen, an itching or swollen scrotum. Its name, Five Li of the Leg, mirrors that of Shouwuli, Five Li of the Arm, with which it is not to be confused.",
+        characteristics: "Chosen for Damp-Heat in the Bladder and genitals: difficult urination, a full lower abdomen, an itching or swollen scrotum. Its name, Five Li of the Leg, mirrors that of Shouwuli (➞ LI-13), Five Li of the Arm, with which it is not to be confused.",
         puncture: "Perpendicularly, 0.5 to 1.5 cun. Find the pulse first and stay well medial to the femoral artery and vein.");
 
     public override string DescriptionPointF11 => Describe(

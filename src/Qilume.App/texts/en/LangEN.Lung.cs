@@ -98,6 +98,6 @@ public partial class LangEN
         indications: LungThumbIndications,
         name: "P11, SHAOSHANG",
         meridian: Lung,
-        characteristics: "Well (jing) point and Wood point; one of Sun Simiao's ghost points.",
+        characteristics: "Well (jing) point and Wood point; one of the thirteen ghost (gui) points of Sun Simiao.",
         puncture: "Obliquely towards the wrist, 0.1 to 0.2 cun; for an acute sore throat it is usually pricked to bleed.");
 }

@@ -65,7 +65,7 @@ public partial class LangEN
         indications: "Chest tightness, agitation, insomnia, palpitations, stomach ache, vomiting, wrist pain, carpal tunnel syndrome.",
         name: "C7, DALING",
         meridian: PericardiumWithFullStop,
-        characteristics: "Stream (shu) point, source (yuan) point, Earth point and sedation point; one of Sun Simiao's ghost points.",
+        characteristics: "Stream (shu) point, source (yuan) point, Earth point and sedation point; one of the thirteen ghost (gui) points of Sun Simiao.",
         puncture: "Perpendicularly, 0.3 to 0.5 cun, without strong manipulation: the median nerve enters the carpal tunnel here.");
 
     public override string DescriptionPointPC8 => Describe(
@@ -74,7 +74,7 @@ public partial class LangEN
         indications: "Chest tightness, mouth ulcers, fever, nosebleed, fainting, agitation, bad breath, sweaty palms.",
         name: "C8, LAOGONG",
         meridian: PericardiumWithFullStop,
-        characteristics: "Spring (ying) point, Fire point and ben point of the meridian; exit point and ghost point.",
+        characteristics: "Spring (ying) point, Fire point and ben point of the meridian; exit point and ghost (gui) point of Sun Simiao.",
         puncture: "Perpendicularly, 0.3 to 0.5 cun. The palm is very sensitive, so warn the patient and pass through the skin quickly.");
 
     public override string DescriptionPointPC9 => Describe(

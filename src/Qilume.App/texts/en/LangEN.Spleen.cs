@@ -5,7 +5,7 @@ public partial class LangEN
     private const string Spleen = "Spleen Meridian.";
     private const string SpleenFootPuncture = "Perpendicularly, 0.5 to 1 cun, passing beneath the first metatarsal.";
     private const string SpleenCalfPuncture = "Perpendicularly, 1 to 1.5 cun, close behind the tibia and clear of any varicose vein.";
-    private const string SpleenThighCharacteristics = "One of the meridian's two thigh points, which belong to no classical category: Xuehai is the great point for the Blood, while Jimen serves urination.";
+    private const string SpleenThighCharacteristics = "One of the meridian's two thigh points, which belong to no classical category: Xuehai (➞ SP-10) is the great point for the Blood, while Jimen (➞ SP-11) serves urination.";
     private const string SpleenLowerAbdomenActions = "Moves bound Qi in the intestines, easing bloating and constipation. \n Relieves lower abdominal pain and the pain of hernia.";
     private const string SpleenLinkingCharacteristics = "Crossing point (jiaohui) with the Yin Linking Vessel (yin wei mai).";
     private const string SpleenChestPuncture = "Obliquely, 0.5 to 0.8 cun, or transversely (under the skin), heading up or down the intercostal space and parallel to it. Never needle deeply or perpendicularly: risk of pneumothorax.";
@@ -17,7 +17,7 @@ public partial class LangEN
         indications: "Heavy periods, uterine bleeding, blood in the stools or urine, nosebleed, bloating, troubled dreams, fainting.",
         name: "SP1, YINBAI",
         meridian: Spleen,
-        characteristics: "Well (jing) point, Wood point and entry point; one of Sun Simiao's ghost points.",
+        characteristics: "Well (jing) point, Wood point and entry point; one of the thirteen ghost (gui) points of Sun Simiao.",
         puncture: "Superficially, 0.1 cun. For bleeding from deficiency, moxibustion is preferred.");
 
     public override string DescriptionPointSP2 => Describe(
@@ -44,7 +44,7 @@ public partial class LangEN
         indications: "Stomach ache, nausea, vomiting, bloating, diarrhoea. \n Painful or irregular periods, chest tightness, restlessness.",
         name: "SP4, GONGSUN",
         meridian: Spleen,
-        characteristics: "Connecting (luo) point. Opening point of the Penetrating Vessel (chong mai), paired with Neiguan on the Pericardium meridian.",
+        characteristics: "Connecting (luo) point. Opening point of the Penetrating Vessel (chong mai), paired with Neiguan (➞ Pc-6) on the Pericardium meridian.",
         puncture: SpleenFootPuncture);
 
     public override string DescriptionPointSP5 => Describe(

@@ -56,7 +56,7 @@ public partial class LangEN
         indications: "Toothache, jaw pain, teeth grinding, lockjaw, mumps, facial paralysis.",
         name: "E6, JIACHE",
         meridian: Stomach,
-        characteristics: "One of Sun Simiao's thirteen Ghost points; a main local point for the lower teeth.",
+        characteristics: "One of the thirteen ghost (gui) points of Sun Simiao; a main local point for the lower teeth.",
         puncture: "With the jaw relaxed, perpendicularly 0.3 to 0.5 cun, or transversely 0.5 to 1 cun towards the corner of the mouth.");
 
     public override string DescriptionPointE7 => Describe(

@@ -501,7 +501,7 @@ public partial class LangES
         indications: "Insomnio, dolor de cabeza, mareo, epilepsia, ojos rojos, rigidez de nuca y espalda, esguince de tobillo.",
         name: "V62, SHENMAI",
         meridian: Bladder,
-        characteristics: "Punto de apertura del vaso Yang del Talón (yang qiao mai), acoplado a ➞ SI-3; uno de los trece puntos fantasma de Sun Simiao.",
+        characteristics: "Punto de apertura del vaso Yang del Talón (yang qiao mai), acoplado a ➞ SI-3; uno de los trece puntos fantasma (gui) de Sun Simiao.",
         puncture: "Perpendicular u oblicua hacia abajo, de 0,3 a 0,5 cun, junto a los tendones peroneos y sin atravesarlos.");
 
     public override string DescriptionPointV63 => Describe(

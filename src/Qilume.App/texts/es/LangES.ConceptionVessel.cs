@@ -16,7 +16,7 @@ public partial class LangES
         indications: "Picor o dolor genital, dificultad para orinar, incontinencia, hemorroides, prolapso.",
         name: "HUIYIN",
         meridian: ConceptionVessel,
-        characteristics: "Punto de cruce con el Vaso Gobernador y el vaso Penetrante (chong mai); punto Fantasma.",
+        characteristics: "Punto de cruce con el Vaso Gobernador y el vaso Penetrante (chong mai); punto fantasma (gui) de Sun Simiao.",
         puncture: "Perpendicular, de 0,5 a 1 cun, con consentimiento expreso y asepsia estricta. Contraindicado en el embarazo.");
 
     public override string DescriptionPointVC2 => Describe(
@@ -220,6 +220,6 @@ public partial class LangES
         indications: "Parálisis facial, babeo, dolor de los dientes inferiores, aftas, rigidez de nuca.",
         name: "RM-24, CHENGJIANG",
         meridian: ConceptionVessel,
-        characteristics: "Punto de cruce con el Vaso Gobernador y los meridianos de Intestino Grueso y Estómago; punto Fantasma.",
+        characteristics: "Punto de cruce con el Vaso Gobernador y los meridianos de Intestino Grueso y Estómago; punto fantasma (gui) de Sun Simiao.",
         puncture: "Oblicua hacia arriba, de 0,2 a 0,3 cun, sin atravesar hasta la boca.");
 }

@@ -109,7 +109,7 @@ public partial class LangES
         indications: "Insomnio, dolor de cabeza, nuca rígida y dolorida, dolor detrás de la oreja, parálisis facial, dolor de garganta.",
         name: "VB12, WANGU",
         meridian: Gallbladder,
-        characteristics: "Punto de cruce con el meridiano de la Vejiga. No debe confundirse con el Wangu de la mano, ➞ SI-4.",
+        characteristics: "Punto de cruce con el meridiano de la Vejiga. No debe confundirse con Wangu (➞ SI-4), en la mano.",
         puncture: "Oblicua hacia abajo, de 0,5 a 0,8 cun. No profundizar hacia la columna, por donde pasa la arteria vertebral.");
 
     public override string DescriptionPointVB13 => Describe(

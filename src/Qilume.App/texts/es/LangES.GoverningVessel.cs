@@ -134,7 +134,7 @@ public partial class LangES
         indications: "Dolor de cabeza, mareo, rigidez de nuca, resfriado, dolor de garganta, secuelas de ictus.",
         name: "RM16 - FENGFU",
         meridian: GoverningVessel,
-        characteristics: "Punto de cruce con el vaso Yang de enlace (yang wei mai); punto del Mar de la Médula, punto Ventana del Cielo y punto Fantasma.",
+        characteristics: "Punto de cruce con el vaso Yang de enlace (yang wei mai); punto del Mar de la Médula, punto Ventana del Cielo y punto fantasma (gui) de Sun Simiao.",
         puncture: "Solo para manos expertas. Despacio, de 0,5 a 0,8 cun, algo hacia abajo en dirección a la mandíbula. Una aguja profunda o ascendente puede cruzar el agujero occipital y alcanzar el bulbo raquídeo, con riesgo vital. Sin vaivén ni moxa.");
 
     public override string DescriptionPointVG17 => Describe(
@@ -189,7 +189,7 @@ public partial class LangES
 
     public override string DescriptionPointVG23 => Describe(
         location: "En la línea media del cráneo, 1 cun por detrás de la línea anterior del cabello y 4 cun por delante de ➞ DU\u00A020.",
-        actions: "Libera la nariz y aclara los ojos. \n Elimina el Viento-Calor de la cara. \n Usos principales: rinitis, sinusitis, sangrado nasal, dolor de cabeza frontal, ojos doloridos.",
+        actions: "Libera la nariz y aclara los ojos. \n Elimina el Viento-Calor de la cara. \n Calma el Espíritu: uno de los trece puntos fantasma (gui) de Sun Simiao. \n Usos principales: rinitis, sinusitis, sangrado nasal, dolor de cabeza frontal, ojos doloridos.",
         indications: "",
         name: "RM23 - SHANGXING",
         meridian: GoverningVessel,
@@ -219,7 +219,7 @@ public partial class LangES
         indications: "Desmayo, golpe de calor, convulsiones, parálisis facial, lumbago agudo.",
         name: "RM26 - RENZHONG",
         meridian: GoverningVessel,
-        characteristics: "Llamado también Shuigou. Punto de cruce con los meridianos de Intestino Grueso y Estómago; punto Fantasma. Principal punto de reanimación, que nunca sustituye a la atención de urgencia.",
+        characteristics: "Llamado también Shuigou. Punto de cruce con los meridianos de Intestino Grueso y Estómago; punto fantasma (gui) de Sun Simiao. Principal punto de reanimación, que nunca sustituye a la atención de urgencia.",
         puncture: "Oblicua hacia arriba, de 0,3 a 0,5 cun, o presión firme con la uña. La sensación es intensa y suele hacer lagrimear.");
 
     public override string DescriptionPointVG27 => Describe(

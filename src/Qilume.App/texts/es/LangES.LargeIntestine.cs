@@ -8,7 +8,6 @@ public partial class LangES
     private const string LargeIntestineElbowActions = "Desobstruye el meridiano y relaja los tendones, con lo que alivia el dolor, la rigidez y el entumecimiento del codo y del brazo.";
     private const string LargeIntestineNeckIndications = "Dolor de garganta, ronquera o afonía repentina, dificultad para tragar, respiración ruidosa, bocio, ganglios del cuello.";
     private const string LargeIntestineNeckPuncture = "Perpendicular, de 0,3 a 0,5 cun, tras localizar la arteria carótida y las venas yugulares para evitarlas. No punzar nunca en profundidad ni hacia abajo, en dirección al vértice del pulmón (neumotórax).";
-    private const string LargeIntestineUpperCourseCharacteristics = "Punto de acción sobre todo local, en el tramo del meridiano que sube de la garganta a la nariz. El punto Ventana del cielo de este tramo es Futu (➞ LI-18).";
 
     public override string DescriptionPointGI1 => Describe(
         location: "En el índice, del lado del pulgar, a 0,1 cun del ángulo radial de la base de la uña.",
@@ -103,7 +102,7 @@ public partial class LangES
         indications: "Fiebre, dolor de garganta, urticaria, eccema, hipertensión, diarrea, estreñimiento, dolor de codo, parálisis del brazo.",
         name: "GI11, QUCHI",
         meridian: LargeIntestine,
-        characteristics: "Punto mar (he), punto Tierra y punto de tonificación; punto fantasma y punto Estrella celestial. De primera elección en la fiebre y las afecciones de la piel.",
+        characteristics: "Punto mar (he), punto Tierra y punto de tonificación; punto fantasma (gui) de Sun Simiao y punto Estrella celestial. De primera elección en la fiebre y las afecciones de la piel.",
         puncture: "Perpendicular, de 1 a 1,5 cun, hacia ➞ HT-3, con el codo apoyado en ángulo recto.");
 
     public override string DescriptionPointGI12 => Describe(
@@ -163,7 +162,7 @@ public partial class LangES
         indications: LargeIntestineNeckIndications,
         name: "GI18, FUTU",
         meridian: LargeIntestine,
-        characteristics: LargeIntestineUpperCourseCharacteristics,
+        characteristics: "Punto Ventana del Cielo, que actúa donde el Qi pasa entre el tronco y la cabeza: pérdida súbita de la voz, garganta hinchada u obstruida.",
         puncture: LargeIntestineNeckPuncture);
 
     public override string DescriptionPointGI19 => Describe(
@@ -172,7 +171,7 @@ public partial class LangES
         indications: "Nariz taponada, sangrado nasal, pérdida del olfato, boca desviada, mandíbula trabada.",
         name: "GI19, KOUHELIAO",
         meridian: LargeIntestine,
-        characteristics: LargeIntestineUpperCourseCharacteristics,
+        characteristics: "Punto de acción sobre todo local, en el tramo del meridiano que sube de la garganta a la nariz.",
         puncture: "Oblicua o transversal, de 0,3 a 0,5 cun. Sin moxibustión.");
 
     public override string DescriptionPointGI20 => Describe(

@@ -28,7 +28,7 @@ public partial class LangES
         indications: "",
         name: "F-3, TAICHONG",
         meridian: Liver,
-        characteristics: "Punto arroyo (shu) y Tierra; punto fuente (yuan); punto Estrella celestial de Ma Danyang. Con Hegu, en la mano, forma las Cuatro Puertas.",
+        characteristics: "Punto arroyo (shu) y Tierra; punto fuente (yuan); punto Estrella celestial de Ma Danyang. Con Hegu (➞ LI-4), en la mano, forma las Cuatro Puertas.",
         puncture: "Perpendicular, de 0,5 a 1 cun, evitando la arteria dorsal del pie y sus ramas. Sin estimulación fuerte en el embarazo.");
 
     public override string DescriptionPointF4 => Describe(
@@ -90,7 +90,7 @@ public partial class LangES
         indications: "Dificultad para orinar, plenitud del bajo vientre, picor o hinchazón del escroto, somnolencia.",
         name: "F-10, ZUWULI",
         meridian: Liver,
-        characteristics: "Se elige para la Humedad-Calor de la Vejiga y los genitales: dificultad para orinar, plenitud del bajo vientre, picor o hinchazón del escroto. Su nombre, los Cinco Li de la pierna, hace pareja con el de Shouwuli, los Cinco Li del brazo, con el que no debe confundirse.",
+        characteristics: "Se elige para la Humedad-Calor de la Vejiga y los genitales: dificultad para orinar, plenitud del bajo vientre, picor o hinchazón del escroto. Su nombre, los Cinco Li de la pierna, hace pareja con el de Shouwuli (➞ LI-13), los Cinco Li del brazo, con el que no debe confundirse.",
         puncture: "Perpendicular, de 0,5 a 1,5 cun. Localizar antes el pulso y mantenerse bien por dentro de la arteria y la vena femorales.");
 
     public override string DescriptionPointF11 => Describe(

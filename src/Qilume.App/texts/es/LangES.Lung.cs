@@ -98,6 +98,6 @@ public partial class LangES
         indications: LungThumbIndications,
         name: "P11, SHAOSHANG",
         meridian: Lung,
-        characteristics: "Punto pozo (jing), punto Madera; uno de los puntos fantasma de Sun Simiao.",
+        characteristics: "Punto pozo (jing), punto Madera; uno de los trece puntos fantasma (gui) de Sun Simiao.",
         puncture: "Oblicua hacia la muñeca, de 0,1 a 0,2 cun; en el dolor de garganta agudo suele sangrarse.");
 }

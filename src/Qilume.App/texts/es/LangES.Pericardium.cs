@@ -64,7 +64,7 @@ public partial class LangES
         indications: "Opresión en el pecho, agitación, insomnio, palpitaciones, dolor de estómago, vómitos, dolor de muñeca, síndrome del túnel carpiano.",
         name: "C7, DALING",
         meridian: Pericardium,
-        characteristics: "Punto arroyo (shu), punto fuente (yuan), punto Tierra y punto de sedación; uno de los puntos fantasma de Sun Simiao.",
+        characteristics: "Punto arroyo (shu), punto fuente (yuan), punto Tierra y punto de sedación; uno de los trece puntos fantasma (gui) de Sun Simiao.",
         puncture: "Perpendicular, de 0,3 a 0,5 cun, sin manipulación fuerte: el nervio mediano entra aquí en el túnel carpiano.");
 
     public override string DescriptionPointPC8 => Describe(
@@ -73,7 +73,7 @@ public partial class LangES
         indications: "Opresión en el pecho, aftas, fiebre, sangrado nasal, desmayo, agitación, mal aliento, manos sudorosas.",
         name: "C8, LAOGONG",
         meridian: Pericardium,
-        characteristics: "Punto manantial (ying), punto Fuego y punto ben del meridiano; punto de salida y punto fantasma.",
+        characteristics: "Punto manantial (ying), punto Fuego y punto ben del meridiano; punto de salida y punto fantasma (gui) de Sun Simiao.",
         puncture: "Perpendicular, de 0,3 a 0,5 cun. La palma es muy sensible: avisar al paciente y atravesar la piel con rapidez.");
 
     public override string DescriptionPointPC9 => Describe(

@@ -5,7 +5,7 @@ public partial class LangES
     private const string Spleen = "Meridiano del Bazo-Páncreas";
     private const string SpleenFootPuncture = "Perpendicular, de 0,5 a 1 cun, pasando bajo el primer metatarsiano.";
     private const string SpleenCalfPuncture = "Perpendicular, de 1 a 1,5 cun, a ras de la cara posterior de la tibia y lejos de cualquier variz.";
-    private const string SpleenThighCharacteristics = "Uno de los dos puntos del meridiano en el muslo, que no pertenecen a ninguna categoría clásica: Xuehai es el gran punto de la Sangre, mientras que Jimen favorece la micción.";
+    private const string SpleenThighCharacteristics = "Uno de los dos puntos del meridiano en el muslo, que no pertenecen a ninguna categoría clásica: Xuehai (➞ SP-10) es el gran punto de la Sangre, mientras que Jimen (➞ SP-11) favorece la micción.";
     private const string SpleenLowerAbdomenActions = "Mueve el Qi anudado en los intestinos, contra la hinchazón y el estreñimiento. \n Alivia el dolor del bajo vientre y el de las hernias.";
     private const string SpleenChestPuncture = "Oblicua, de 0,5 a 0,8 cun, o transversal (subcutánea), hacia arriba o hacia abajo, en paralelo al espacio intercostal. No punzar nunca en profundidad ni en perpendicular: riesgo de neumotórax.";
     private const string SpleenChestIndications = "Plenitud y dolor del pecho y de los costados, tos, falta de aire.";
@@ -16,7 +16,7 @@ public partial class LangES
         indications: "Reglas abundantes, sangrado uterino, sangre en las heces o la orina, sangrado nasal, hinchazón abdominal, pesadillas, desmayo.",
         name: "SP1, YINBAI",
         meridian: Spleen,
-        characteristics: "Punto pozo (jing), punto Madera y punto de entrada; uno de los puntos fantasma de Sun Simiao.",
+        characteristics: "Punto pozo (jing), punto Madera y punto de entrada; uno de los trece puntos fantasma (gui) de Sun Simiao.",
         puncture: "Superficial, 0,1 cun. En el sangrado por insuficiencia se prefiere la moxibustión.");
 
     public override string DescriptionPointSP2 => Describe(
@@ -43,7 +43,7 @@ public partial class LangES
         indications: "Dolor de estómago, náuseas, vómitos, hinchazón abdominal, diarrea. \n Reglas dolorosas o irregulares, opresión en el pecho, inquietud.",
         name: "SP4, GONGSUN",
         meridian: Spleen,
-        characteristics: "Punto de conexión (luo). Punto de apertura del Vaso Penetrante (chong mai), acoplado a Neiguan, del meridiano del Pericardio.",
+        characteristics: "Punto de conexión (luo). Punto de apertura del Vaso Penetrante (chong mai), acoplado a Neiguan (➞ Pc-6), del meridiano del Pericardio.",
         puncture: SpleenFootPuncture);
 
     public override string DescriptionPointSP5 => Describe(

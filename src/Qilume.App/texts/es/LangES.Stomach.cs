@@ -55,7 +55,7 @@ public partial class LangES
         indications: "Dolor de muelas, dolor de mandíbula, bruxismo, trismo, paperas, parálisis facial.",
         name: "E6, JIACHE",
         meridian: Stomach,
-        characteristics: "Uno de los trece puntos Fantasma de Sun Simiao; punto local principal para los dientes inferiores.",
+        characteristics: "Uno de los trece puntos fantasma (gui) de Sun Simiao; punto local principal para los dientes inferiores.",
         puncture: "Con la mandíbula relajada, perpendicular de 0,3 a 0,5 cun, o transversal de 0,5 a 1 cun hacia la comisura de los labios.");
 
     public override string DescriptionPointE7 => Describe(

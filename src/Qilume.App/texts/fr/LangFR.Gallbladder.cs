@@ -109,7 +109,7 @@ public partial class LangFR
         indications: "Insomnie, mal de tête, nuque raide et douloureuse, douleur derrière l'oreille, paralysie faciale, mal de gorge.",
         name: "VB12, WANGU",
         meridian: Gallbladder,
-        characteristics: "Point de croisement avec le méridien de la Vessie. À ne pas confondre avec le Wangu de la main, ➞ IG\u00A04.",
+        characteristics: "Point de croisement avec le méridien de la Vessie. À ne pas confondre avec Wangu (➞ IG\u00A04), sur la main.",
         puncture: "Oblique vers le bas, de 0,5 à 0,8 cun. Ne pas s'enfoncer vers la colonne, où passe l'artère vertébrale.");
 
     public override string DescriptionPointVB13 => Describe(

@@ -189,7 +189,7 @@ public partial class LangFR
 
     public override string DescriptionPointVG23 => Describe(
         location: "Sur la ligne médiane du crâne, à 1 cun en arrière de la ligne antérieure des cheveux et à 4 cun en avant de ➞ VG\u00A020.",
-        actions: "Libère le nez et éclaircit les yeux. \n Élimine le Vent-Chaleur du visage. \n Principaux usages : rhinite, sinusite, saignement de nez, mal de tête frontal, yeux douloureux.",
+        actions: "Libère le nez et éclaircit les yeux. \n Élimine le Vent-Chaleur du visage. \n Calme l'Esprit : l'un des treize points des fantômes (gui) de Sun Simiao. \n Principaux usages : rhinite, sinusite, saignement de nez, mal de tête frontal, yeux douloureux.",
         indications: "",
         name: "RM23 – SHANGXING",
         meridian: GoverningVessel,

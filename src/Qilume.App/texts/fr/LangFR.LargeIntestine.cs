@@ -9,7 +9,7 @@ public partial class LangFR
     private const string LargeIntestineElbowActions = "Désobstrue le méridien et détend les tendons, ce qui soulage la douleur, la raideur et l'engourdissement du coude et du bras.";
     private const string LargeIntestineNeckIndications = "Mal de gorge, enrouement ou extinction de voix soudaine, difficulté à avaler, respiration encombrée, goitre, ganglions du cou.";
     private const string LargeIntestineNeckPuncture = "Perpendiculaire, de 0,3 à 0,5 cun, après avoir repéré l'artère carotide et les veines jugulaires pour les éviter. Ne jamais piquer profondément ni vers le bas, en direction du sommet du poumon (pneumothorax).";
-    private const string LargeIntestineUpperCourseCharacteristics = "Point d'action surtout locale, sur le segment du méridien qui monte de la gorge au nez. Le point Fenêtre du ciel de ce segment est Futu (➞ GI\u00A018).";
+    private const string LargeIntestineUpperCourseCharacteristics = "Sur le segment du méridien qui monte de la gorge au nez, ➞ GI\u00A018 est le point Fenêtre du Ciel, qui règle le passage du Qi entre le tronc et la tête, et ➞ GI\u00A019 un point d'action surtout locale, pour le nez.";
 
     public override string DescriptionPointGI1 => Describe(
         location: "Sur l'index, du côté du pouce, à 0,1 cun de l'angle radial de la base de l'ongle.",

@@ -28,7 +28,7 @@ public partial class LangFR
         indications: "",
         name: "F-3, TAICHONG",
         meridian: Liver,
-        characteristics: "Point rivière (shu) et Terre ; point source (yuan) ; point Étoile céleste de Ma Danyang. Avec Hegu, sur la main, il forme les Quatre Barrières.",
+        characteristics: "Point rivière (shu) et Terre ; point source (yuan) ; point Étoile céleste de Ma Danyang. Avec Hegu (➞ GI\u00A04), sur la main, il forme les Quatre Barrières.",
         puncture: "Perpendiculaire, de 0,5 à 1 cun, en évitant l'artère dorsale du pied et ses branches. Pas de stimulation forte pendant la grossesse.");
 
     public override string DescriptionPointF4 => Describe(
@@ -90,7 +90,7 @@ public partial class LangFR
         indications: "Difficulté à uriner, plénitude du bas-ventre, scrotum enflé ou qui démange, somnolence.",
         name: "F-10, ZUWULI",
         meridian: Liver,
-        characteristics: "Choisi pour l'Humidité-Chaleur de la Vessie et des organes génitaux : difficulté à uriner, plénitude du bas-ventre, scrotum enflé ou qui démange. Son nom, les Cinq Li de la jambe, fait pendant à celui de Shouwuli, les Cinq Li du bras, avec lequel il ne faut pas le confondre.",
+        characteristics: "Choisi pour l'Humidité-Chaleur de la Vessie et des organes génitaux : difficulté à uriner, plénitude du bas-ventre, scrotum enflé ou qui démange. Son nom, les Cinq Li de la jambe, fait pendant à celui de Shouwuli (➞ GI\u00A013), les Cinq Li du bras, avec lequel il ne faut pas le confondre.",
         puncture: "Perpendiculaire, de 0,5 à 1,5 cun. Repérer d'abord le pouls et rester bien en dedans de l'artère et de la veine fémorales.");
 
     public override string DescriptionPointF11 => Describe(

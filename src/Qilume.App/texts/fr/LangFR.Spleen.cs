@@ -5,7 +5,7 @@ public partial class LangFR
     private const string Spleen = "Méridien de la Rate.";
     private const string SpleenFootPuncture = "Perpendiculaire, de 0,5 à 1 cun, en passant sous le premier métatarsien.";
     private const string SpleenCalfPuncture = "Perpendiculaire, de 1 à 1,5 cun, au ras de la face postérieure du tibia et à l'écart de toute varice.";
-    private const string SpleenThighCharacteristics = "L'un des deux points du méridien à la cuisse, qui ne relèvent d'aucune catégorie classique : Xuehai est le grand point du Sang, tandis que Jimen sert la miction.";
+    private const string SpleenThighCharacteristics = "L'un des deux points du méridien à la cuisse, qui ne relèvent d'aucune catégorie classique : Xuehai (➞ RT\u00A010) est le grand point du Sang, tandis que Jimen (➞ RT\u00A011) sert la miction.";
     private const string SpleenLowerAbdomenActions = "Mobilise le Qi noué dans les intestins, contre les ballonnements et la constipation. \n Soulage la douleur du bas-ventre et celle des hernies.";
     private const string SpleenLinkingCharacteristics = "Point de croisement (jiaohui) avec le vaisseau Yin de Liaison (yin wei mai).";
     private const string SpleenChestPuncture = "Oblique, de 0,5 à 0,8 cun, ou transversale (sous-cutanée), vers le haut ou vers le bas, parallèlement à l'espace intercostal. Ne jamais piquer profondément ni perpendiculairement : risque de pneumothorax.";
@@ -44,7 +44,7 @@ public partial class LangFR
         indications: "Mal d'estomac, nausées, vomissements, ballonnements, diarrhée. \n Règles douloureuses ou irrégulières, oppression thoracique, agitation.",
         name: "SP4, GONGSUN",
         meridian: Spleen,
-        characteristics: "Point de communication (luo). Point d'ouverture du Vaisseau Pénétrant (chong mai), couplé à Neiguan sur le méridien du Maître Cœur.",
+        characteristics: "Point de communication (luo). Point d'ouverture du Vaisseau Pénétrant (chong mai), couplé à Neiguan (➞ PC\u00A06) sur le méridien du Maître Cœur.",
         puncture: SpleenFootPuncture);
 
     public override string DescriptionPointSP5 => Describe(
