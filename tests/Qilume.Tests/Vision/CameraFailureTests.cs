@@ -52,6 +52,32 @@ public sealed class CameraFailureTests : IDisposable
         Assert.Contains(Path.Combine(folder.FullName, Cascades.Face), Assert.Single(advice), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("missing", "their model is missing")]
+    [InlineData("damaged", "model.dat is not a landmark model that Qilume can use: a number of 14 bytes at byte 0.")]
+    public void ALandmarkModelThatIsMissingOrDamagedIsToldOnceAndThePointsFollowTheEyes(string model, string told)
+    {
+        var path = Path.Combine(folder.FullName, "model.dat");
+        File.WriteAllText(path, "Not a model at all.");
+        var advice = new List<string>();
+        using var session = new CameraSession(CameraSource.File(Models.PhotographPath), advice.Add)
+        {
+            Landmarks = Task.Run(() => LandmarkModel.Read(model == "missing" ? null : path)),
+        };
+        session.Start(new(ArMode.Face));
+        var clock = Stopwatch.StartNew();
+        for (var updates = 0; updates < 10; updates += session.Picture is null || advice.Count == 0 ? 0 : 1)
+        {
+            Assert.True(clock.Elapsed < Patience, $"Still {session.Status}, and told {advice.Count} lines.");
+            session.Update(0, default);
+            Thread.Sleep(5);
+        }
+
+        Assert.Contains("The face points follow the eyes alone", Assert.Single(advice), StringComparison.Ordinal);
+        Assert.Contains(told, advice[0], StringComparison.Ordinal);
+        Assert.Null(Assert.Single(session.Faces).Landmarks);
+    }
+
     [Fact]
     public void AnAbsentWebcamIsRefusedLikeAMissingFile() =>
         Assert.Equal("There is no webcam 250: /dev/video250 does not exist.", CameraSource.Webcam(250).Problem());
