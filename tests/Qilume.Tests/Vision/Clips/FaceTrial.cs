@@ -83,8 +83,7 @@ public static class FaceTrial
     public static double Jitter(string model)
     {
         using var clip = new Clip(Models.Named(model), seed: 5) { Pace = 0, Length = StillLength };
-        using var tracker = new FaceTracker(Models.Landmarks);
-        Models.Landmarks.Wait();
+        using var tracker = NewTracker();
         List<Vector2[]> shown = [];
         for (var frame = 0; frame < clip.Length; frame++)
         {
@@ -118,8 +117,7 @@ public static class FaceTrial
     public static List<FrameResult> Run(Clip clip)
     {
         using var owned = clip;
-        using var tracker = new FaceTracker(Models.Landmarks);
-        Models.Landmarks.Wait();
+        using var tracker = NewTracker();
         List<FrameResult> results = [];
         for (var frame = 0; frame < clip.Length; frame++)
         {
@@ -140,8 +138,7 @@ public static class FaceTrial
     public static List<FrameResult> Photographs(Clip clip, int count)
     {
         using var owned = clip;
-        using var tracker = new FaceTracker(Models.Landmarks);
-        Models.Landmarks.Wait();
+        using var tracker = NewTracker();
         List<FrameResult> results = [];
         for (var i = 0; i < count; i++)
         {
@@ -154,6 +151,13 @@ public static class FaceTrial
         }
 
         return results;
+    }
+
+    /// <summary>A tracker that has the landmark model from its first frame.</summary>
+    private static FaceTracker NewTracker()
+    {
+        Models.Landmarks.GetAwaiter().GetResult();
+        return new(Models.Landmarks);
     }
 
     /// <summary>Where a place on a face shows, given in metres in the face's frame.</summary>
