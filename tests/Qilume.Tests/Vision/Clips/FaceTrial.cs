@@ -33,8 +33,8 @@ public static class FaceTrial
             others.Max(),
             conditions.Max(),
             Jitter("portrait"),
-            Percentile(portrait.Select(result => result.Milliseconds), 0.95),
-            Percentile(away.Where(result => result.ErrorPercent is null).Select(result => result.Milliseconds), 0.95));
+            Statistics.Percentile(portrait.Select(result => result.Milliseconds), 95),
+            Statistics.Percentile(away.Where(result => result.ErrorPercent is null).Select(result => result.Milliseconds), 95));
     }
 
     /// <summary>
@@ -105,13 +105,7 @@ public static class FaceTrial
     }
 
     /// <summary>The error that 95% of the frames stay within; a frame without a face counts as wholly wrong.</summary>
-    public static double UsualError(IReadOnlyCollection<FrameResult> results) => Percentile(results.Select(result => result.ErrorPercent ?? 100), 0.95);
-
-    public static double Percentile(IEnumerable<double> values, double share)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[(int)Math.Ceiling(share * sorted.Count) - 1];
-    }
+    public static double UsualError(IReadOnlyCollection<FrameResult> results) => Statistics.Percentile(results.Select(result => result.ErrorPercent ?? 100), 95);
 
     /// <summary>One result for each frame. Disposes of the clip.</summary>
     public static List<FrameResult> Run(Clip clip)
