@@ -19,7 +19,7 @@ public sealed class TrackingFaultTests : IDisposable
     [InlineData(ArMode.Face)]
     public void AThrowInAFrameIsToldOnceAndTrackingGoesOn(ArMode mode)
     {
-        var source = CameraSource.File(mode == ArMode.Surface ? WriteVideo() : Models.PhotographPath);
+        var source = CameraSource.File(mode == ArMode.Surface ? BackVideo.Write(Path.Combine(folder.FullName, "clip.avi"), Enumerable.Range(0, 12)) : Models.PhotographPath);
         var faults = new List<string>();
         var tracker = (FaultyTracker?)null;
         using var session = new CameraSession(source, _ => { })
@@ -78,20 +78,6 @@ public sealed class TrackingFaultTests : IDisposable
         }
 
         Assert.True(SpinWait.SpinUntil(Step, Patience), $"Still {session.Status}. {session.Failure}");
-    }
-
-    private string WriteVideo()
-    {
-        var path = Path.Combine(folder.FullName, "clip.avi");
-        using var clip = new Clip(Models.Named("back"));
-        using var writer = new VideoWriter(path, VideoCaptureAPIs.OPENCV_MJPEG, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size);
-        for (var frame = 0; frame < 12; frame++)
-        {
-            using var shot = clip.Render(frame);
-            writer.Write(shot);
-        }
-
-        return path;
     }
 
     /// <summary>A tracker with a step that throws: in frames 3 to 5, and whenever it examines a photograph.</summary>
