@@ -133,14 +133,16 @@ internal sealed class CameraFeed
         }
     }
 
-    /// <summary>The same fault may come back frame after frame, and fill the log if each were told.</summary>
+    /// <summary>
+    /// The same fault may come back frame after frame, and would fill the log if each were told; its message may
+    /// change with the frame, so a fault is known by its kind and where it was thrown.
+    /// </summary>
     private void Remember(Exception fault)
     {
         var site = fault.TargetSite is { } method ? $" in {method.DeclaringType?.Name}.{method.Name}" : "";
-        var line = $"Tracking went on without a frame after {fault.GetType().Name}{site}: {fault.Message}";
-        if (toldFaults.Add(line))
+        if (toldFaults.Add(fault.GetType().FullName + site))
         {
-            faults.Enqueue(line);
+            faults.Enqueue($"Tracking went on without a frame after {fault.GetType().Name}{site}: {fault.Message}");
         }
     }
 

@@ -255,7 +255,7 @@ internal sealed class Keyframe : IDisposable
     {
         // Stopped or failed, a gathering leaves nothing to let go of, and the rest of the keyframe must still be.
         stopGathering.Cancel();
-        ((IAsyncResult?)gathering)?.AsyncWaitHandle.WaitOne();
+        ((Task?)gathering)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         if (gathering is { IsCompletedSuccessfully: true } done)
         {
             done.Result.Dispose();

@@ -47,7 +47,7 @@ internal sealed class LandmarkSearch : IDisposable
     /// <summary>Waits for a search in flight, which uses the copy of the frame, but not for its fault: that was the search's alone.</summary>
     public void Dispose()
     {
-        ((IAsyncResult?)running)?.AsyncWaitHandle.WaitOne();
+        ((Task?)running)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         frame.Dispose();
     }
 
