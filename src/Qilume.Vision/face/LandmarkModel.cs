@@ -27,7 +27,7 @@ internal sealed class LandmarkModel
     public LandmarkStage[] Stages { get; }
 
     /// <summary>Beside the app, where its scripts put it, or where Debian's libdlib-data installs it.</summary>
-    public static string[] Places => [Path.Combine(AppContext.BaseDirectory, "..", "models", FileName), Path.Combine("/usr/share/dlib", FileName)];
+    public static string[] Places => [Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "models", FileName)), Path.Combine("/usr/share/dlib", FileName)];
 
     /// <summary>The installed model, read on another thread when first asked for.</summary>
     public static Task<LandmarkReading> Installed => Reading.Value;
@@ -64,7 +64,7 @@ internal sealed class LandmarkModel
         }
         catch (InvalidDataException problem)
         {
-            throw new InvalidDataException($"{path} is not a landmark model that Qilume can use: {problem.Message}.", problem);
+            throw new InvalidDataException($"{Shown(path)} is not a landmark model that Qilume can use: {problem.Message}.", problem);
         }
     }
 
@@ -106,15 +106,18 @@ internal sealed class LandmarkModel
         if (size is 0 or > MostBytes)
         {
             throw new InvalidDataException(size == 0
-                ? $"{path} holds nothing to read: it is empty, or a pipe or a device."
-                : $"{path} is not a landmark model: at {size} bytes, it is far larger than one.");
+                ? $"{Shown(path)} holds nothing to read: it is empty, or a pipe or a device."
+                : $"{Shown(path)} is not a landmark model: at {size} bytes, it is far larger than one.");
         }
 
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         var bytes = new byte[size];
         stream.ReadExactly(bytes);
-        return stream.ReadByte() < 0 ? bytes : throw new InvalidDataException($"{path} grew while it was read.");
+        return stream.ReadByte() < 0 ? bytes : throw new InvalidDataException($"{Shown(path)} grew while it was read.");
     }
+
+    /// <summary>The file's name and its folder apart, so that a toast can wrap the line between them.</summary>
+    private static string Shown(string path) => $"{Path.GetFileName(path)} in {Path.GetDirectoryName(Path.GetFullPath(path))}";
 
     private static bool IsWhole(LandmarkStage stage) =>
         stage.Anchors.Length == stage.Offsets.Length

@@ -54,7 +54,7 @@ public sealed class CameraFailureTests : IDisposable
 
     [Theory]
     [InlineData("missing", "their model is missing")]
-    [InlineData("damaged", "model.dat is not a landmark model that Qilume can use: a number of 14 bytes at byte 0.")]
+    [InlineData("damaged", " is not a landmark model that Qilume can use: a number of 14 bytes at byte 0.")]
     public void ALandmarkModelThatIsMissingOrDamagedIsToldOnceAndThePointsFollowTheEyes(string model, string told)
     {
         var path = Path.Combine(folder.FullName, "model.dat");

@@ -111,7 +111,7 @@ public sealed class LandmarkModelTests : IDisposable
         var reading = Task.Run(() => LandmarkModel.Read(path));
         Assert.True(reading.Wait(Patience), "The reading never ended.");
         Assert.Null(reading.Result.Model);
-        Assert.Contains(path, reading.Result.Refusal, StringComparison.Ordinal);
+        Assert.Contains($"{Path.GetFileName(path)} in {Path.GetDirectoryName(path)}", reading.Result.Refusal, StringComparison.Ordinal);
         Assert.Contains(reason, reading.Result.Refusal, StringComparison.Ordinal);
     }
 
