@@ -135,14 +135,16 @@ internal sealed class CameraFeed
 
     /// <summary>
     /// The same fault may come back frame after frame, and would fill the log if each were told; its message may
-    /// change with the frame, so a fault is known by its kind and where it was thrown.
+    /// change with the frame, so a fault is known by its kind and where it was thrown. A fault on one of the threads
+    /// that a step shares its work with is told as that thread's own.
     /// </summary>
     private void Remember(Exception fault)
     {
-        var site = fault.TargetSite is { } method ? $" in {method.DeclaringType?.Name}.{method.Name}" : "";
-        if (toldFaults.Add(fault.GetType().FullName + site))
+        var cause = fault.GetBaseException();
+        var site = cause.TargetSite is { } method ? $" in {method.DeclaringType?.Name}.{method.Name}" : "";
+        if (toldFaults.Add(cause.GetType().FullName + site))
         {
-            faults.Enqueue($"Tracking went on without a frame after {fault.GetType().Name}{site}: {fault.Message}");
+            faults.Enqueue($"Tracking went on without a frame after {cause.GetType().Name}{site}: {cause.Message}");
         }
     }
 
