@@ -34,7 +34,7 @@ internal static class SurfaceFigures
         return
         [
             ("surface_error_worst_percent", plain.Max(result => result.ErrorPercent ?? 0)),
-            ("surface_occluded_error_p99_percent", SurfaceTrial.Percentile(SurfaceTrial.Drawn(occluded), 99)),
+            ("surface_occluded_error_p99_percent", Statistics.Percentile(SurfaceTrial.Drawn(occluded), 99)),
             ("surface_occluded_error_worst_percent", SurfaceTrial.Drawn(occluded).DefaultIfEmpty(100).Max()),
             ("surface_occluded_hidden_percent", SurfaceTrial.HiddenPercent(occluded)),
             ("surface_street_error_worst_percent", SurfaceTrial.Drawn(street).DefaultIfEmpty(100).Max()),
@@ -43,8 +43,8 @@ internal static class SurfaceFigures
             ("surface_refind_tilt_ms_worst", refind.Max(cut => cut.Milliseconds)),
             ("surface_refind_tilt_missed_percent", 100.0 * refind.Count(cut => cut.Milliseconds >= NeverBack) / refind.Count),
             ("surface_refind_tilt_error_worst_percent", refind.Max(cut => cut.ErrorPercent)),
-            ("surface_track_p95_ms", SurfaceTrial.Percentile(TrackTimes, 95)),
-            ("surface_lost_p95_ms", SurfaceTrial.Percentile(LostTimes, 95)),
+            ("surface_track_p95_ms", Statistics.Percentile(TrackTimes, 95)),
+            ("surface_lost_p95_ms", Statistics.Percentile(LostTimes, 95)),
         ];
     }
 

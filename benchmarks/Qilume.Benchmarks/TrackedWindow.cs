@@ -64,7 +64,7 @@ internal sealed class TrackedWindow : IDisposable
             throw new InvalidOperationException($"The camera file was not tracked to the end: {session.Status}.");
         }
 
-        return SurfaceTrial.Percentile(times, 95);
+        return Statistics.Percentile(times, 95);
     }
 
     public void Dispose()

@@ -66,6 +66,7 @@ internal static class Program
         host.Log.Written += (level, line) => (logsEverything || level != LogLevel.Info ? Console.Error : TextWriter.Null).WriteLine(line);
         using var session = source is null ? null : new CameraSession(source, advice => Advise(host, advice));
         session?.Failed += host.Log.Error;
+        session?.Faulted += host.Log.Error;
         host.Ar = session ?? host.Ar;
 
         using var loop = new FrameLoop(window, host);

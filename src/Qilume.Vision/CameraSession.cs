@@ -21,6 +21,8 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
     private TrackedFrame? shown;
     private ArMode mode;
     private Exception? told;
+    private Task<LandmarkReading>? landmarks;
+    private bool isLandmarkModelTold;
 
     public ArStatus Status { get; private set; }
 
@@ -44,10 +46,23 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
     /// <summary>Says, once, in one line, why the camera stopped giving pictures.</summary>
     public event Action<string>? Failed;
 
+    /// <summary>Says, once for each kind, in one line, what went wrong inside tracking: tracking went on without that frame or that search.</summary>
+    public event Action<string>? Faulted;
+
     /// <summary>After <see cref="Stop"/>, completes when the camera, the threads and their memory have been let go.</summary>
     public Task Released { get; private set; } = Task.CompletedTask;
 
     internal Cascades Cascades { get; init; } = Cascades.Installed;
+
+    /// <summary>The face landmark model, read on another thread: the installed one, unless another is given.</summary>
+    internal Task<LandmarkReading> Landmarks
+    {
+        get => landmarks ??= LandmarkModel.Installed;
+        init => landmarks = value;
+    }
+
+    /// <summary>Makes the tracker for a mode, on the thread that tracks.</summary>
+    internal Func<ArMode, ITracker>? Trackers { get; init; }
 
     private int ShownFrame => shown?.Sighting.Frame ?? 0;
 
@@ -64,12 +79,8 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
     {
         Stop();
         mode = subject.Mode;
-        if (mode == ArMode.Face && LandmarkModel.Locate() is null)
-        {
-            tellUser(MissingModelAdvice);
-        }
-
-        feed = new(source, mode, Released);
+        isLandmarkModelTold = mode != ArMode.Face;
+        feed = new(source, NewTracker, Released);
         Released = feed.Ended;
         Status = ArStatus.Initializing;
     }
@@ -79,6 +90,12 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
         if (feed is null)
         {
             return false;
+        }
+
+        TellLandmarkModel();
+        foreach (var fault in feed.TakeFaults())
+        {
+            Faulted?.Invoke(fault);
         }
 
         if (feed.Failure is { } failure)
@@ -131,6 +148,25 @@ public sealed class CameraSession(CameraSource source, Action<string> tellUser) 
         Stop();
         Released.Wait(ClosingPatience);
     }
+
+    private ITracker NewTracker() =>
+        Trackers?.Invoke(mode) ?? (mode == ArMode.Face ? new FaceTracker(Landmarks.ContinueWith(reading => reading.Result.Model, TaskScheduler.Default)) : new SurfaceTracker());
+
+    /// <summary>A model that is missing and one that was refused are told alike, once the reading, off the frame loop, is done.</summary>
+    private void TellLandmarkModel()
+    {
+        if (!isLandmarkModelTold && Landmarks.IsCompleted)
+        {
+            isLandmarkModelTold = true;
+            if (Landmarks.Result is { Model: null } reading)
+            {
+                tellUser(reading.Refusal is { } refusal ? RefusedModelAdvice(refusal) : MissingModelAdvice);
+            }
+        }
+    }
+
+    private static string RefusedModelAdvice(string refusal) =>
+        $"The face points follow the eyes alone: {refusal} Remove it, and ./run fetches it again; or install Debian's libdlib-data again.";
 
     private void Tell(Exception failure)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using OpenCvSharp;
 
@@ -11,15 +12,21 @@ internal sealed class CameraFeed
 
     private readonly Mailbox<Mat> captured = new();
     private readonly Mailbox<TrackedFrame> tracked = new();
+    private readonly ConcurrentQueue<string> faults = new();
+    private readonly HashSet<string> toldFaults = [];
     private readonly CameraSource source;
-    private readonly ArMode mode;
+    private readonly Func<ITracker> newTracker;
     private volatile Marks marks = Marks.None;
     private volatile Exception? failure;
+    private Sighting? lastSighting;
 
     /// <summary>Opens the source once <paramref name="previous"/> has let go of it, since a webcam serves one reader at a time.</summary>
-    public CameraFeed(CameraSource source, ArMode mode, Task previous)
+    /// <param name="source">The camera.</param>
+    /// <param name="newTracker">Makes the tracker, on the thread that will use it.</param>
+    /// <param name="previous">The feed before this one, done once it has let go of the camera.</param>
+    public CameraFeed(CameraSource source, Func<ITracker> newTracker, Task previous)
     {
-        (this.source, this.mode) = (source, mode);
+        (this.source, this.newTracker) = (source, newTracker);
         Ended = OnOwnThread(previous, Run);
     }
 
@@ -36,6 +43,15 @@ internal sealed class CameraFeed
 
     /// <summary>The newest frame, if there is one that has not been taken; the caller disposes of it.</summary>
     public TrackedFrame? Take() => tracked.Take();
+
+    /// <summary>A line for each new kind of fault inside tracking since the last call: each was survived, and is told once.</summary>
+    public IEnumerable<string> TakeFaults()
+    {
+        while (faults.TryDequeue(out var fault))
+        {
+            yield return fault;
+        }
+    }
 
     public void Close()
     {
@@ -78,25 +94,57 @@ internal sealed class CameraFeed
         tracking.Wait();
     }
 
-    private ITracker NewTracker() => mode == ArMode.Face ? new FaceTracker() : new SurfaceTracker();
-
     private void Hold(Mat photograph)
     {
         using var picture = Shrunk(photograph);
-        using var tracker = NewTracker();
-        tracked.Post(new(picture, tracker.Examine(picture), marks));
+        using var tracker = newTracker();
+        tracked.Post(new(picture, Survive(picture, () => tracker.Examine(picture)), marks));
     }
 
     private void TrackFrames()
     {
-        using var tracker = NewTracker();
+        using var tracker = newTracker();
         while (captured.WaitAndTake() is { } picture)
         {
             using (picture)
             {
                 var held = marks;
-                tracked.Post(new(picture, tracker.Track(picture, held), held));
+                tracked.Post(new(picture, Survive(picture, () => tracker.Track(picture, held)), held));
             }
+        }
+    }
+
+    /// <summary>
+    /// A fault inside tracking costs that frame, not the camera: the picture is shown with nothing tracked in it, seen
+    /// as the frame before was, and the tracker goes on with the next. Only the camera's own loss ends the session.
+    /// </summary>
+    private Sighting Survive(Mat picture, Func<Sighting> track)
+    {
+        try
+        {
+            lastSighting = track();
+            return lastSighting.Value;
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            Remember(fault);
+            var view = lastSighting?.View ?? Lens.AtOrigin(new(picture.Width, picture.Height));
+            return new(view, null, LostTrackingReason.BadState, lastSighting?.Frame ?? 0);
+        }
+    }
+
+    /// <summary>
+    /// The same fault may come back frame after frame, and would fill the log if each were told; its message may
+    /// change with the frame, so a fault is known by its kind and where it was thrown. A fault on one of the threads
+    /// that a step shares its work with is told as that thread's own.
+    /// </summary>
+    private void Remember(Exception fault)
+    {
+        var cause = fault.GetBaseException();
+        var site = cause.TargetSite is { } method ? $" in {method.DeclaringType?.Name}.{method.Name}" : "";
+        if (toldFaults.Add(cause.GetType().FullName + site))
+        {
+            faults.Enqueue($"Tracking went on without a frame after {cause.GetType().Name}{site}: {cause.Message}");
         }
     }
 

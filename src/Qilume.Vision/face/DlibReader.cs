@@ -1,6 +1,9 @@
 namespace Qilume.Vision;
 
-/// <summary>Reads the compact numbers of a file serialised by dlib: a count byte and a sign bit, then the bytes of the value.</summary>
+/// <summary>
+/// Reads the compact numbers of a file serialised by dlib: a count byte and a sign bit, then the bytes of the value.
+/// Whatever does not fit is an <see cref="InvalidDataException"/> that says what, and where.
+/// </summary>
 internal sealed class DlibReader(byte[] bytes)
 {
     private const byte Negative = 0x80;
@@ -19,7 +22,7 @@ internal sealed class DlibReader(byte[] bytes)
         var length = control & LengthBits;
         if (length is 0 or > sizeof(long))
         {
-            throw new InvalidDataException($"A number of {length} bytes at byte {position - 1}.");
+            throw new InvalidDataException($"a number of {length} bytes at byte {position - 1}");
         }
 
         ulong value = 0;
@@ -31,18 +34,20 @@ internal sealed class DlibReader(byte[] bytes)
         return (control & Negative) != 0 ? -(long)value : (long)value;
     }
 
+    /// <summary>A number from 0 to <paramref name="most"/>: a count, or a place among as many things.</summary>
     public int Count(int most)
     {
         var count = Integer();
-        return count >= 0 && count <= most ? (int)count : throw new InvalidDataException($"A count of {count} at byte {position}.");
+        return count >= 0 && count <= most ? (int)count : throw new InvalidDataException($"{count} at byte {position}, where 0 to {most} was expected");
     }
 
-    /// <summary>A mantissa and a power of two.</summary>
+    /// <summary>A mantissa and a power of two, which together must make a finite float.</summary>
     public float Float()
     {
         var mantissa = Integer();
         var exponent = Integer();
-        return exponent < SpecialExponent ? (float)Math.ScaleB(mantissa, (int)exponent) : throw new InvalidDataException($"A float that is not finite at byte {position}.");
+        var value = exponent < SpecialExponent ? (float)Math.ScaleB(mantissa, (int)Math.Max(exponent, int.MinValue)) : float.NaN;
+        return float.IsFinite(value) ? value : throw new InvalidDataException($"a number that is not finite at byte {position}");
     }
 
     public T[] Repeat<T>(int most, Func<T> read)
@@ -62,7 +67,7 @@ internal sealed class DlibReader(byte[] bytes)
         var (rows, columns) = (-Integer(), -Integer());
         if (rows != length || columns != 1)
         {
-            throw new InvalidDataException($"A matrix of {rows} by {columns} where a column of {length} was expected.");
+            throw new InvalidDataException($"a matrix of {rows} by {columns} at byte {position}, where a column of {length} was expected");
         }
 
         var column = new float[length];
@@ -74,5 +79,5 @@ internal sealed class DlibReader(byte[] bytes)
         return column;
     }
 
-    private byte Next() => position < bytes.Length ? bytes[position++] : throw new EndOfStreamException("The model file ends too soon.");
+    private byte Next() => position < bytes.Length ? bytes[position++] : throw new InvalidDataException($"it ends too soon, after {bytes.Length} bytes");
 }

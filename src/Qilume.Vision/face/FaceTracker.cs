@@ -34,7 +34,7 @@ public sealed class FaceTracker : ITracker
     private int sturdySearches;
 
     public FaceTracker()
-        : this(LandmarkModel.Installed)
+        : this(LandmarkModel.Installed.ContinueWith(reading => reading.Result.Model, TaskScheduler.Default))
     {
     }
 
@@ -53,15 +53,24 @@ public sealed class FaceTracker : ITracker
             return Report(picture, null);
         }
 
-        // A face that was just lost is looked for where it was; the search of the whole frame waits for the next one.
-        if (face?.Follow(frame, detector) != true)
+        try
         {
-            var found = face is null ? SearchNext(detector) : detector.Confirm(frame, face.Pupils);
-            face?.Dispose();
-            face = found is { } pupils ? new(frame, pupils, detector) : null;
-        }
+            // A face that was just lost is looked for where it was; the search of the whole frame waits for the next one.
+            if (face?.Follow(frame, detector) != true)
+            {
+                var found = face is null ? SearchNext(detector) : detector.Confirm(frame, face.Pupils);
+                Forget();
+                face = found is { } pupils ? new(frame, pupils, detector) : null;
+            }
 
-        return Report(picture, face?.Pupils, face?.Landmarks);
+            return Report(picture, face?.Pupils, face?.Landmarks);
+        }
+        catch
+        {
+            // What a fault left of the face cannot be trusted: the next frame looks for it afresh.
+            Forget();
+            throw;
+        }
     }
 
     public Sighting Examine(Mat photograph)
@@ -76,9 +85,15 @@ public sealed class FaceTracker : ITracker
 
     public void Dispose()
     {
-        face?.Dispose();
+        Forget();
         detector?.Dispose();
         frame.Dispose();
+    }
+
+    private void Forget()
+    {
+        face?.Dispose();
+        face = null;
     }
 
     private FaceDetector? Detector(bool wait)
@@ -100,10 +115,17 @@ public sealed class FaceTracker : ITracker
         var isSturdy = (searches + sturdySearches) % 2 == 1;
         var (roll, search) = isSturdy ? SturdySearches[sturdySearches / 2] : (Rolls[searches / 2], FaceSearch.Exact);
         var isInBetween = (isSturdy ? sturdySearches : searches) % 2 == 1;
-        var found = detector.Search(frame, roll, QuickSearch, search, isInBetween);
-        (searches, sturdySearches) = found is not null ? (0, 0)
-            : isSturdy ? (searches, (sturdySearches + 1) % (2 * SturdySearches.Length))
+
+        // The turn moves on before the search, so that one that throws does not come back in every frame.
+        (searches, sturdySearches) = isSturdy
+            ? (searches, (sturdySearches + 1) % (2 * SturdySearches.Length))
             : ((searches + 1) % (2 * Rolls.Length), sturdySearches);
+        var found = detector.Search(frame, roll, QuickSearch, search, isInBetween);
+        if (found is not null)
+        {
+            (searches, sturdySearches) = (0, 0);
+        }
+
         return found;
     }
 

@@ -35,7 +35,16 @@ internal sealed class FollowedFace : IDisposable
     public FollowedFace(GreyFrame firstFrame, Pupils firstPupils, FaceDetector detector)
     {
         (pose, keyframe) = (firstPupils.FromFace, new(firstFrame, firstPupils.FromFace, UpperFace));
-        measuredLandmarks = detector.FindLandmarks(firstFrame, firstPupils)?.Select(pose.Inverse.Map).ToArray();
+        try
+        {
+            measuredLandmarks = detector.FindLandmarks(firstFrame, firstPupils)?.Select(pose.Inverse.Map).ToArray();
+        }
+        catch
+        {
+            keyframe.Dispose();
+            throw;
+        }
+
         shownLandmarks = measuredLandmarks?.ToArray();
     }
 
@@ -115,8 +124,9 @@ internal sealed class FollowedFace : IDisposable
         (pose, shown, measured) = (rebase * pose, shown.Map(rebase.Inverse), Pupils.Standard);
         Rebase(measuredLandmarks, rebase.Inverse);
         Rebase(shownLandmarks, rebase.Inverse);
+        var renewed = new Keyframe(frame, pose, UpperFace);
         keyframe.Dispose();
-        keyframe = new(frame, pose, UpperFace);
+        keyframe = renewed;
     }
 
     private static void Rebase(Vector2[]? places, Homography change)

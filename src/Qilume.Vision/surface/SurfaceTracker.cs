@@ -73,15 +73,21 @@ public sealed class SurfaceTracker : ITracker
             return;
         }
 
-        followedMarks = marks;
         if (marks.First is { } first && history.Nearest(marks.Frame) is var (number, frame, pose))
         {
             var next = FollowerWithTexture(frame, pose, BodyRegion.Around(first, marks.Second ?? first, frame, pose));
-
-            // The body may have moved far since the tap, so the region is followed through every frame in between.
-            foreach (var later in history.After(number))
+            try
             {
-                next.Follow(later);
+                // The body may have moved far since the tap, so the region is followed through every frame in between.
+                foreach (var later in history.After(number))
+                {
+                    next.Follow(later);
+                }
+            }
+            catch
+            {
+                next.Dispose();
+                throw;
             }
 
             Replace(next);
@@ -91,6 +97,9 @@ public sealed class SurfaceTracker : ITracker
         {
             Replace(null);
         }
+
+        // Only now: should taking them up have thrown, the next frame tries again rather than go on with the old markers' region.
+        followedMarks = marks;
     }
 
     private static RegionFollower FollowerWithTexture(GreyFrame frame, Homography pose, Region region)

@@ -74,6 +74,7 @@ internal sealed class Keyframe : IDisposable
     private Mat? grey;
     private Mat? inside;
     private Task<Landmarks>? gathering;
+    private bool isGatheringFaultTold;
 
     /// <param name="frame">The frame that shows the region.</param>
     /// <param name="planeToFrame">Where the region lies in it.</param>
@@ -175,10 +176,17 @@ internal sealed class Keyframe : IDisposable
     public Keyframe Twin() => new(this);
 
     /// <summary>
-    /// Starts working out its landmarks on other threads, as they take long and only a search needs them.
+    /// Starts working out its landmarks on other threads, as they take long and only a search needs them. Should that
+    /// have thrown, the keyframe goes on without landmarks, and the fault is thrown here once, for the frames' thread to tell.
     /// </summary>
     public void PrepareLandmarks()
     {
+        if (gathering is { IsFaulted: true } failed && !isGatheringFaultTold)
+        {
+            isGatheringFaultTold = true;
+            failed.GetAwaiter().GetResult();
+        }
+
         if (gathering is not null)
         {
             return;
@@ -245,14 +253,12 @@ internal sealed class Keyframe : IDisposable
 
     private void StopGathering()
     {
+        // Stopped or failed, a gathering leaves nothing to let go of, and the rest of the keyframe must still be.
         stopGathering.Cancel();
-        try
+        ((Task?)gathering)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (gathering is { IsCompletedSuccessfully: true } done)
         {
-            gathering?.Wait();
-            gathering?.Result.Dispose();
-        }
-        catch (AggregateException stopped) when (stopped.InnerExceptions.All(inner => inner is OperationCanceledException))
-        {
+            done.Result.Dispose();
         }
 
         stopGathering.Dispose();

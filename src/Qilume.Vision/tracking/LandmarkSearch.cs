@@ -28,7 +28,10 @@ internal sealed class LandmarkSearch : IDisposable
     /// <summary>The region was found otherwise, so what is being looked for no longer tells anything.</summary>
     public void Forget() => isStale = true;
 
-    /// <summary>Once the search is done: what the landmarks agreed on, and where that was aligned in the frame searched.</summary>
+    /// <summary>
+    /// Once the search is done: what the landmarks agreed on, and where that was aligned in the frame searched. A search
+    /// that threw is dropped, and its fault is thrown here, once, on the frames' thread, which tells it and goes on.
+    /// </summary>
     public (LandmarkFit Fit, Alignment There, int Frame)? Take()
     {
         if (running is not { IsCompleted: true } done)
@@ -37,12 +40,14 @@ internal sealed class LandmarkSearch : IDisposable
         }
 
         running = null;
-        return !isStale && done.Result is { } found ? (found.Fit, found.There, searched) : null;
+        var found = done.GetAwaiter().GetResult();
+        return !isStale && found is { } result ? (result.Fit, result.There, searched) : null;
     }
 
+    /// <summary>Waits for a search in flight, which uses the copy of the frame, but not for its fault: that was the search's alone.</summary>
     public void Dispose()
     {
-        running?.Wait();
+        ((Task?)running)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         frame.Dispose();
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Qilume.Tests;
 
 public class EngineTests
@@ -37,14 +39,24 @@ public class EngineTests
     public async Task TheFirstFrameIsRehearsedOnAnotherThreadBesideARunningApp()
     {
         using var app = TestApp.Start();
-        var rehearsal = Task.Run(Renderer.Prepare);
-        while (!rehearsal.IsCompleted)
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        app.Frames(1);
+        app.Renderer.Draw(surface.Canvas);
+        var before = surface.PeekPixels().GetPixelSpan().ToArray();
+
+        // The rehearsal shares the fonts, the shaped texts and the drawings' caches with the app, which must draw as before.
+        var rehearsals = Task.Run(() => Array.ForEach(new int[3], _ => Renderer.Prepare()));
+        var frames = 0;
+        do
         {
             app.Frames(1);
-            app.Renderer.Draw(new SkiaSharp.SKNoDrawCanvas(540, 960));
+            surface.Canvas.Clear();
+            app.Renderer.Draw(surface.Canvas);
+            Assert.True(before.AsSpan().SequenceEqual(surface.PeekPixels().GetPixelSpan()), $"Frame {++frames} was drawn otherwise beside the rehearsal.");
         }
+        while (!rehearsals.IsCompleted);
 
-        await rehearsal;
+        await rehearsals;
     }
 
     [Fact]

@@ -52,15 +52,55 @@ public sealed class CameraFailureTests : IDisposable
         Assert.Contains(Path.Combine(folder.FullName, Cascades.Face), Assert.Single(advice), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("missing", "their model is missing")]
+    [InlineData("damaged", " is not a landmark model that Qilume can use: a number of 14 bytes at byte 0.")]
+    public void ALandmarkModelThatIsMissingOrDamagedIsToldOnceAndThePointsFollowTheEyes(string model, string told)
+    {
+        var path = Path.Combine(folder.FullName, "model.dat");
+        File.WriteAllText(path, "Not a model at all.");
+        var advice = new List<string>();
+        using var session = new CameraSession(CameraSource.File(Models.PhotographPath), advice.Add)
+        {
+            Landmarks = Task.Run(() => LandmarkModel.Read(model == "missing" ? null : path)),
+        };
+        session.Start(new(ArMode.Face));
+        var clock = Stopwatch.StartNew();
+        for (var updates = 0; updates < 10; updates += session.Picture is null || advice.Count == 0 ? 0 : 1)
+        {
+            Assert.True(clock.Elapsed < Patience, $"Still {session.Status}, and told {advice.Count} lines.");
+            session.Update(0, default);
+            Thread.Sleep(5);
+        }
+
+        Assert.Contains("The face points follow the eyes alone", Assert.Single(advice), StringComparison.Ordinal);
+        Assert.Contains(told, advice[0], StringComparison.Ordinal);
+        Assert.Null(Assert.Single(session.Faces).Landmarks);
+    }
+
     [Fact]
     public void AnAbsentWebcamIsRefusedLikeAMissingFile() =>
         Assert.Equal("There is no webcam 250: /dev/video250 does not exist.", CameraSource.Webcam(250).Problem());
 
-    [Fact]
-    public void APipeIsAStreamAndADeviceIsReadNeitherIsEmpty()
+    /// <summary>A pipe is a stream that a camera may write to, and is never read before the session starts; a device is read, and is neither empty nor a folder.</summary>
+    [Theory]
+    [InlineData("missing", "does not exist")]
+    [InlineData("folder", "is a folder")]
+    [InlineData("empty.mp4", "is empty")]
+    [InlineData("words.mp4", "is neither a picture nor a video")]
+    [InlineData("notes.txt", "is neither a picture nor a video")]
+    [InlineData("notes.mp4", "is neither a picture nor a video")]
+    [InlineData("/dev/zero", "is neither a picture nor a video")]
+    [InlineData("pipe", null)]
+    public void AnUnusableCameraFileIsRefusedInOneLineThatSaysWhy(string name, string? fault)
     {
-        Assert.Null(CameraSource.File(MakePipe("pipe")).Problem());
-        Assert.Equal("The camera file '/dev/zero' is neither a picture nor a video.", CameraSource.File("/dev/zero").Problem());
+        folder.CreateSubdirectory("folder");
+        File.WriteAllBytes(PathOf("empty.mp4"), []);
+        File.WriteAllText(PathOf("words.mp4"), "These words are no picture.");
+        Array.ForEach(["notes.txt", "notes.mp4"], text => File.WriteAllLines(PathOf(text), Enumerable.Repeat("Not a picture at all.", 500)));
+        var path = name == "pipe" ? MakePipe(name) : name.StartsWith('/') ? name : PathOf(name);
+
+        Assert.Equal(fault is null ? null : $"The camera file '{path}' {fault}.", CameraSource.File(path).Problem());
     }
 
     [Theory]
@@ -69,7 +109,7 @@ public sealed class CameraFailureTests : IDisposable
     public void ACameraThatGoesAwayIsTheSessionErrorAndSaysWhyOnce(string camera, string line)
     {
         var isPipe = camera == "a pipe whose writer stops";
-        var path = isPipe ? MakePipe("camera") : WriteVideo("camera.avi");
+        var path = isPipe ? MakePipe("camera") : BackVideo.Write(PathOf("camera.avi"), Enumerable.Range(0, 5));
         using var picture = new Mat(240, 320, MatType.CV_8UC3, Scalar.Orange);
         var jpeg = picture.ImEncode(".jpg");
         var writer = isPipe ? Task.Run(() => WriteFrames(path, jpeg)) : Task.CompletedTask;
@@ -105,23 +145,11 @@ public sealed class CameraFailureTests : IDisposable
         }
     }
 
-    private string WriteVideo(string name)
-    {
-        var path = Path.Combine(folder.FullName, name);
-        using var clip = new Clip(Models.Named("back"));
-        using var writer = new VideoWriter(path, VideoCaptureAPIs.OPENCV_MJPEG, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size);
-        for (var frame = 0; frame < 5; frame++)
-        {
-            using var shot = clip.Render(frame);
-            writer.Write(shot);
-        }
-
-        return path;
-    }
+    private string PathOf(string name) => Path.Combine(folder.FullName, name);
 
     private string MakePipe(string name)
     {
-        var path = Path.Combine(folder.FullName, name);
+        var path = PathOf(name);
         using var maker = Process.Start("mkfifo", path);
         maker.WaitForExit();
         return path;

@@ -15,21 +15,6 @@ public sealed class CameraSessionTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    [Theory]
-    [InlineData("missing", "does not exist")]
-    [InlineData("folder", "is a folder")]
-    [InlineData("empty.mp4", "is empty")]
-    [InlineData("notes.txt", "is neither a picture nor a video")]
-    [InlineData("notes.mp4", "is neither a picture nor a video")]
-    public void AnUnusableFileIsExplained(string name, string fault)
-    {
-        folder.CreateSubdirectory("folder");
-        Write("empty.mp4", []);
-        Array.ForEach(["notes.txt", "notes.mp4"], text => File.WriteAllLines(PathOf(text), Enumerable.Repeat("Not a picture at all.", 500)));
-
-        Assert.EndsWith($"{name}' {fault}.", CameraSource.File(PathOf(name)).Problem(), StringComparison.Ordinal);
-    }
-
     [Fact]
     public async Task AvailabilityNamesWhatIsMissing()
     {
@@ -204,16 +189,5 @@ public sealed class CameraSessionTests : IDisposable
         return PathOf(name);
     }
 
-    private string WriteVideo(int length)
-    {
-        using var clip = new Clip(Models.Named("back"));
-        using var writer = new VideoWriter(PathOf("clip.avi"), VideoCaptureAPIs.OPENCV_MJPEG, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size);
-        for (var frame = 0; frame < length; frame++)
-        {
-            using var picture = clip.Render(frame);
-            writer.Write(picture);
-        }
-
-        return PathOf("clip.avi");
-    }
+    private string WriteVideo(int length) => BackVideo.Write(PathOf("clip.avi"), Enumerable.Range(0, length));
 }

@@ -19,21 +19,6 @@ public sealed class CameraTests : IDisposable
         Assert.Equal((null, reason, null), (last.Subject, last.Problem, faces.Track(picture, Marks.None).Subject));
     }
 
-    [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("These words are no picture.")]
-    public void AnUnusableFileIsRefusedInOneLine(string? content)
-    {
-        var path = Path.Combine(folder.FullName, "film.mp4");
-        if (content is not null)
-        {
-            File.WriteAllText(path, content);
-        }
-
-        Assert.Matches(@"^[^\n]*film\.mp4[^\n]*$", CameraSource.File(path).Problem());
-    }
-
     [Fact]
     public async Task AnAbsentWebcamIsNotCapable()
     {
@@ -91,19 +76,7 @@ public sealed class CameraTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     /// <summary>A back that sways to and fro, so that the video loops without a jump.</summary>
-    private string WriteBackVideo()
-    {
-        var path = Path.Combine(folder.FullName, "back.avi");
-        using var clip = new Clip(Models.Named("back"));
-        using var writer = new VideoWriter(path, FourCC.MJPG, Clip.FramesPerSecond, Clip.Size);
-        for (var i = -6; i < 6; i++)
-        {
-            using var frame = clip.Render(Math.Abs(i));
-            writer.Write(frame);
-        }
-
-        return path;
-    }
+    private string WriteBackVideo() => BackVideo.Write(Path.Combine(folder.FullName, "back.avi"), Enumerable.Range(-6, 12).Select(Math.Abs));
 
     private static TestApp Open(CameraSession session, string code, string scene)
     {

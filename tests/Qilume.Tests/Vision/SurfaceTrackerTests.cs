@@ -95,7 +95,7 @@ public class SurfaceTrackerTests
         var results = SurfaceTrial.Run(new(Models.Named(model), seed) { Pace = pace, Occluders = [crossing], Length = crossing.End + 10 })[Settled..];
 
         var drawn = SurfaceTrial.Drawn(results);
-        Assert.InRange(SurfaceTrial.Percentile(drawn, 99), 0, 2);
+        Assert.InRange(Statistics.Percentile(drawn, 99), 0, 2);
         Assert.InRange(drawn.Max(), 0, 5);
         Assert.InRange(SurfaceTrial.HiddenPercent(results), 0, 10);
     }
@@ -108,7 +108,7 @@ public class SurfaceTrackerTests
             "person", i % 2 == 0 ? "stripes" : "plain", 420 + (40 * i), probe.Truth(0, new(0.4f * (i - 1.5f), 0.2f)), 180 * (i % 2), 5 + (2 * i), Settled + (35 * i), i)).ToList();
         var results = SurfaceTrial.Run(new(Models.Named("plain ground"), seed: 7) { Pace = 0, Occluders = walkers, Length = walkers[^1].End })[Settled..];
 
-        Assert.InRange(SurfaceTrial.Percentile(SurfaceTrial.Drawn(results), 99), 0, 2);
+        Assert.InRange(Statistics.Percentile(SurfaceTrial.Drawn(results), 99), 0, 2);
         Assert.InRange(SurfaceTrial.HiddenPercent(results), 0, 10);
     }
 
@@ -346,7 +346,7 @@ public class SurfaceTrackerTests
             .ToList();
 
         Assert.InRange(misses.Count, 20, int.MaxValue);
-        Assert.InRange(SurfaceTrial.Percentile(misses.Select(miss => (double)miss), 50), 0, 2);
+        Assert.InRange(Statistics.Percentile(misses.Select(miss => (double)miss), 50), 0, 2);
     }
 
     /// <summary>The reason for a loss is read from the whole region, so it tells its four corners, in turn around it.</summary>

@@ -33,8 +33,8 @@ public static class FaceTrial
             others.Max(),
             conditions.Max(),
             Jitter("portrait"),
-            Percentile(portrait.Select(result => result.Milliseconds), 0.95),
-            Percentile(away.Where(result => result.ErrorPercent is null).Select(result => result.Milliseconds), 0.95));
+            Statistics.Percentile(portrait.Select(result => result.Milliseconds), 95),
+            Statistics.Percentile(away.Where(result => result.ErrorPercent is null).Select(result => result.Milliseconds), 95));
     }
 
     /// <summary>
@@ -83,8 +83,7 @@ public static class FaceTrial
     public static double Jitter(string model)
     {
         using var clip = new Clip(Models.Named(model), seed: 5) { Pace = 0, Length = StillLength };
-        using var tracker = new FaceTracker(Models.Landmarks);
-        Models.Landmarks.Wait();
+        using var tracker = NewTracker();
         List<Vector2[]> shown = [];
         for (var frame = 0; frame < clip.Length; frame++)
         {
@@ -106,20 +105,13 @@ public static class FaceTrial
     }
 
     /// <summary>The error that 95% of the frames stay within; a frame without a face counts as wholly wrong.</summary>
-    public static double UsualError(IReadOnlyCollection<FrameResult> results) => Percentile(results.Select(result => result.ErrorPercent ?? 100), 0.95);
-
-    public static double Percentile(IEnumerable<double> values, double share)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[(int)Math.Ceiling(share * sorted.Count) - 1];
-    }
+    public static double UsualError(IReadOnlyCollection<FrameResult> results) => Statistics.Percentile(results.Select(result => result.ErrorPercent ?? 100), 95);
 
     /// <summary>One result for each frame. Disposes of the clip.</summary>
     public static List<FrameResult> Run(Clip clip)
     {
         using var owned = clip;
-        using var tracker = new FaceTracker(Models.Landmarks);
-        Models.Landmarks.Wait();
+        using var tracker = NewTracker();
         List<FrameResult> results = [];
         for (var frame = 0; frame < clip.Length; frame++)
         {
@@ -140,8 +132,7 @@ public static class FaceTrial
     public static List<FrameResult> Photographs(Clip clip, int count)
     {
         using var owned = clip;
-        using var tracker = new FaceTracker(Models.Landmarks);
-        Models.Landmarks.Wait();
+        using var tracker = NewTracker();
         List<FrameResult> results = [];
         for (var i = 0; i < count; i++)
         {
@@ -154,6 +145,13 @@ public static class FaceTrial
         }
 
         return results;
+    }
+
+    /// <summary>A tracker that has the landmark model from its first frame.</summary>
+    private static FaceTracker NewTracker()
+    {
+        Models.Landmarks.GetAwaiter().GetResult();
+        return new(Models.Landmarks);
     }
 
     /// <summary>Where a place on a face shows, given in metres in the face's frame.</summary>

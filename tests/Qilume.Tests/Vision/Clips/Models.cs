@@ -9,12 +9,12 @@ namespace Qilume.Tests;
 /// <summary>The pictures that clips are made from.</summary>
 public static class Models
 {
-    /// <summary>The portrait that ./test fetches; without it a test fails with one line that says so.</summary>
+    /// <summary>The portrait that ./test fetches.</summary>
     public static string PhotographPath => FixturePath("astronaut");
 
-    /// <summary>The face landmark model that the scripts fetch, read once for all the trials.</summary>
+    /// <summary>The face landmark model that ./test fetches, read once for all the trials.</summary>
     internal static Task<Vision.LandmarkModel?> Landmarks { get; } =
-        Task.Run(() => (Vision.LandmarkModel?)Vision.LandmarkModel.Load(Path.Combine(RepositoryRoot(), "artifacts", "models", Vision.LandmarkModel.FileName)));
+        Task.Run(() => (Vision.LandmarkModel?)Vision.LandmarkModel.Load(Fetched("models", Vision.LandmarkModel.FileName)));
 
     /// <summary>The photograph that a body of <see cref="Named"/> is made of, if any.</summary>
     public static string? PhotographOf(string name) => name switch
@@ -142,11 +142,16 @@ public static class Models
         return new(square.CvtColor(ColorConversionCodes.BGR2BGRA), middle - new Vector2(0, 100), middle + new Vector2(0, 100), Span: 200);
     }
 
-    /// <summary>The pictures that ./test fetches; without one a test fails with one line that says so.</summary>
-    private static string FixturePath(string name)
+    private static string FixturePath(string name) => Fetched("fixtures", name + ".png");
+
+    /// <summary>
+    /// A file that ./test fetches, as the pictures and the landmark model are too large for the repository: without it,
+    /// a test fails with one line that says how to fetch it.
+    /// </summary>
+    private static string Fetched(string folder, string name)
     {
-        var path = Path.Combine(RepositoryRoot(), "artifacts", "fixtures", name + ".png");
-        return File.Exists(path) ? path : throw new FileNotFoundException($"The picture {path} is missing: run ./test once, which fetches it.");
+        var path = Path.Combine(RepositoryRoot(), "artifacts", folder, name);
+        return File.Exists(path) ? path : throw new FileNotFoundException($"{path} is missing: run ./test once, which fetches it.", path);
     }
 
     private static string RepositoryRoot()

@@ -34,13 +34,6 @@ public static class SurfaceTrial
         return inView.Count == 0 ? 0 : 100.0 * inView.Count(result => result.ErrorPercent is null) / inView.Count;
     }
 
-    /// <summary>The value below which a share of the values lie, in percent.</summary>
-    public static double Percentile(IEnumerable<double> values, double percent)
-    {
-        var sorted = values.Order().ToList();
-        return sorted.Count == 0 ? 0 : sorted[(int)Math.Clamp(Math.Ceiling(percent / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
-    }
-
     /// <summary>One result for each frame. Disposes of the clip.</summary>
     /// <param name="clip">The frames to track.</param>
     /// <param name="atCameraPace">
