@@ -3,7 +3,7 @@ namespace Qilume.App;
 /// <summary>The points on the figures, by body group.</summary>
 public static class BodyPartsScene
 {
-    private const float DotSize = 24;
+    private const float DotSize = BodyPlate.DotSize;
 
     // The plate lies inside its card's border.
     private const float PlateInset = Theme.BorderWidth;

@@ -154,6 +154,33 @@ public class FigureTests
             Assert.False(callout.Label.Y > (top - face.Bounds.Y) / unit && callout.Label.Y < (bottom - face.Bounds.Y) / unit, $"{callout.Code} is level with the eyes"));
     }
 
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(960, 540)]
+    public void NoLineOfAPlateMeetsAnotherOrRunsOverAnotherDot(int width, int height)
+    {
+        const float Apart = 4;
+        using var app = TestApp.Start();
+        app.Resize(width, height);
+        app.Tap("ByBodyPart");
+        var room = app.Widget("Plates").Rect.Bounds.Height - (2 * Theme.BorderWidth);
+        foreach (var group in BodyPlate.Groups.Keys)
+        {
+            var callouts = BodyPlate.Of(group, room).Callouts;
+            foreach (var (a, b) in callouts.SelectMany((a, i) => callouts.Skip(i + 1), (a, b) => (a, b)))
+            {
+                var (lineA, lineB) = (Shown(a), Shown(b));
+                Assert.True(lineA.Min(part => lineB.Min(other => part.DistanceTo(other))) > Apart, $"{group}: the lines of {a.Code} and {b.Code} meet");
+                Assert.True(lineA.Min(part => part.DistanceTo(b.Dot)) > (BodyPlate.DotSize / 2) + Apart, $"{group}: the line of {a.Code} runs over {b.Code}");
+                Assert.True(lineB.Min(part => part.DistanceTo(a.Dot)) > (BodyPlate.DotSize / 2) + Apart, $"{group}: the line of {b.Code} runs over {a.Code}");
+            }
+        }
+
+        // What shows of a line starts at the rim of its dot.
+        static Segment[] Shown((string Code, Vector2 Dot, Vector2 Label) callout) =>
+            BodyPlate.Line(callout) is var line ? [line[0].Beyond(BodyPlate.DotSize / 2), .. line[1..]] : [];
+    }
+
     [Fact]
     public void TheMarkerRingsLeaveTheLandmarkInSight()
     {
