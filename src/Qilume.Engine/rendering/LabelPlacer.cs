@@ -38,6 +38,7 @@ internal sealed class LabelPlacer
     private enum Need
     {
         Free,
+        OffLabels,
         ClearOfMarks,
         OnScreen,
     }
@@ -153,6 +154,7 @@ internal sealed class LabelPlacer
     private bool Meets(Need need, LabelPlacement candidate, Vector2 point, Box room) => need switch
     {
         Need.Free => IsClearOfMarks(candidate, room) && IsFree(candidate.Box, point, 0),
+        Need.OffLabels => IsClearOfMarks(candidate, room) && IsOffLabels(candidate.Box),
         Need.ClearOfMarks => IsClearOfMarks(candidate, room),
         _ => IsInside(candidate.Box, room),
     };
@@ -196,7 +198,9 @@ internal sealed class LabelPlacer
         return (own, pull > own ? -1 : 1);
     }
 
-    private bool IsFree(Box box, Vector2 ownPoint, float pointClearance)
+    private bool IsFree(Box box, Vector2 ownPoint, float pointClearance) => IsOffLabels(box) && IsOffPoints(box, ownPoint, pointClearance);
+
+    private bool IsOffLabels(Box box)
     {
         foreach (var other in taken)
         {
@@ -206,6 +210,11 @@ internal sealed class LabelPlacer
             }
         }
 
+        return true;
+    }
+
+    private bool IsOffPoints(Box box, Vector2 ownPoint, float pointClearance)
+    {
         foreach (var (centre, radius) in points)
         {
             if (!IsSame(centre, ownPoint) && Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Min + box.Size), centre) < radius + pointClearance)

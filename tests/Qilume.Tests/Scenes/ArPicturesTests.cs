@@ -72,6 +72,25 @@ public class ArPicturesTests
         AssertEyesClear(app);
     }
 
+    /// <summary>A face near the camera that bows, and turns as well: the searched point's labels always stay, and all stay beside their points.</summary>
+    [Theory]
+    [InlineData(35, 0)]
+    [InlineData(25, 30)]
+    public void TheFaceLabelsStayBesideTheirPointsAsTheHeadMoves(float bow, float turn)
+    {
+        var session = new ScriptedSession();
+        using var app = Open("EN", "UB 1", session);
+        var face = session.AddFace(distance: 0.1f);
+        face.Pose = face.Pose with { Rotation = face.Pose.Rotation * Geometry.Euler(bow, turn, 0) };
+        app.Wait(0.5f);
+        foreach (var (_, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Renderer.WritePng(Stream.Null);
+            AssertReadable(app, 4);
+        }
+    }
+
     [Theory]
     [InlineData("EN")]
     [InlineData("FR")]
@@ -167,9 +186,9 @@ public class ArPicturesTests
         Assert.Null(app.Host.Ar.Picture);
     }
 
-    private static TestApp Open(string language, string code)
+    private static TestApp Open(string language, string code, IArSession? session = null)
     {
-        var app = TestApp.Start(language);
+        var app = TestApp.Start(language, session);
         app.Tap("ByName");
         app.Type(code);
         app.Tap(app.Texts.Last(text => text.Value.Contains(code, StringComparison.Ordinal)).Owner.Rect.Bounds.Centre);
