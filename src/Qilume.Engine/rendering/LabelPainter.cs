@@ -75,7 +75,7 @@ internal sealed class LabelPainter : IDisposable
     {
         var text = label.LayoutAt(size);
         var plate = new Vector2(text.Size.X + (2 * style.LabelPlatePadding * size), style.LabelPlateHeight * size);
-        var placement = label.Twin is { } twin && placed.TryGetValue(twin, out var twinPlace) ? placer.PlaceLike(twinPlace, point, plate, room, label.Slot) : null;
+        var placement = label.Twin is { } twin && placed.TryGetValue(twin, out var twinPlace) ? placer.PlaceLike(twinPlace, point, plate, room, label.Slot, label.IsKept) : null;
         placement ??= placer.Place(point, plate, room, label.Slot, label.IsKept);
         if (placement is not { } place)
         {

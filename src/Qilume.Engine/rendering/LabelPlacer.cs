@@ -107,8 +107,11 @@ internal sealed class LabelPlacer
         return kept ? Take(nearest with { Box = Within(nearest.Box, room) }) : null;
     }
 
-    /// <summary>The mirror image of a twin's place, level with it; none if that is not free or would leave the point too far.</summary>
-    public LabelPlacement? PlaceLike(LabelPlacement twin, Vector2 point, Vector2 size, Box room, int lastSlot)
+    /// <summary>
+    /// The mirror image of a twin's place, level with it; none if that is not free or would leave the point too far. A
+    /// kept label takes it where it covers no other label nor point, without the room that the others keep.
+    /// </summary>
+    public LabelPlacement? PlaceLike(LabelPlacement twin, Vector2 point, Vector2 size, Box room, int lastSlot, bool kept = false)
     {
         var mirrored = Candidate(point, Surroundings(point).Radius, -twin.Side, twin.Slot, size);
         var rise = new Vector2(0, twin.Box.Centre.Y - mirrored.Box.Centre.Y);
@@ -122,7 +125,7 @@ internal sealed class LabelPlacer
             Box = Box.Between(mirrored.Box.Min + rise, mirrored.Box.Min + rise + size),
             Leader = mirrored.Leader is { } leader ? leader with { To = leader.To + rise } : null,
         };
-        return Fits(level, point, room, twin.Slot == lastSlot) ? Take(level) : null;
+        return Fits(level, point, room, twin.Slot == lastSlot) || (kept && Meets(Need.Free, level, point, room)) ? Take(level) : null;
     }
 
     private static int SlotsWithinReach(Vector2 size) => Beside.Length * (1 + (int)MathF.Max(0, ((Reach * size.Y) - PointGap) / RingGap));
