@@ -71,59 +71,68 @@ public sealed class BodyPlate
     public IReadOnlyList<(string Code, Vector2 Dot, Vector2 Label)> Callouts { get; }
 
     /// <summary>
-    /// The callouts of the choice of sides whose lines meet least, and then are shortest. On each side the labels go in
-    /// the order of their dots from top to bottom, except that two neighbours of different meridians trade places where
-    /// that parts lines that would meet.
+    /// The callouts of the choice of sides whose labels all fit on the plate, whose lines meet least, and then are
+    /// shortest. On each side the labels go in the order of their dots from top to bottom, except that two neighbours of
+    /// different meridians trade places where that parts lines that would meet.
     /// </summary>
-    private static List<(string Code, Vector2 Dot, Vector2 Label)> Arrange(
+    private List<(string Code, Vector2 Dot, Vector2 Label)> Arrange(
         IReadOnlyList<(FigurePoint Point, string Meridian)> points,
         Func<Vector2, int, Vector2> onPlate,
         Func<int, List<(string Code, Vector2 Dot)>, IEnumerable<(string Code, Vector2 Dot, Vector2 Label)>> spread)
     {
         var meridianOf = points.ToDictionary(point => point.Point.Code, point => point.Meridian);
-        var choices = 1 << meridianOf.Values.Distinct().Count();
-        var (best, score) = (new List<(string Code, Vector2 Dot, Vector2 Label)>(), (Meetings: int.MaxValue, Length: float.MaxValue));
-        for (var choice = 0; choice < choices; choice++)
+        var (best, bestScore) = (new List<(string Code, Vector2 Dot, Vector2 Label)>(), (Outside: int.MaxValue, Meetings: int.MaxValue, Length: float.MaxValue));
+        for (var choice = 0; choice < 1 << meridianOf.Values.Distinct().Count(); choice++)
         {
             var sides = Sides(points, choice).Select(side => (side.Key, Dots: side.Points
                 .Select(point => (point.Code, Dot: onPlate(point.Position, point.Bilateral ? side.Key : 1))).OrderBy(dot => dot.Dot.Y).ToList())).ToList();
-            var (callouts, count) = LaidOut();
-            for (var traded = true; traded && count > 0;)
-            {
-                traded = false;
-                foreach (var (_, dots) in sides)
-                {
-                    for (var i = 0; i + 1 < dots.Count; i++)
-                    {
-                        if (meridianOf[dots[i].Code] != meridianOf[dots[i + 1].Code])
-                        {
-                            (dots[i], dots[i + 1]) = (dots[i + 1], dots[i]);
-                            var (tried, fewer) = LaidOut();
-                            if (fewer < count)
-                            {
-                                (callouts, count, traded) = (tried, fewer, true);
-                            }
-                            else
-                            {
-                                (dots[i], dots[i + 1]) = (dots[i + 1], dots[i]);
-                            }
-                        }
-                    }
-                }
-            }
-
-            var length = callouts.Sum(callout => Line(callout).Sum(part => part.Length));
-            (best, score) = count < score.Meetings || (count == score.Meetings && length < score.Length) ? (callouts, (count, length)) : (best, score);
-
-            (List<(string Code, Vector2 Dot, Vector2 Label)>, int) LaidOut()
-            {
-                var laid = sides.SelectMany(side => spread(side.Key, side.Dots)).ToList();
-                return (laid, Meetings(laid));
-            }
+            var callouts = TradeNeighbours(sides, meridianOf, laid => [.. laid.SelectMany(side => spread(side.Key, side.Dots))]);
+            var score = (callouts.Count(IsOutside), Meetings(callouts), callouts.Sum(callout => Line(callout).Sum(part => part.Length)));
+            (best, bestScore) = score.CompareTo(bestScore) < 0 ? (callouts, score) : (best, bestScore);
         }
 
         return best;
     }
+
+    /// <summary>Swaps neighbours of different meridians on a side, one pair at a time, for as long as that parts lines that meet.</summary>
+    private static List<(string Code, Vector2 Dot, Vector2 Label)> TradeNeighbours(
+        List<(int Key, List<(string Code, Vector2 Dot)> Dots)> sides,
+        Dictionary<string, string> meridianOf,
+        Func<List<(int Key, List<(string Code, Vector2 Dot)> Dots)>, List<(string Code, Vector2 Dot, Vector2 Label)>> layOut)
+    {
+        var callouts = layOut(sides);
+        var meetings = Meetings(callouts);
+        for (var traded = meetings > 0; traded;)
+        {
+            traded = false;
+            foreach (var (_, dots) in sides)
+            {
+                for (var i = 0; i + 1 < dots.Count && meetings > 0; i++)
+                {
+                    if (meridianOf[dots[i].Code] == meridianOf[dots[i + 1].Code])
+                    {
+                        continue;
+                    }
+
+                    (dots[i], dots[i + 1]) = (dots[i + 1], dots[i]);
+                    var tried = layOut(sides);
+                    if (Meetings(tried) < meetings)
+                    {
+                        (callouts, meetings, traded) = (tried, Meetings(tried), true);
+                    }
+                    else
+                    {
+                        (dots[i], dots[i + 1]) = (dots[i + 1], dots[i]);
+                    }
+                }
+            }
+        }
+
+        return callouts;
+    }
+
+    private bool IsOutside((string Code, Vector2 Dot, Vector2 Label) callout) =>
+        callout.Label.Y < (LabelPitch / 2) - 1 || callout.Label.Y > Height - (LabelPitch / 2) + 1;
 
     /// <summary>
     /// Gives each meridian's points a side, +1 for the right and -1 for the left: from the highest meridian down, the

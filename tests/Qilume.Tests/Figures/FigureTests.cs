@@ -157,7 +157,7 @@ public class FigureTests
     [Theory]
     [InlineData(360, 640)]
     [InlineData(960, 540)]
-    public void NoLineOfAPlateMeetsAnotherOrRunsOverAnotherDot(int width, int height)
+    public void NoLineOfAPlateMeetsAnotherOrRunsOverAnotherDotAndEveryLabelFits(int width, int height)
     {
         const float Apart = 4;
         using var app = TestApp.Start();
@@ -166,7 +166,9 @@ public class FigureTests
         var room = app.Widget("Plates").Rect.Bounds.Height - (2 * Theme.BorderWidth);
         foreach (var group in BodyPlate.Groups.Keys)
         {
-            var callouts = BodyPlate.Of(group, room).Callouts;
+            var plate = BodyPlate.Of(group, room);
+            var callouts = plate.Callouts;
+            Assert.All(callouts, callout => Assert.InRange(callout.Label.Y, Theme.TouchSize / 2, plate.Height - (Theme.TouchSize / 2)));
             foreach (var (a, b) in callouts.SelectMany((a, i) => callouts.Skip(i + 1), (a, b) => (a, b)))
             {
                 var (lineA, lineB) = (Shown(a), Shown(b));
