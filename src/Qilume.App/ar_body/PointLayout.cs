@@ -57,7 +57,7 @@ internal readonly struct PointLayout(Vector3 upper, Vector3 lower, Vector3 exten
 
         var text = label.Require<TextMesh>();
         text.Text = DataPersistance.showOnlyOnePoint && !isSearched ? "" : ChosenName(point.getPointsNomenclature()) ?? text.Text;
-        (text.FontSize, text.Enabled) = (fontSize, true);
+        (text.FontSize, text.Enabled, text.IsKept) = (fontSize, true, isSearched);
     }
 
     private static Vector3 Along(Vector3 start, Vector3 end, float fraction) => Geometry.Lerp(start, end, fraction > 1 ? fraction - 1 : fraction);

@@ -30,6 +30,7 @@ internal sealed class Annotations
     private const float NeighbourRadius = Theme.PictureNeighbourRadius;
     private const float ReferenceRadius = Theme.PictureReferenceRadius;
     private const float TargetRadius = Theme.PictureTargetRadius;
+    private const float TargetRingWidth = 3;
     private const float TickLength = Theme.PictureTickLength;
     private const float LabelDistance = Theme.PictureLabelDistance;
 
@@ -182,13 +183,13 @@ internal sealed class Annotations
         var centre = ToCard(landmark);
         if (name is not null)
         {
-            var tag = centre + (new Vector2(dx, dy) * pixelsPerUnit);
+            var tag = ClearOfTarget(centre, new Vector2(dx, dy) * pixelsPerUnit, PillSize(name, LabelFontSize));
             Line(centre + (Vector2.Normalize(tag - centre) * TargetRadius), tag, width: 1.5f);
             Code(name, tag, LabelFontSize);
         }
 
-        Ring(centre, TargetRadius, White, width: 6);
-        Ring(centre, TargetRadius, Accent, width: 3);
+        Ring(centre, TargetRadius, White, width: 2 * TargetRingWidth);
+        Ring(centre, TargetRadius, Accent, width: TargetRingWidth);
         foreach (var direction in new[] { Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY })
         {
             Line(centre + (direction * TargetRadius * Gap), centre + (direction * TargetRadius * 0.8f), width: 2, colour: Accent);
@@ -198,6 +199,44 @@ internal sealed class Annotations
     }
 
     public Annotations Label(string text, float x, float y) => Label(text, ToCard(x, y));
+
+    /// <summary>The size of the pill that holds a text.</summary>
+    public static Vector2 PillSize(string text, float fontSize) => new(PillWidth(text, fontSize), fontSize * PillHeight);
+
+    /// <summary>
+    /// Where a tag of this size goes near a target: at the wanted offset, pushed out until it clears the ring, or else
+    /// the first other way round the ring where it clears it and stays inside the picture. Drawn small, the ring keeps its
+    /// size and takes more of the picture, and would cover a tag put at the wanted offset alone.
+    /// </summary>
+    private Vector2 ClearOfTarget(Vector2 centre, Vector2 wanted, Vector2 size)
+    {
+        const float Step = 1;
+        var card = new Vector2(view.Width, view.Height) * pixelsPerUnit;
+        const float Gap = 2;
+        var clearance = TargetRadius + TargetRingWidth + Gap;
+        var first = Vector2.Normalize(wanted);
+        Vector2? fallback = null;
+        foreach (var way in (ReadOnlySpan<Vector2>)[first, first with { X = -first.X }, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+        {
+            var distance = way == first ? wanted.Length() : 0;
+            while (DistanceToBox(centre, centre + (way * distance), size) < clearance)
+            {
+                distance += Step;
+            }
+
+            var tag = centre + (way * distance);
+            fallback ??= tag;
+            if (tag.X - (size.X / 2) >= 0 && tag.Y - (size.Y / 2) >= 0 && tag.X + (size.X / 2) <= card.X && tag.Y + (size.Y / 2) <= card.Y)
+            {
+                return tag;
+            }
+        }
+
+        return fallback!.Value;
+    }
+
+    private static float DistanceToBox(Vector2 point, Vector2 boxCentre, Vector2 size) =>
+        Vector2.Max(Vector2.Abs(point - boxCentre) - (size / 2), Vector2.Zero).Length();
 
     private bool IsShown(string code) => featured is null || featured == code;
 
@@ -209,7 +248,7 @@ internal sealed class Annotations
 
     private Annotations Pill(string text, Vector2 centre, float fontSize, string fill, string ink)
     {
-        var size = new Vector2(PillWidth(text, fontSize), fontSize * PillHeight);
+        var size = PillSize(text, fontSize);
         var corner = centre - (size / 2);
         marks.Append(CultureInfo.InvariantCulture, $"""
             <rect x="{corner.X}" y="{corner.Y}" width="{size.X}" height="{size.Y}" rx="{size.Y / 2}" fill="{fill}" stroke="{Navy}" stroke-opacity="0.25"/>

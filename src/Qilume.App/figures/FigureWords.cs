@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qilume.App;
 
 /// <summary>The few words and codes that the pictures write, in the reader's language.</summary>
@@ -21,6 +23,13 @@ internal static class FigureWords
         _ => english,
     };
 
-    /// <summary>A catalogue point's code as the descriptions of this language write it: the French code in French.</summary>
+    /// <summary>A catalogue point's code as this language's point lists and descriptions write it: the French code in French.</summary>
     public static string Code(string international) => Language == "FR" ? FrenchCodes.Value[international] : international;
+
+    /// <summary>The code of another point of a catalogue point's meridian, written in the same style: its number in place of the point's.</summary>
+    public static string CodeLike(string international, int number)
+    {
+        var code = Code(international);
+        return code.TrimEnd("0123456789".ToCharArray()) + number.ToString(CultureInfo.InvariantCulture);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Qilume.App;
 
 /// <summary>The pictures that show where to tap for each marker, in the order that the placement dialog expects.</summary>
@@ -26,14 +28,27 @@ public static class MarkerPictures
         }
     }
 
-    private static IReadOnlyList<Sprite> Make() =>
+    /// <summary>The marks of a picture as they are written for a picture of this width on screen.</summary>
+    internal static string MarksAt(int index, float pixelWidth)
+    {
+        var (_, _, view, annotate) = Plans[index];
+        return Annotations.Marks(view, pixelWidth / view.Width, DesignWidth, featured: null, annotate);
+    }
+
+    // The upper marker of the front goes on the 22nd point of the Conception Vessel, which the catalogue lacks: its code
+    // is written as that of the 15th is.
+    private static (string, Figure, RectangleF, Func<Annotations, Annotations>)[] Plans =>
     [
-        Picture("back-upper", Figure.Back, Figure.Back.UpperLandmark, centreY: 10, label: "C7", dx: 85, dy: -12),
-        Picture("back-lower", Figure.Back, Figure.Back.LowerLandmark, centreY: 370),
-        Picture("front-lower", Figure.Front, Figure.Front.LowerLandmark, centreY: 260),
-        Picture("front-upper", Figure.Front, Figure.Front.UpperLandmark, centreY: 10, label: FigureWords.Of("REN 22", "RM 22", "RM 22"), dx: 100, dy: -62),
+        Plan("back-upper", Figure.Back, Figure.Back.UpperLandmark, centreY: 10, label: "C7", dx: 85, dy: -12),
+        Plan("back-lower", Figure.Back, Figure.Back.LowerLandmark, centreY: 370),
+        Plan("front-lower", Figure.Front, Figure.Front.LowerLandmark, centreY: 260),
+        Plan("front-upper", Figure.Front, Figure.Front.UpperLandmark, centreY: 10, label: FigureWords.CodeLike("Ren15", 22), dx: 100, dy: -62),
     ];
 
-    private static Sprite Picture(string name, Figure figure, Vector2 landmark, float centreY, string? label = null, float dx = 0, float dy = 0) =>
-        Annotations.Picture(name, figure, Annotations.View(0, centreY, ViewWidth), DesignWidth, featured: null, marks => marks.Target(landmark, label, dx, dy));
+    private static IReadOnlyList<Sprite> Make() =>
+        [.. Plans.Select(plan => Annotations.Picture(plan.Item1, plan.Item2, plan.Item3, DesignWidth, featured: null, plan.Item4))];
+
+    private static (string, Figure, RectangleF, Func<Annotations, Annotations>) Plan(
+        string name, Figure figure, Vector2 landmark, float centreY, string? label = null, float dx = 0, float dy = 0) =>
+        (name, figure, Annotations.View(0, centreY, ViewWidth), marks => marks.Target(landmark, label, dx, dy));
 }

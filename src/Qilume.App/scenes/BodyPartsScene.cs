@@ -3,7 +3,7 @@ namespace Qilume.App;
 /// <summary>The points on the figures, by body group.</summary>
 public static class BodyPartsScene
 {
-    private const float DotSize = 24;
+    private const float DotSize = BodyPlate.DotSize;
 
     // The plate lies inside its card's border.
     private const float PlateInset = Theme.BorderWidth;
@@ -45,7 +45,7 @@ public static class BodyPartsScene
         var picture = node.Add(new Image { Radius = Theme.Radius });
         var marks = BodyPlate.Groups[group].Select(entry => Catalogue.Shared().First(point => point.CodeInternational == entry.Item1.Code)).ToDictionary(
             point => point.CodeInternational,
-            point => (Label: node.Choice(point.CodeInternational, () => browser.Open(point), Theme.CaptionSize).Owner, Dot: Dot(node, point, browser)));
+            point => (Label: node.Choice(FigureWords.Code(point.CodeInternational), () => browser.Open(point), Theme.CaptionSize).Owner, Dot: Dot(node, point, browser)));
 
         // The plate is drawn for the height of its card, which changes with the window's shape.
         node.Add(new Responsive(_ =>

@@ -59,7 +59,8 @@ public static class FaceArScene
         {
             var record = Catalogue.Shared().Find(record => record.CodeInternational == point.Code);
             var sphere = set.Child(point.Code).Add(new MeshRenderer { Material = set.Scene.Host.Assets.Material("Blue") }).Owner.Transform;
-            var text = set.Child("Label").Add(new TextMesh { Text = record is null ? point.Code : code(record), Twin = twin });
+            var isSearched = record is not null && record.pinyin == DataPersistance.SearchPoint;
+            var text = set.Child("Label").Add(new TextMesh { Text = record is null ? point.Code : code(record), Twin = twin, IsKept = isSearched });
             var label = text.Owner.Transform;
             sphere.LocalPosition = label.LocalPosition = OnFace(point.Position, side);
             (sphere.LocalScale, label.LocalScale) = (new(PointDiameter), new(LabelScale));

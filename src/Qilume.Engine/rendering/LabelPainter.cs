@@ -8,6 +8,7 @@ internal sealed class LabelPainter : IDisposable
     private const float HeightPerFontSize = 0.2f;
     private const float SizeStep = 2;
     private const float UsualFontSize = 40;
+    private const int NoSlot = -1;
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
@@ -15,11 +16,11 @@ internal sealed class LabelPainter : IDisposable
     private readonly List<TextMesh> labels = [];
     private readonly Dictionary<TextMesh, LabelPlacement> placed = [];
 
-    /// <summary>Larger labels come first, and so get the best places.</summary>
+    /// <summary>Kept labels come first, then the larger ones, and so get the best places.</summary>
     public void Add(TextMesh label)
     {
         var index = labels.Count;
-        while (index > 0 && labels[index - 1].FontSize < label.FontSize)
+        while (index > 0 && Precedes(label, labels[index - 1]))
         {
             index--;
         }
@@ -57,6 +58,8 @@ internal sealed class LabelPainter : IDisposable
         stroke.Dispose();
     }
 
+    private static bool Precedes(TextMesh label, TextMesh other) => label.IsKept != other.IsKept ? label.IsKept : label.FontSize > other.FontSize;
+
     private static float SizeOf(TextMesh label, Projection projection, float scale, Style style)
     {
         var place = label.Owner.Transform;
@@ -72,16 +75,22 @@ internal sealed class LabelPainter : IDisposable
     {
         var text = label.LayoutAt(size);
         var plate = new Vector2(text.Size.X + (2 * style.LabelPlatePadding * size), style.LabelPlateHeight * size);
-        var placement = label.Twin is { } twin && placed.TryGetValue(twin, out var twinPlace) ? placer.PlaceLike(twinPlace, point, plate, room, label.Slot) : null;
-        placement ??= placer.Place(point, plate, room, label.Slot);
-        var box = placement.Value.Box;
-        placed[label] = placement.Value;
-        label.Slot = placement.Value.Slot;
+        var placement = label.Twin is { } twin && placed.TryGetValue(twin, out var twinPlace) ? placer.PlaceLike(twinPlace, point, plate, room, label.Slot, label.IsKept) : null;
+        placement ??= placer.Place(point, plate, room, label.Slot, label.IsKept);
+        if (placement is not { } place)
+        {
+            label.Slot = NoSlot;
+            return;
+        }
+
+        var box = place.Box;
+        placed[label] = place;
+        label.Slot = place.Slot;
         label.Bounds = box with { Bottom = room.Top - box.Top, Top = room.Top - box.Bottom };
-        if (placement.Value.Leader is var (from, to))
+        if (place.Leader is { } leader)
         {
             (stroke.Color, stroke.StrokeWidth) = (style.LabelLeader.Skia, style.LabelLeaderWidth);
-            canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
+            canvas.DrawLine(leader.From.X, leader.From.Y, leader.To.X, leader.To.Y, stroke);
         }
 
         var rect = SKRect.Create(box.Min.X, box.Min.Y, box.Width, box.Height);

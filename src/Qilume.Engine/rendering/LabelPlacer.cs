@@ -1,14 +1,17 @@
 namespace Qilume.Engine;
 
-/// <summary>Finds room for labels, one after the other. A slot is one of some directions on one of some rings around a point.</summary>
+/// <summary>
+/// Finds room for labels, one after the other. A slot is one of some directions on one of some rings around a point,
+/// and only rings within reach of the point are tried.
+/// </summary>
 internal sealed class LabelPlacer
 {
-    private const int Rings = 10;
-    private const float RingGap = 26;
+    // Further than this many of its own heights from its point, a label reads as another's, or as no one's.
+    private const float Reach = 2;
+    private const float RingGap = 13;
     private const float PointGap = 6;
     private const float SmallestPoint = 8;
     private const float LargestObstacle = 80;
-    private const float LeaderStep = 8;
 
     // A new slot needs more room than the one already held, or labels would hop about as the camera moves.
     private const float NewSlotClearance = 5;
@@ -21,14 +24,30 @@ internal sealed class LabelPlacer
     // A label that touched a drawn line would seem to lie on both of its sides.
     private const float LineClearance = 4;
 
+    // A leader that touched another, or another's label or point, would lead the eye to the wrong point.
+    private const float LeaderClearance = 6;
+
+    // A leader starts at its point's rim, which may lie on a line or by an area: what counts is where it goes from there.
+    private const float LeaderStart = 8;
+
     // Beside its point a label reads best level with it; further off, straight below or above, at the end of a short upright leader.
     private static readonly Vector2[] Beside = Directions(0, 180, -30, 30, -150, 150, -60, 60, -120, 120, -90, 90);
     private static readonly Vector2[] FurtherOff = Directions(90, -90, 0, 180, -30, 30, -150, 150, -60, 60, -120, 120);
 
+    /// <summary>What a kept label that finds no free slot asks of one, from the most to the least.</summary>
+    private enum Need
+    {
+        Free,
+        OffLabels,
+        ClearOfMarks,
+        OnScreen,
+    }
+
     private readonly List<(Vector2 Centre, float Radius)> points = [];
     private readonly List<Box> taken = [];
     private readonly List<Box> areas = [];
-    private readonly List<(Vector2 From, Vector2 To, float Reach)> lines = [];
+    private readonly List<(Segment Line, float Reach)> lines = [];
+    private readonly List<Segment> leaders = [];
 
     public void Avoid(Vector2 centre, float radius)
     {
@@ -42,7 +61,7 @@ internal sealed class LabelPlacer
     public void KeepClear(Box area) => areas.Add(area);
 
     /// <summary>Neither a label nor its leader may cross this line, so that a label stays on its point's side of it.</summary>
-    public void KeepOff(Vector2 from, Vector2 to, float halfWidth) => lines.Add((from, to, halfWidth + LineClearance));
+    public void KeepOff(Vector2 from, Vector2 to, float halfWidth) => lines.Add((new(from, to), halfWidth + LineClearance));
 
     public void Clear()
     {
@@ -50,24 +69,49 @@ internal sealed class LabelPlacer
         taken.Clear();
         areas.Clear();
         lines.Clear();
+        leaders.Clear();
     }
 
-    /// <summary>The nearest free slot, on the side away from the other points if possible, and off every area and line kept clear.</summary>
-    public LabelPlacement Place(Vector2 point, Vector2 size, Box room, int lastSlot)
+    /// <summary>
+    /// The nearest free slot within reach of the point, on the side away from the other points if possible, and off every
+    /// area and line kept clear; none if there is no such slot, unless the label is <paramref name="kept"/>. A kept label
+    /// takes the nearest slot within reach that stays on screen, off the areas and lines, and then off the other labels
+    /// and points, as far as it can.
+    /// </summary>
+    public LabelPlacement? Place(Vector2 point, Vector2 size, Box room, int lastSlot, bool kept = false)
     {
         var (radius, side) = Surroundings(point);
-        for (var slot = 0; ; slot++)
+        var slots = SlotsWithinReach(size);
+        for (var slot = 0; slot < slots; slot++)
         {
             var candidate = Candidate(point, radius, side, slot, size);
-            if (slot / Beside.Length == Rings || Fits(candidate, point, room, slot == lastSlot))
+            if (Fits(candidate, point, room, slot == lastSlot))
             {
                 return Take(candidate);
             }
         }
+
+        for (var need = Need.Free; kept && need <= Need.OnScreen; need++)
+        {
+            for (var slot = 0; slot < slots; slot++)
+            {
+                var candidate = Candidate(point, radius, side, slot, size);
+                if (Meets(need, candidate, point, room))
+                {
+                    return Take(candidate);
+                }
+            }
+        }
+
+        var nearest = Candidate(point, radius, side, 0, size);
+        return kept ? Take(nearest with { Box = Within(nearest.Box, room) }) : null;
     }
 
-    /// <summary>The mirror image of a twin's place, level with it; none if that is not free or would leave the point too far.</summary>
-    public LabelPlacement? PlaceLike(LabelPlacement twin, Vector2 point, Vector2 size, Box room, int lastSlot)
+    /// <summary>
+    /// The mirror image of a twin's place, level with it; none if that is not free or would leave the point too far. A
+    /// kept label takes it where it covers no other label nor point, without the room that the others keep.
+    /// </summary>
+    public LabelPlacement? PlaceLike(LabelPlacement twin, Vector2 point, Vector2 size, Box room, int lastSlot, bool kept = false)
     {
         var mirrored = Candidate(point, Surroundings(point).Radius, -twin.Side, twin.Slot, size);
         var rise = new Vector2(0, twin.Box.Centre.Y - mirrored.Box.Centre.Y);
@@ -79,15 +123,25 @@ internal sealed class LabelPlacer
         var level = mirrored with
         {
             Box = Box.Between(mirrored.Box.Min + rise, mirrored.Box.Min + rise + size),
-            Leader = mirrored.Leader is var (from, to) ? (from, to + rise) : null,
+            Leader = mirrored.Leader is { } leader ? leader with { To = leader.To + rise } : null,
         };
-        return Fits(level, point, room, twin.Slot == lastSlot) ? Take(level) : null;
+        return Fits(level, point, room, twin.Slot == lastSlot) || (kept && Meets(Need.Free, level, point, room)) ? Take(level) : null;
+    }
+
+    private static int SlotsWithinReach(Vector2 size) => Beside.Length * (1 + (int)MathF.Max(0, ((Reach * size.Y) - PointGap) / RingGap));
+
+    private static bool IsInside(Box box, Box room) => room.Contains(box.Min) && room.Contains(box.Min + box.Size);
+
+    /// <summary>The box moved the least way that puts it inside the room, or centred on the room where it is larger.</summary>
+    private static Box Within(Box box, Box room)
+    {
+        var shift = Vector2.Max(room.Min - box.Min, Vector2.Min(Vector2.Zero, room.Min + room.Size - (box.Min + box.Size)));
+        shift = new(box.Width > room.Width ? room.Centre.X - box.Centre.X : shift.X, box.Height > room.Height ? room.Centre.Y - box.Centre.Y : shift.Y);
+        return Box.Between(box.Min + shift, box.Min + box.Size + shift);
     }
 
     private static Vector2[] Directions(params int[] degrees) =>
         Array.ConvertAll(degrees, degree => new Vector2(MathF.Cos(float.DegreesToRadians(degree)), MathF.Sin(float.DegreesToRadians(degree))));
-
-    private static Box Around(Vector2 centre, float radius) => Box.Between(centre - new Vector2(radius), centre + new Vector2(radius));
 
     private static bool IsSame(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1;
 
@@ -97,61 +151,16 @@ internal sealed class LabelPlacer
         var direction = (ring == 0 ? Beside : FurtherOff)[slot % Beside.Length] * new Vector2(side, 1);
         var (from, to) = (point + (direction * radius), point + (direction * (radius + PointGap + (ring * RingGap))));
         var centre = to + (Vector2.Clamp(direction * 2, -Vector2.One, Vector2.One) * size / 2);
-        return new(slot, side, Box.Between(centre - (size / 2), centre + (size / 2)), ring > 0 ? (from, to) : null);
+        return new(slot, side, Box.Between(centre - (size / 2), centre + (size / 2)), ring > 0 ? new Segment(from, to) : null);
     }
 
-    private static float DistanceToBox((Vector2 From, Vector2 To, float) line, Box box)
+    private bool Meets(Need need, LabelPlacement candidate, Vector2 point, Box room) => need switch
     {
-        if (Crosses(line.From, line.To, box))
-        {
-            return 0;
-        }
-
-        var nearest = MathF.Min(Distance(line.From, box), Distance(line.To, box));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min, new(box.Right, box.Bottom), new(box.Left, box.Top), new(box.Right, box.Top)])
-        {
-            nearest = MathF.Min(nearest, Vector2.Distance(corner, NearestOn(line.From, line.To, corner)));
-        }
-
-        return nearest;
-    }
-
-    private static float Distance(Vector2 point, Box box) => Vector2.Distance(Vector2.Clamp(point, box.Min, box.Min + box.Size), point);
-
-    private static Vector2 NearestOn(Vector2 from, Vector2 to, Vector2 point)
-    {
-        var way = to - from;
-        var along = way == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, way) / way.LengthSquared(), 0, 1);
-        return from + (way * along);
-    }
-
-    /// <summary>Whether the segment passes through the box: what remains of it once clipped to the box's two slabs.</summary>
-    private static bool Crosses(Vector2 from, Vector2 to, Box box)
-    {
-        var (enter, leave, way) = (0f, 1f, to - from);
-        foreach (var (start, step, low, high) in (ReadOnlySpan<(float, float, float, float)>)[(from.X, way.X, box.Left, box.Right), (from.Y, way.Y, box.Bottom, box.Top)])
-        {
-            if (step == 0)
-            {
-                if (start < low || start > high)
-                {
-                    return false;
-                }
-
-                continue;
-            }
-
-            var (near, far) = ((low - start) / step, (high - start) / step);
-            (near, far) = near < far ? (near, far) : (far, near);
-            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
-            if (enter > leave)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+        Need.Free => IsClearOfMarks(candidate, room) && IsFree(candidate.Box, point, 0),
+        Need.OffLabels => IsClearOfMarks(candidate, room) && IsOffLabels(candidate.Box),
+        Need.ClearOfMarks => IsClearOfMarks(candidate, room),
+        _ => IsInside(candidate.Box, room),
+    };
 
     private bool Fits(LabelPlacement candidate, Vector2 point, Box room, bool isLastSlot)
     {
@@ -160,16 +169,21 @@ internal sealed class LabelPlacer
 
         // At the end of a leader a label keeps further from other points, or it would seem to name one of them.
         var pointClearance = ring == 0 ? OtherPointClearance : RingGap;
-        return room.Contains(box.Min) && room.Contains(box.Min + box.Size) && IsFree(box.Inset(new(-clearance)), point, pointClearance) && !CoversArea(box) &&
-            !CrossesLine(box) && !LiesBetween(point, box, clearance) && (candidate.Leader is not var (from, to) || IsFree(from, to, point, clearance / 2));
+        return IsClearOfMarks(candidate, room) && IsFree(box.Inset(new(-clearance)), point, pointClearance) && IsClearOfLeaders(box, clearance) &&
+            !LiesBetween(point, box, clearance) && (candidate.Leader is not { } leader || IsFree(leader, point, clearance / 2));
     }
+
+    /// <summary>Whether a label and its leader stay on screen, off the areas and across no line kept clear.</summary>
+    private bool IsClearOfMarks(LabelPlacement candidate, Box room) =>
+        IsInside(candidate.Box, room) && !CoversArea(candidate.Box) && !CrossesLine(candidate.Box) &&
+        (candidate.Leader is not { } leader || !Crosses(leader.Beyond(LeaderStart)));
 
     private LabelPlacement Take(LabelPlacement placement)
     {
         taken.Add(placement.Box);
-        if (placement.Leader is var (from, to))
+        if (placement.Leader is { } leader)
         {
-            Reserve(from, to);
+            leaders.Add(leader);
         }
 
         return placement;
@@ -187,7 +201,9 @@ internal sealed class LabelPlacer
         return (own, pull > own ? -1 : 1);
     }
 
-    private bool IsFree(Box box, Vector2 ownPoint, float pointClearance)
+    private bool IsFree(Box box, Vector2 ownPoint, float pointClearance) => IsOffLabels(box) && IsOffPoints(box, ownPoint, pointClearance);
+
+    private bool IsOffLabels(Box box)
     {
         foreach (var other in taken)
         {
@@ -197,6 +213,11 @@ internal sealed class LabelPlacer
             }
         }
 
+        return true;
+    }
+
+    private bool IsOffPoints(Box box, Vector2 ownPoint, float pointClearance)
+    {
         foreach (var (centre, radius) in points)
         {
             if (!IsSame(centre, ownPoint) && Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Min + box.Size), centre) < radius + pointClearance)
@@ -231,13 +252,41 @@ internal sealed class LabelPlacer
         return false;
     }
 
-    private bool IsFree(Vector2 from, Vector2 to, Vector2 ownPoint, float clearance)
+    private bool IsClearOfLeaders(Box box, float clearance)
     {
-        var length = Vector2.Distance(from, to);
-        for (var along = LeaderStep; along < length; along += LeaderStep)
+        foreach (var leader in leaders)
         {
-            var step = Vector2.Lerp(from, to, along / length);
-            if (!IsFree(Around(step, clearance), ownPoint, 0) || CoversArea(Around(step, 0)) || CrossesLine(Around(step, 0)))
+            if (leader.DistanceTo(box) < LeaderClearance + clearance)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a leader keeps off the other leaders, the labels placed so far and the other points.</summary>
+    private bool IsFree(Segment leader, Vector2 ownPoint, float clearance)
+    {
+        foreach (var other in leaders)
+        {
+            if (leader.DistanceTo(other) < LeaderClearance + clearance)
+            {
+                return false;
+            }
+        }
+
+        foreach (var box in taken)
+        {
+            if (leader.DistanceTo(box) < LeaderClearance + clearance)
+            {
+                return false;
+            }
+        }
+
+        foreach (var (centre, radius) in points)
+        {
+            if (!IsSame(centre, ownPoint) && leader.DistanceTo(centre) < radius + LeaderClearance + clearance)
             {
                 return false;
             }
@@ -262,9 +311,9 @@ internal sealed class LabelPlacer
 
     private bool CrossesLine(Box box)
     {
-        foreach (var line in lines)
+        foreach (var (line, reach) in lines)
         {
-            if (DistanceToBox(line, box) < line.Reach)
+            if (line.DistanceTo(box) < reach)
             {
                 return true;
             }
@@ -273,12 +322,24 @@ internal sealed class LabelPlacer
         return false;
     }
 
-    private void Reserve(Vector2 from, Vector2 to)
+    private bool Crosses(Segment leader)
     {
-        var length = Vector2.Distance(from, to);
-        for (var along = LeaderStep; along < length; along += LeaderStep)
+        foreach (var area in areas)
         {
-            taken.Add(Around(Vector2.Lerp(from, to, along / length), LeaderStep / 2));
+            if (leader.Crosses(area))
+            {
+                return true;
+            }
         }
+
+        foreach (var (line, reach) in lines)
+        {
+            if (line.DistanceTo(leader) < reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

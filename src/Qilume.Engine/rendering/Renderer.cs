@@ -30,7 +30,7 @@ public sealed class Renderer(Host host) : IDisposable
         canvas.ClipRect(SKRect.Create(screen.Width + 1, screen.Height + 1));
         if (scene.Camera is { Owner.IsActive: true } camera)
         {
-            world.Draw(canvas, camera, sprites);
+            world.Draw(canvas, camera, sprites, DrawsInterface ? scene.Root : null);
         }
 
         if (DrawsInterface)

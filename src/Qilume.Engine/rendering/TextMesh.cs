@@ -15,7 +15,13 @@ public sealed class TextMesh : Component
     /// <summary>The label of the same point on the other side of the body. The later drawn of the two mirrors the other's place, level with it.</summary>
     public TextMesh? Twin { get; set => Set(ref field, value); }
 
-    /// <summary>Where it was last drawn.</summary>
+    /// <summary>
+    /// Whether it is shown beside its point even where others leave it no free place there. Any other label that finds
+    /// no free place near its point is left out rather than drawn far from it.
+    /// </summary>
+    public bool IsKept { get; set => Set(ref field, value); }
+
+    /// <summary>Where it was last drawn; empty if it was left out.</summary>
     public Box Bounds { get; internal set; }
 
     /// <summary>The size at which it was last drawn, in logical pixels.</summary>

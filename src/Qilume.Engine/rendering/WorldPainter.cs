@@ -9,6 +9,9 @@ internal sealed class WorldPainter : IDisposable
     private const uint LargestTexture = 1024;
     private const int FreeAreaStrips = 8;
 
+    // A panel at least this opaque hides a label under it.
+    private const float HidingOpacity = 0.6f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint fill = new() { IsAntialias = true };
@@ -19,7 +22,8 @@ internal sealed class WorldPainter : IDisposable
     private Projection projection;
     private Style style = new();
 
-    public void Draw(SKCanvas canvas, Camera camera, SpriteCache sprites)
+    /// <summary>Draws what the camera sees, with its labels clear of the panels of the interface drawn over it, if any.</summary>
+    public void Draw(SKCanvas canvas, Camera camera, SpriteCache sprites, SceneObject? panels)
     {
         picture.Draw(canvas, camera);
         if (!camera.SeesWorld)
@@ -40,6 +44,11 @@ internal sealed class WorldPainter : IDisposable
         foreach (var component in shown)
         {
             DrawObject(canvas, component, sprites);
+        }
+
+        if (panels is not null)
+        {
+            KeepClearOf(panels, camera.Host.Screen.Height, clip: null);
         }
 
         labels.Draw(canvas, projection, camera.Host.Screen.Size, camera.Host.Screen.Scale, style);
@@ -86,6 +95,41 @@ internal sealed class WorldPainter : IDisposable
                 KeepClear(area.Owner.Transform);
                 break;
         }
+    }
+
+    /// <summary>Keeps labels off every panel that would hide them, as much of it as shows inside the lists that hold it.</summary>
+    private void KeepClearOf(SceneObject node, float screenHeight, Box? clip)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed)
+        {
+            return;
+        }
+
+        var bounds = node.Rect.Bounds;
+        if (node.Get<Image>() is { } image && (image.Color.A >= HidingOpacity || image.Sprite is not null) && Clipped(bounds, clip) is { } shown)
+        {
+            labels.KeepClear(new(shown.Left, screenHeight - shown.Top, shown.Right, screenHeight - shown.Bottom));
+        }
+
+        if (node.Get<ScrollView>() is not null)
+        {
+            clip = Clipped(bounds, clip);
+            if (clip is null)
+            {
+                return;
+            }
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            KeepClearOf(child, screenHeight, clip);
+        }
+    }
+
+    private static Box? Clipped(Box box, Box? clip)
+    {
+        var shown = clip is { } by ? new Box(MathF.Max(box.Left, by.Left), MathF.Max(box.Bottom, by.Bottom), MathF.Min(box.Right, by.Right), MathF.Min(box.Top, by.Top)) : box;
+        return shown is { Width: > 0, Height: > 0 } ? shown : null;
     }
 
     /// <summary>Keeps labels off an ellipse, as strips across it, so that they may come close to its narrow ends.</summary>

@@ -154,6 +154,70 @@ public class FigureTests
             Assert.False(callout.Label.Y > (top - face.Bounds.Y) / unit && callout.Label.Y < (bottom - face.Bounds.Y) / unit, $"{callout.Code} is level with the eyes"));
     }
 
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(960, 540)]
+    public void NoLineOfAPlateMeetsAnotherOrRunsOverAnotherDotAndEveryLabelFits(int width, int height)
+    {
+        const float Apart = 4;
+        using var app = TestApp.Start();
+        app.Resize(width, height);
+        app.Tap("ByBodyPart");
+        var room = app.Widget("Plates").Rect.Bounds.Height - (2 * Theme.BorderWidth);
+        foreach (var group in BodyPlate.Groups.Keys)
+        {
+            var plate = BodyPlate.Of(group, room);
+            var callouts = plate.Callouts;
+            Assert.All(callouts, callout => Assert.InRange(callout.Label.Y, Theme.TouchSize / 2, plate.Height - (Theme.TouchSize / 2)));
+            foreach (var (a, b) in callouts.SelectMany((a, i) => callouts.Skip(i + 1), (a, b) => (a, b)))
+            {
+                var (lineA, lineB) = (Shown(a), Shown(b));
+                Assert.True(lineA.Min(part => lineB.Min(other => part.DistanceTo(other))) > Apart, $"{group}: the lines of {a.Code} and {b.Code} meet");
+                Assert.True(lineA.Min(part => part.DistanceTo(b.Dot)) > (BodyPlate.DotSize / 2) + Apart, $"{group}: the line of {a.Code} runs over {b.Code}");
+                Assert.True(lineB.Min(part => part.DistanceTo(a.Dot)) > (BodyPlate.DotSize / 2) + Apart, $"{group}: the line of {b.Code} runs over {a.Code}");
+            }
+        }
+
+        // What shows of a line starts at the rim of its dot.
+        static Segment[] Shown((string Code, Vector2 Dot, Vector2 Label) callout) =>
+            BodyPlate.Line(callout) is var line ? [line[0].Beyond(BodyPlate.DotSize / 2), .. line[1..]] : [];
+    }
+
+    /// <summary>
+    /// The tags of the marker pictures stand clear of their rings and inside the picture at the widths that the
+    /// instructions show them at, and name the fossa's point as the reader's point lists write codes, as the body-part
+    /// plates name theirs.
+    /// </summary>
+    [Theory]
+    [InlineData("EN", "Ren22", "HT-1")]
+    [InlineData("FR", "VC 22", "C 1")]
+    [InlineData("ES", "Ren22", "HT-1")]
+    public void TheInstructionPicturesAndThePlatesNameThePointsAsTheReadersListsDo(string language, string fossa, string armpit)
+    {
+        const float RingOutside = Theme.PictureTargetRadius + 3;
+        using var app = TestApp.Start(language);
+        foreach (var (picture, tag) in new[] { (0, "C7"), (3, fossa) })
+        {
+            foreach (var width in new[] { 113, 170, 340 })
+            {
+                var svg = XElement.Parse(MarkerPictures.MarksAt(picture, width));
+                var view = Numbers((string)svg.Attribute("viewBox")!);
+                var scale = Numbers((string)svg.Element(Svg("g"))!.Attribute("transform")!)[2];
+                var ring = svg.Descendants(Svg("circle")).First(circle => Attribute(circle, "r") == Theme.PictureTargetRadius);
+                var centre = new Vector2(Attribute(ring, "cx"), Attribute(ring, "cy"));
+                var pill = svg.Descendants(Svg("rect")).Single();
+                var (corner, size) = (new Vector2(Attribute(pill, "x"), Attribute(pill, "y")), new Vector2(Attribute(pill, "width"), Attribute(pill, "height")));
+                Assert.Equal(tag, svg.Descendants(Svg("text")).Single().Value);
+                Assert.True(Vector2.Distance(Vector2.Clamp(centre, corner, corner + size), centre) >= RingOutside, $"the ring covers {tag} at {width} px");
+                Assert.True(corner.X >= 0 && corner.Y >= 0 && corner.X + size.X <= view[2] / scale && corner.Y + size.Y <= view[3] / scale, $"{tag} leaves the picture at {width} px");
+            }
+        }
+
+        app.Tap("ByBodyPart");
+        app.Tap(app.Find<BodyPartsBrowser>().Groups.Single(entry => entry.Group == BodyGroup.Arm).Tab.Owner.Rect.Bounds.Centre);
+        app.AssertShows(armpit);
+    }
+
     [Fact]
     public void TheMarkerRingsLeaveTheLandmarkInSight()
     {

@@ -72,6 +72,25 @@ public class ArPicturesTests
         AssertEyesClear(app);
     }
 
+    /// <summary>A face near the camera that bows, and turns as well: the searched point's labels always stay, and all stay beside their points.</summary>
+    [Theory]
+    [InlineData(35, 0)]
+    [InlineData(25, 30)]
+    public void TheFaceLabelsStayBesideTheirPointsAsTheHeadMoves(float bow, float turn)
+    {
+        var session = new ScriptedSession();
+        using var app = Open("EN", "UB 1", session);
+        var face = session.AddFace(distance: 0.1f);
+        face.Pose = face.Pose with { Rotation = face.Pose.Rotation * Geometry.Euler(bow, turn, 0) };
+        app.Wait(0.5f);
+        foreach (var (_, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Renderer.WritePng(Stream.Null);
+            AssertReadable(app, 4);
+        }
+    }
+
     [Theory]
     [InlineData("EN")]
     [InlineData("FR")]
@@ -167,9 +186,9 @@ public class ArPicturesTests
         Assert.Null(app.Host.Ar.Picture);
     }
 
-    private static TestApp Open(string language, string code)
+    private static TestApp Open(string language, string code, IArSession? session = null)
     {
-        var app = TestApp.Start(language);
+        var app = TestApp.Start(language, session);
         app.Tap("ByName");
         app.Type(code);
         app.Tap(app.Texts.Last(text => text.Value.Contains(code, StringComparison.Ordinal)).Owner.Rect.Bounds.Centre);
@@ -234,7 +253,7 @@ public class ArPicturesTests
             app.Renderer.WritePng(Stream.Null);
             var (upper, lower) = (Screen(DataPersistance.Target1!), Screen(DataPersistance.Target2!));
             var across = Vector2.Normalize(new Vector2(lower.Y - upper.Y, upper.X - lower.X));
-            foreach (var point in app.BodyPoints())
+            foreach (var point in app.BodyPoints().Where(point => point.getTextPoint().Require<TextMesh>().Bounds.Width > 0))
             {
                 var (sphere, label) = (Screen(point.objectPoint), point.getTextPoint().Require<TextMesh>().Bounds);
                 var side = Vector2.Dot(sphere - upper, across);
@@ -261,14 +280,27 @@ public class ArPicturesTests
         }
     }
 
+    /// <summary>
+    /// Of the labels that have a text, the kept ones and at least half of the others are shown: readable, apart, each within
+    /// about two of its heights of its point, and clear of every panel over the picture.
+    /// </summary>
     private static void AssertReadable(TestApp app, int count)
     {
+        const float Reach = 2.5f;
         var labels = app.Scene.Root.All<TextMesh>().Where(label => label is { Enabled: true, Owner.IsActive: true, Text.Length: > 0 }).ToList();
         Assert.Equal(count, labels.Count);
-        Assert.All(labels, label =>
+        Assert.All(labels.Where(label => label.IsKept), label => Assert.True(label.Bounds.Width > 0, $"{label.Text} is left out"));
+        var shown = labels.Where(label => label.Bounds.Width > 0).ToList();
+        Assert.True(2 * shown.Count >= count, $"only {shown.Count} of {count} labels are shown");
+        var panels = app.Scene.Root.All<Image>().Where(image => image.Owner.IsActive && image.Color.A >= 0.6f).Select(image => image.Owner.Rect.Bounds).ToList();
+        Assert.All(shown, label =>
         {
-            Assert.True(label is { DrawnSize: >= 26, Bounds.Width: > 0 }, label.Text);
-            Assert.DoesNotContain(labels, other => other != label && other.Bounds.Overlaps(label.Bounds));
+            Assert.True(label.DrawnSize >= 26, label.Text);
+            Assert.DoesNotContain(shown, other => other != label && other.Bounds.Overlaps(label.Bounds));
+            var point = app.Scene.Camera!.WorldToScreen(label.Owner.Transform.Position)!.Value;
+            var gap = Vector2.Distance(Vector2.Clamp(point, label.Bounds.Min, label.Bounds.Min + label.Bounds.Size), point);
+            Assert.True(gap <= Reach * label.Bounds.Height, $"{label.Text} stands {gap / label.Bounds.Height:0.0} of its heights from its point");
+            Assert.DoesNotContain(panels, panel => panel.Overlaps(label.Bounds));
         });
     }
 }

@@ -3,10 +3,10 @@ namespace Qilume.Tests;
 public class NavigationTests
 {
     [Theory]
-    [InlineData("English", "cough", "Bladder Meridian")]
-    [InlineData("Français", "toux", "Méridien Vessie")]
-    [InlineData("Español", "tos", "Meridiano de la vejiga")]
-    public void EveryWayLeadsToAPointAndBack(string language, string cough, string bladder)
+    [InlineData("English", "cough", "Bladder Meridian", "UB 2")]
+    [InlineData("Français", "toux", "Méridien Vessie", "V 2")]
+    [InlineData("Español", "tos", "Meridiano de la vejiga", "UB 2")]
+    public void EveryWayLeadsToAPointAndBack(string language, string cough, string bladder, string eyebrow)
     {
         using var app = TestApp.Start();
         app.Tap(language);
@@ -38,12 +38,12 @@ public class NavigationTests
 
         app.Tap(Lang.Get.Menu_button_searchbyGroupText);
         app.Snapshot($"body-parts-{code}");
-        Visit("UB 2", SceneNames.BodyParts, "point-eyebrow");
+        Visit("UB 2", SceneNames.BodyParts, "point-eyebrow", eyebrow);
         Assert.Equal(SceneNames.Home, app.Scene.Name);
 
-        void Visit(string point, string origin, string picture)
+        void Visit(string point, string origin, string picture, string? label = null)
         {
-            app.Tap(point);
+            app.Tap(label ?? point);
             app.AssertShows(point + " ; ");
             app.AssertShows(Lang.Get.DescriptionPointPoncture);
             app.Snapshot($"{picture}-{code}");
