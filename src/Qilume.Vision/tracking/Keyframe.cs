@@ -48,10 +48,11 @@ internal sealed class Keyframe : IDisposable
     private static readonly TermCriteria FlowEnd = new(CriteriaTypes.Count | CriteriaTypes.Eps, 10, 0.03);
 
     /// <summary>
-    /// The frame's own thread waits on every pass, so where there are cores to spare, a pass is shared out: the
-    /// keyframe in bands of rows, and its features in parts.
+    /// The frame's own thread waits on every pass, so a pass is shared out: the keyframe in bands of rows, and its
+    /// features in parts. Bands come out very nearly as the whole would, so there are as many on any machine, for it to
+    /// track alike on all.
     /// </summary>
-    public static readonly int Sharing = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    private const int Bands = 3;
 
     private readonly KeyframeStrip[] strips;
     private readonly Mat texture;
@@ -65,15 +66,14 @@ internal sealed class Keyframe : IDisposable
     private readonly int turning;
     private readonly Vector2 centre;
 
-    private readonly CancellationTokenSource stopGathering = new();
-
     /// <summary>A twin shares the look of the keyframe that it was made from, which disposes of it.</summary>
     private readonly bool isTwin;
 
     // Kept from the first frame until the landmarks are worked out.
     private Mat? grey;
     private Mat? inside;
-    private Task<Landmarks>? gathering;
+    private SearchJob<Landmarks>? gathering;
+    private Landmarks? gathered;
 
     /// <param name="frame">The frame that shows the region.</param>
     /// <param name="planeToFrame">Where the region lies in it.</param>
@@ -88,7 +88,7 @@ internal sealed class Keyframe : IDisposable
         var longSide = Math.Clamp(region.LongSide * planeToFrame.ScaleAt(region.Centre), SmallestSide, LargestSide);
         var inner = region.Size * longSide / region.LongSide;
         size = new((int)inner.X + (2 * Margin), (int)inner.Y + (2 * Margin));
-        strips = [.. Enumerable.Range(0, Sharing).Select(strip => new KeyframeStrip(strip * size.Height / Sharing, (strip + 1) * size.Height / Sharing, size.Height, Grain))];
+        strips = [.. Enumerable.Range(0, Bands).Select(strip => new KeyframeStrip(strip * size.Height / Bands, (strip + 1) * size.Height / Bands, size.Height, Grain))];
         centre = new Vector2(size.Width, size.Height) / 2;
         toPlane = Homography.Shift(-centre) * Homography.Similarity(region.Across * region.LongSide / longSide, region.Centre);
 
@@ -121,10 +121,22 @@ internal sealed class Keyframe : IDisposable
 
     public bool HasTexture => features.Length >= MotionFit.FewestFeatures;
 
-    /// <summary>Whether a search by landmarks may find it: they have been worked out, and there are enough.</summary>
-    public bool HasLandmarks => Gathered?.Count >= Landmarks.FewestAgreeing;
+    /// <summary>
+    /// Whether a search by landmarks may find it: they have been worked out, and there are enough. Asked on the frames'
+    /// thread, which takes them in once they are due.
+    /// </summary>
+    public bool HasLandmarks
+    {
+        get
+        {
+            if (gathered is null && gathering is { IsDue: true } done)
+            {
+                gathered = done.Take();
+            }
 
-    private Landmarks? Gathered => gathering is { IsCompletedSuccessfully: true } done ? done.Result : null;
+            return gathered?.Count >= Landmarks.FewestAgreeing;
+        }
+    }
 
     /// <summary>Corrects a guess that is no more than a few percent of the region off.</summary>
     /// <param name="frame">The frame to find the region in.</param>
@@ -175,34 +187,34 @@ internal sealed class Keyframe : IDisposable
     public Keyframe Twin() => new(this);
 
     /// <summary>
-    /// Starts working out its landmarks on other threads, as they take long and only a search needs them.
+    /// Starts working out its landmarks beside the frames, as they take long and only a search needs them.
     /// </summary>
-    public void PrepareLandmarks()
+    public void PrepareLandmarks(ISearchRunner runner)
     {
         if (gathering is not null)
         {
             return;
         }
 
-        var (region, body, isMirrored, cancel) = (grey!, inside!, turning < 0, stopGathering.Token);
+        var (region, body, isMirrored) = (grey!, inside!, turning < 0);
         (grey, inside) = (null, null);
-        gathering = Task.Run(() =>
+        gathering = runner.Start(stop =>
         {
             using (region)
             using (body)
             {
-                return LandmarkGatherer.Gather(region, body, isMirrored, cancel);
+                return LandmarkGatherer.Gather(region, body, isMirrored, stop);
             }
         });
     }
 
     /// <summary>
     /// Where the region may lie, from any viewpoint, by its landmarks: rough poses, the likeliest first, each worked
-    /// out as it is asked for, to be aligned. Safe on any thread.
+    /// out as it is asked for, to be aligned. Safe on any thread once <see cref="HasLandmarks"/> has told that it has them.
     /// </summary>
     /// <param name="seen">The landmarks of a frame, which must last while the poses are asked for.</param>
     public IEnumerable<LandmarkFit> Locate(Landmarks seen) =>
-        (Gathered?.FindIn(seen, IsPlausible) ?? []).Select(fit => fit with { Pose = toPlane.Inverse * fit.Pose });
+        (gathered?.FindIn(seen, IsPlausible) ?? []).Select(fit => fit with { Pose = toPlane.Inverse * fit.Pose });
 
     /// <summary>
     /// The places of the plane, on a grid, where the frame still looks as this keyframe does at a pose. Whatever
@@ -235,27 +247,13 @@ internal sealed class Keyframe : IDisposable
             texture.Dispose();
         }
 
-        StopGathering();
+        gathering?.Dispose();
+        gathered?.Dispose();
         grey?.Dispose();
         inside?.Dispose();
         Array.ForEach(strips, strip => strip.Dispose());
         piece.Dispose();
         pieceTexture.Dispose();
-    }
-
-    private void StopGathering()
-    {
-        stopGathering.Cancel();
-        try
-        {
-            gathering?.Wait();
-            gathering?.Result.Dispose();
-        }
-        catch (AggregateException stopped) when (stopped.InnerExceptions.All(inner => inner is OperationCanceledException))
-        {
-        }
-
-        stopGathering.Dispose();
     }
 
     /// <summary>
@@ -347,7 +345,7 @@ internal sealed class Keyframe : IDisposable
         var level = GreyFrame.LevelFor(toFrame, size);
         piece.Create(size, MatType.CV_32FC1);
         target.Create(size, MatType.CV_8UC1);
-        Parallel.For(0, strips.Length, strip => strips[strip].Straighten(frame, toFrame, level, piece, target));
+        Parallel.For(0, strips.Length, TrackerThreads.ForFrame, strip => strips[strip].Straighten(frame, toFrame, level, piece, target));
     }
 
     private Alignment AlignOnce(GreyFrame frame, Homography guess)
@@ -383,7 +381,7 @@ internal sealed class Keyframe : IDisposable
     private void FollowFeatures()
     {
         var parts = strips.Length;
-        Parallel.For(0, parts, part => FollowFeatures(part * inView.Count / parts, (part + 1) * inView.Count / parts));
+        Parallel.For(0, parts, TrackerThreads.ForFrame, part => FollowFeatures(part * inView.Count / parts, (part + 1) * inView.Count / parts));
         matched.Clear();
         matched.AddRange(inView.Where(feature => feature.Likeness >= LeastLikeness));
     }

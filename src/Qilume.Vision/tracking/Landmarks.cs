@@ -63,12 +63,6 @@ internal sealed class Landmarks : IDisposable
 
     private const int RansacTries = 1000;
 
-    /// <summary>
-    /// A search runs beside the frames, the window and perhaps another search, so it takes a share of the cores and
-    /// leaves them room.
-    /// </summary>
-    public static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3) };
-
     private readonly Point2f[] places;
     private readonly Patch[] patches;
     private readonly Mat descriptors;
@@ -88,7 +82,7 @@ internal sealed class Landmarks : IDisposable
         Cv2.Resize(grey, smaller, new((int)MathF.Round(grey.Width / FrameShrink), (int)MathF.Round(grey.Height / FrameShrink)), interpolation: InterpolationFlags.Area);
         var scale = new Vector2(grey.Width / (float)smaller.Width, grey.Height / (float)smaller.Height);
         var strips = new (Point2f[] Places, Patch[] Patches, Mat Descriptors)[Strips];
-        Parallel.For(0, Strips, Sharing, i => strips[i] = InStrip(smaller, i, scale));
+        Parallel.For(0, Strips, TrackerThreads.ForSearch(), i => strips[i] = InStrip(smaller, i, scale));
 
         return Joined(strips);
     }
@@ -322,7 +316,7 @@ internal sealed class Landmarks : IDisposable
     private DMatch[][] Nearest(Landmarks other)
     {
         var parts = new DMatch[MatchingParts][][];
-        Parallel.For(0, MatchingParts, Sharing, part =>
+        Parallel.For(0, MatchingParts, TrackerThreads.ForSearch(), part =>
         {
             var (first, end) = (Count * part / MatchingParts, Count * (part + 1) / MatchingParts);
             using var some = descriptors.RowRange(first, end);

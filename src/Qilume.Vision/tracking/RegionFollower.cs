@@ -1,7 +1,7 @@
 namespace Qilume.Vision;
 
 /// <summary>Follows one region of a plane from frame to frame, and finds it again after a loss.</summary>
-internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose, Region region) : IDisposable
+internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose, Region region, ISearchRunner runner) : IDisposable
 {
     /// <summary>A passing hand must not become part of a keyframe, so only a change that lasts this many frames does.</summary>
     private const int LastingChange = 20;
@@ -35,11 +35,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private readonly Keyframe original = new(firstFrame, firstPose, region);
     private readonly PoseSearch originalSearch = new();
     private readonly PoseSearch recentSearch = new();
-    /// <summary>
-    /// Each takes several frames, so two are started in turn, and what they find is never many frames old; with few
-    /// cores, one, which leaves the window its own.
-    /// </summary>
-    private readonly LandmarkSearch[] byLandmarks = [.. Enumerable.Range(0, Environment.ProcessorCount >= 6 ? 2 : 1).Select(_ => new LandmarkSearch())];
+    private readonly LandmarkSearch[] byLandmarks = [.. Enumerable.Range(0, runner.MostAtOnce).Select(_ => new LandmarkSearch(runner))];
     private Keyframe? recent;
     private (Homography Place, bool FromRecent)? picked;
     private (Homography Pose, LandmarkFit Fit, int Carries)? toCarry;
@@ -92,7 +88,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// Makes ready, a little at a time, to look for the region by landmarks after a loss. Worth it only for a region
     /// that is followed for long.
     /// </summary>
-    public void PrepareLandmarks() => original.PrepareLandmarks();
+    public void PrepareLandmarks() => original.PrepareLandmarks(runner);
 
     public bool Follow(GreyFrame frame)
     {
