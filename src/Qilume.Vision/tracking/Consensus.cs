@@ -19,8 +19,8 @@ internal static class Consensus
     private const float ApartShare = 0.25f;
 
     /// <summary>The pose that most pairs agree on, as <see cref="Several"/> finds it.</summary>
-    public static LandmarkFit? Find(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible) =>
-        Several(from, to, tolerance, tries, isPlausible, 1) is [var best] ? best : null;
+    public static LandmarkFit? Find(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible, CancellationToken stop = default) =>
+        Several(from, to, tolerance, tries, isPlausible, 1, stop: stop) is [var best] ? best : null;
 
     /// <summary>
     /// The poses that most pairs agree on, most first, each of which puts many of the pairs that agree with it far from
@@ -38,7 +38,8 @@ internal static class Consensus
     /// The pairs come likeliest first, and every second sample is drawn from the better half of them: the right pairs
     /// of a hard view are few, but most of them are among the most distinctive.
     /// </param>
-    public static List<LandmarkFit> Several(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible, int most, bool isRanked = false)
+    /// <param name="stop">Ends it between two samples.</param>
+    public static List<LandmarkFit> Several(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible, int most, bool isRanked = false, CancellationToken stop = default)
     {
         List<(LandmarkFit Fit, List<int> Agreeing)> kept = [];
         if (from.Count < SampleSize)
@@ -52,6 +53,7 @@ internal static class Consensus
         var needed = tries;
         for (var attempt = 0; attempt < needed; attempt++)
         {
+            stop.ThrowIfCancellationRequested();
             Pick(random, isRanked && attempt % 2 == 0 ? Math.Min(from.Count, Math.Max(2 * SampleSize, from.Count / 2)) : from.Count, sample);
             if (!IsSpread(from, sample, tolerance) || !IsSpread(to, sample, tolerance) || !TurnAlike(from, to, sample) || Through(from, to, sample) is not { } pose)
             {

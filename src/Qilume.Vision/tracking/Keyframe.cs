@@ -213,8 +213,9 @@ internal sealed class Keyframe : IDisposable
     /// out as it is asked for, to be aligned. Safe on any thread once <see cref="HasLandmarks"/> has told that it has them.
     /// </summary>
     /// <param name="seen">The landmarks of a frame, which must last while the poses are asked for.</param>
-    public IEnumerable<LandmarkFit> Locate(Landmarks seen) =>
-        (gathered?.FindIn(seen, IsPlausible) ?? []).Select(fit => fit with { Pose = toPlane.Inverse * fit.Pose });
+    /// <param name="stop">Ends it between its steps.</param>
+    public IEnumerable<LandmarkFit> Locate(Landmarks seen, CancellationToken stop) =>
+        (gathered?.FindIn(seen, IsPlausible, stop) ?? []).Select(fit => fit with { Pose = toPlane.Inverse * fit.Pose });
 
     /// <summary>
     /// The places of the plane, on a grid, where the frame still looks as this keyframe does at a pose. Whatever

@@ -56,10 +56,11 @@ internal sealed class LandmarkSearch(ISearchRunner runner) : IDisposable
         using (twin)
         {
             frame.BuildLevels();
-            using var seen = frame.FindLandmarks();
+            using var seen = frame.FindLandmarks(stop);
             LandmarkFind? best = null;
-            foreach (var fit in keyframe.Locate(seen))
+            foreach (var fit in keyframe.Locate(seen, stop))
             {
+                stop.ThrowIfCancellationRequested();
                 using var attempt = twin.Twin();
                 var first = attempt.Align(frame, fit.Pose);
                 var aligned = first.Holds && !first.IsSettled ? attempt.Align(frame, first.PlaneToFrame) : first;

@@ -148,6 +148,61 @@ public class SurfaceTrackerTests
         Assert.All(results[(Cut + 45)..], result => Assert.NotNull(result.ErrorPercent));
     }
 
+    /// <summary>
+    /// Leaving the scene lets go of the tracker while a search for the lost body is in flight: the search is told to
+    /// stop, and stops, where it was waited for to its end.
+    /// </summary>
+    [Fact]
+    public void LettingGoOfTheTrackerStopsASearchInFlight()
+    {
+        const int Cut = Settled + 10;
+        var runner = new FramePacedRunner { HoldFrom = Cut };
+        using var clip = new Clip(Models.Named("coffee"), seed: 3) { Detour = frame => frame >= Cut ? Clip.Tilted(50, 105) * Homography.Turn(11) * Homography.Scale(1.15f) : Homography.Identity, Length = Cut + 3 };
+
+        SurfaceTrial.Run(clip, runner);
+
+        var inFlight = runner.Started.Where(search => search.Frame >= Cut).ToList();
+        Assert.NotEmpty(inFlight);
+        Assert.All(inFlight, search => Assert.True(search.WasStopped));
+        Assert.Empty(runner.Faults);
+    }
+
+    /// <summary>The longest step of a search, the consensus of landmark pairs, stops at the next sample once told to.</summary>
+    [Fact]
+    public void AConsensusStopsBetweenSamplesOnceToldTo()
+    {
+        var truth = Homography.Shift(-Clip.Centre) * Clip.Tilted(50, 120) * Homography.Shift(Clip.Centre);
+        var (from, to) = LandmarkPairs(7, 90, i => i < 12 ? truth : null);
+        using var stop = new CancellationTokenSource();
+
+        Assert.Throws<OperationCanceledException>(() => Consensus.Several(from, to, 4, 1000, _ => !stop.IsCancellationRequested && Cancel(stop), 3, isRanked: true, stop.Token));
+
+        static bool Cancel(CancellationTokenSource stop)
+        {
+            stop.Cancel();
+            return true;
+        }
+    }
+
+    /// <summary>A search that fails is dropped, finds nothing, and is told once, however often it fails.</summary>
+    [Fact]
+    public void ASearchThatFailsIsDroppedAndToldOnce()
+    {
+        var runner = new PoolRunner();
+        var told = new List<Exception>();
+        runner.Faulted += told.Add;
+
+        var found = Enumerable.Range(0, 3).Select(_ =>
+        {
+            using var search = runner.Start<string>(_ => throw new InvalidOperationException("A broken search."));
+            SpinWait.SpinUntil(() => search.IsDue);
+            return search.Take();
+        }).ToList();
+
+        Assert.All(found, Assert.Null);
+        Assert.Equal("A broken search.", Assert.Single(told).Message);
+    }
+
     [Theory]
     [InlineData("held hand")]
     [InlineData("pan away")]

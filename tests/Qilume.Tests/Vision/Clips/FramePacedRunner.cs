@@ -13,12 +13,22 @@ internal sealed class FramePacedRunner(int frames = 4) : ISearchRunner
     /// <summary>Two, as on most machines, whatever this one has.</summary>
     private const int AtOnce = 2;
 
+    /// <summary>Longer than any search, so that one that is held and never told to stop still comes to its end.</summary>
+    private static readonly TimeSpan HoldAtMost = TimeSpan.FromSeconds(30);
+
     private readonly List<Exception> faults = [];
+    private readonly List<(int Frame, Func<bool> WasStopped)> started = [];
     private int frame;
 
     public event Action<Exception>? Faulted;
 
     public int MostAtOnce => AtOnce;
+
+    /// <summary>From this frame on, a search waits to be told to stop before it begins, as one in flight when the tracker is let go would be.</summary>
+    public int HoldFrom { get; init; } = int.MaxValue;
+
+    /// <summary>The frame in which each search was started, and whether it was told to stop before it came to its end.</summary>
+    public IEnumerable<(int Frame, bool WasStopped)> Started => started.Select(search => (search.Frame, search.WasStopped()));
 
     public IReadOnlyList<Exception> Faults
     {
@@ -34,8 +44,20 @@ internal sealed class FramePacedRunner(int frames = 4) : ISearchRunner
     public SearchJob<T> Start<T>(Func<CancellationToken, T?> search)
         where T : class
     {
-        var due = frame + frames;
-        return new(search, _ => frame >= due, Tell);
+        var (due, isHeld) = (frame + frames, frame >= HoldFrom);
+        var job = new SearchJob<T>(Held, _ => frame >= due, Tell);
+        started.Add((frame, () => job.WasStopped));
+        return job;
+
+        T? Held(CancellationToken stop)
+        {
+            if (isHeld)
+            {
+                stop.WaitHandle.WaitOne(HoldAtMost);
+            }
+
+            return search(stop);
+        }
     }
 
     public void NextFrame() => frame++;

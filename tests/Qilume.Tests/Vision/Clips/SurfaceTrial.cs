@@ -61,7 +61,8 @@ public static class SurfaceTrial
         return paced.Faults is [var fault, ..] ? throw new InvalidOperationException("A search failed.", fault) : results;
     }
 
-    private static List<FrameResult> Run(Clip clip, ISearchRunner searches)
+    /// <summary>One result for each frame, with the searches on a runner of the caller's. Leaves the clip.</summary>
+    internal static List<FrameResult> Run(Clip clip, ISearchRunner searches)
     {
         using var tracker = new SurfaceTracker(searches);
         var (placed, heard, tapped) = (Marks.None, Marks.None, -TapDelay);
