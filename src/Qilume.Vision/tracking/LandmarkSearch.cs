@@ -19,8 +19,8 @@ internal sealed class LandmarkSearch(ISearchRunner runner) : IDisposable
     public void Start(Keyframe keyframe, GreyFrame current, int number)
     {
         frame.CopyFrom(current);
-        var twin = keyframe.Twin();
-        (running, isStale) = (runner.Start(stop => Locate(keyframe, twin, frame, number, stop)), false);
+        var (landmarks, twin) = (keyframe.LandmarkIndex, keyframe.Twin());
+        (running, isStale) = (runner.Start(stop => Locate(landmarks, twin, frame, number, stop)), false);
     }
 
     /// <summary>The region was found otherwise, so what is being looked for no longer tells anything.</summary>
@@ -51,14 +51,14 @@ internal sealed class LandmarkSearch(ISearchRunner runner) : IDisposable
     /// alignment that has not come to rest goes on from where it stopped. Where they put it in several places, each is
     /// aligned in turn, with a twin of its own, until one fits firmly: a look-alike place may convince, but seldom fits firmly.
     /// </summary>
-    private static LandmarkFind? Locate(Keyframe keyframe, Keyframe twin, GreyFrame frame, int number, CancellationToken stop)
+    private static LandmarkFind? Locate(LandmarkIndex landmarks, KeyframeAligner twin, GreyFrame frame, int number, CancellationToken stop)
     {
         using (twin)
         {
             frame.BuildLevels();
             using var seen = frame.FindLandmarks(stop);
             LandmarkFind? best = null;
-            foreach (var fit in keyframe.Locate(seen, stop))
+            foreach (var fit in landmarks.Locate(seen, stop))
             {
                 stop.ThrowIfCancellationRequested();
                 using var attempt = twin.Twin();

@@ -300,12 +300,12 @@ public class SurfaceTrackerTests
             return frame;
         }).ToList();
         var region = new Region(frames[0].Centre, Vector2.UnitX, new(200, 280), ShowsPerspective: true);
-        List<Alignment> Follow(Keyframe keyframe)
+        List<Alignment> Follow(Func<GreyFrame, Homography, Alignment> align)
         {
             var (pose, alignments) = (Homography.Identity, new List<Alignment>());
             foreach (var frame in frames.Skip(1))
             {
-                alignments.Add(keyframe.Align(frame, pose));
+                alignments.Add(align(frame, pose));
                 pose = alignments[^1].PlaneToFrame;
             }
 
@@ -315,10 +315,11 @@ public class SurfaceTrackerTests
         try
         {
             using var alone = new Keyframe(frames[0], Homography.Identity, region);
-            var expected = Follow(alone);
+            var expected = Follow((frame, guess) => alone.Align(frame, guess));
             using var keyframe = new Keyframe(frames[0], Homography.Identity, region);
             using var twin = keyframe.Twin();
-            var sideBySide = new[] { keyframe, twin }.AsParallel().WithDegreeOfParallelism(2).Select(Follow).ToList();
+            var aligners = new Func<GreyFrame, Homography, Alignment>[] { (frame, guess) => keyframe.Align(frame, guess), (frame, guess) => twin.Align(frame, guess) };
+            var sideBySide = aligners.AsParallel().WithDegreeOfParallelism(2).Select(Follow).ToList();
 
             Assert.All(expected, alignment => Assert.True(alignment.Convinces));
             Assert.All(sideBySide, alignments => Assert.Equal(expected, alignments));
