@@ -3,9 +3,9 @@ using OpenCvSharp;
 namespace Qilume.Vision;
 
 /// <summary>
-/// The homography that most pairs of places agree on, found by trying those that four pairs at a time put. On a
-/// repeated pattern or along a line drawing's strokes, wrong pairs agree on many poses, so only poses that a camera
-/// could have are kept, and no four pairs are tried of which three lie nearly on a line, as those fit any slant
+/// A RANSAC: the homography that most pairs of places agree on, found by trying those that four pairs at a time put.
+/// On a repeated pattern or along a line drawing's strokes, wrong pairs agree on many poses, so only poses that a
+/// camera could have are kept, and no four pairs are tried of which three lie nearly on a line, as those fit any slant
 /// across it, or which turn one way in one picture and the other way in the other, as a folded pose would.
 /// </summary>
 internal static class Consensus

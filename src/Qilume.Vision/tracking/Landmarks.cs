@@ -4,8 +4,8 @@ using OpenCvSharp.Features2D;
 namespace Qilume.Vision;
 
 /// <summary>
-/// Blobs and corners of a picture, each with a descriptor of the gradients around it that is recognised across turns,
-/// sizes and a good deal of slant, and so after a change of viewpoint that a search by turns and sizes alone cannot
+/// The SIFT features of a picture: blobs and corners, each with a descriptor of the gradients around it that is
+/// recognised across turns, sizes and a good deal of slant, and so after a change of viewpoint that a search by turns and sizes alone cannot
 /// cover. Bare skin has few; a textured body, and even a line drawing, has many.
 /// </summary>
 internal sealed class Landmarks : IDisposable
