@@ -7,6 +7,9 @@ namespace Qilume.Vision;
 /// On a repeated pattern or along a line drawing's strokes, wrong pairs agree on many poses, so only poses that a
 /// camera could have are kept, and no four pairs are tried of which three lie nearly on a line, as those fit any slant
 /// across it, or which turn one way in one picture and the other way in the other, as a folded pose would.
+/// OpenCV's robust fits are quicker on their own, but give one pose where a search needs several that differ, and
+/// refuse a mirrored one, which a front camera shows; peeling off one pose after another, they found bricks at a strong
+/// slant later, so the sampling is done here.
 /// </summary>
 internal static class Consensus
 {
