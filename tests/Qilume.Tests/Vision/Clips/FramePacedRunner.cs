@@ -7,7 +7,10 @@ namespace Qilume.Tests;
 /// was started, waiting for it where it is not done by then: a trial then gives the same verdict on a machine of any
 /// speed and load. A search that fails fails the trial.
 /// </summary>
-/// <param name="frames">How many frames a search takes: at 30 frames a second, 4 are about what it takes here on a busy machine.</param>
+/// <param name="frames">
+/// How many frames a search takes: 4 at a camera's 30 a second are a little more than a search of a frame, or the
+/// gathering of a region's landmarks, takes beside the frames on a busy desktop.
+/// </param>
 internal sealed class FramePacedRunner(int frames = 4) : ISearchRunner
 {
     /// <summary>Two, as on most machines, whatever this one has.</summary>
