@@ -16,9 +16,6 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>A search can half fit a plain region in the wrong place for a frame, but not for several in a row.</summary>
     private const int FramesToConfirm = 3;
 
-    /// <summary>A body that was only hidden or in the dark is most likely still there, so a search first looks there.</summary>
-    private const int FirstLooksWhereItWas = 3;
-
     private const int FramesBetweenLandmarkSearches = 3;
 
     /// <summary>After a jump, the frames a fit may take to convince.</summary>
@@ -32,9 +29,6 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     /// <summary>Two finds by landmarks at most so many frames apart tell how the body moves.</summary>
     private const int MostFramesBetweenLeads = 12;
-
-    /// <summary>The steps of a search in turn, a frame each, while landmarks are looked for beside the frames.</summary>
-    private static readonly SearchStep[] SearchSteps = [SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas];
 
     private readonly Keyframe original = new(firstFrame, firstPose, region);
 
@@ -54,13 +48,9 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private int convincing = FramesToConfirm;
     private int framesInDoubt;
 
-    // Searching: the step that the next frame takes, and the place that the last step picked for it to check.
-    private readonly PoseSearch originalSearch = new();
-    private readonly PoseSearch recentSearch = new();
+    // Searching: a step each frame, and searches by landmarks beside the frames.
+    private readonly SearchTurns turns = new();
     private readonly LandmarkSearch[] byLandmarks = [.. Enumerable.Range(0, runner.MostAtOnce).Select(_ => new LandmarkSearch(runner))];
-    private int searchSteps;
-    private (Homography Place, bool FromRecent)? picked;
-    private bool usedRecent;
     private int lastLandmarkSearch = int.MinValue / 2;
 
     /// <summary>Where the last landmarks' find that could be believed put the region, and in which frame.</summary>
@@ -202,14 +192,14 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
             lastLandmarkSearch = frameCount;
         }
 
-        var step = searchSteps < FirstLooksWhereItWas ? SearchStep.WhereItWas : SearchSteps[(searchSteps - FirstLooksWhereItWas) % SearchSteps.Length];
-        searchSteps++;
-        return step switch
+        var step = turns.Next();
+        if (step == SearchStep.PickPlace)
         {
-            SearchStep.PickPlace => PickPlace(frame),
-            SearchStep.CheckPlace when picked is { } place => CheckPlace(frame, place),
-            _ => LookWhereItWas(frame),
-        };
+            turns.Pick(original, recent, frame, firmPose);
+            return default;
+        }
+
+        return step == SearchStep.CheckPlace && turns.TakePicked() is { } place ? CheckPlace(frame, place) : LookWhereItWas(frame);
     }
 
     /// <summary>Whatever hid the region may have moved on, and left it where it was.</summary>
@@ -274,19 +264,8 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// </summary>
     private Alignment Believable(Alignment alignment, LandmarkFit fit) => fit.IsStrong ? (alignment.Holds ? alignment : default) : Distinct(alignment);
 
-    /// <summary>The recent keyframe, where there is one, takes every second turn.</summary>
-    private Alignment PickPlace(GreyFrame frame)
-    {
-        var fromRecent = recent is not null && !usedRecent;
-        usedRecent = fromRecent;
-        var keyframe = fromRecent ? recent! : original;
-        picked = ((fromRecent ? recentSearch : originalSearch).NextPlace(keyframe, frame, firmPose), fromRecent);
-        return default;
-    }
-
     private Alignment CheckPlace(GreyFrame frame, (Homography Place, bool FromRecent) place)
     {
-        picked = null;
         if (place.FromRecent)
         {
             return recent is null ? default : Distinct(recent.Align(frame, place.Place, mustConvince: true));
@@ -334,9 +313,8 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         convincing = jumped ? 0 : convincing >= FramesToConfirm ? convincing : alignment.Convinces ? convincing + 1 : 0;
         State = convincing >= FramesToConfirm ? FollowerState.Following : FollowerState.Confirming;
         framesInDoubt = jumped ? 1 : framesInDoubt > 0 && State == FollowerState.Confirming ? framesInDoubt + 1 : 0;
-        originalSearch.Restart();
-        recentSearch.Restart();
-        (searchSteps, picked, toCarry, lastLead) = (0, null, null, null);
+        turns.Restart();
+        (toCarry, lastLead) = (null, null);
         Array.ForEach(byLandmarks, search => search.Forget());
     }
 
