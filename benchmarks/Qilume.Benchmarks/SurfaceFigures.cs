@@ -119,7 +119,7 @@ internal static class SurfaceFigures
 
     private static List<FrameResult> Run(Clip clip)
     {
-        var results = SurfaceTrial.Run(clip);
+        var results = SurfaceTrial.Run(clip, onThreadPool: true);
         foreach (var result in results.Skip(SurfaceTrial.Placed))
         {
             (result.IsSeen ? TrackTimes : LostTimes).Add(result.Milliseconds);

@@ -97,13 +97,13 @@ internal sealed class CameraFeed
     private void Hold(Mat photograph)
     {
         using var picture = Shrunk(photograph);
-        using var tracker = newTracker();
+        using var tracker = NewTracker();
         tracked.Post(new(picture, Survive(picture, () => tracker.Examine(picture)), marks));
     }
 
     private void TrackFrames()
     {
-        using var tracker = newTracker();
+        using var tracker = NewTracker();
         while (captured.WaitAndTake() is { } picture)
         {
             using (picture)
@@ -112,6 +112,18 @@ internal sealed class CameraFeed
                 tracked.Post(new(picture, Survive(picture, () => tracker.Track(picture, held)), held));
             }
         }
+    }
+
+    /// <summary>A search that failed beside the frames was dropped, and tracking went on: it is told as a fault of a frame is.</summary>
+    private ITracker NewTracker()
+    {
+        var tracker = newTracker();
+        if (tracker is SurfaceTracker surface)
+        {
+            surface.SearchFailed += fault => Remember(fault, "Tracking went on without a search after");
+        }
+
+        return tracker;
     }
 
     /// <summary>
@@ -127,7 +139,7 @@ internal sealed class CameraFeed
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
-            Remember(fault);
+            Remember(fault, "Tracking went on without a frame after");
             var view = lastSighting?.View ?? Lens.AtOrigin(new(picture.Width, picture.Height));
             return new(view, null, LostTrackingReason.BadState, lastSighting?.Frame ?? 0);
         }
@@ -138,13 +150,21 @@ internal sealed class CameraFeed
     /// change with the frame, so a fault is known by its kind and where it was thrown. A fault on one of the threads
     /// that a step shares its work with is told as that thread's own.
     /// </summary>
-    private void Remember(Exception fault)
+    /// <param name="fault">What was thrown, on the frames' thread or on a search's.</param>
+    /// <param name="cost">What the fault cost, to begin its line.</param>
+    private void Remember(Exception fault, string cost)
     {
         var cause = fault.GetBaseException();
         var site = cause.TargetSite is { } method ? $" in {method.DeclaringType?.Name}.{method.Name}" : "";
-        if (toldFaults.Add(cause.GetType().FullName + site))
+        bool isNew;
+        lock (toldFaults)
         {
-            faults.Enqueue($"Tracking went on without a frame after {cause.GetType().Name}{site}: {cause.Message}");
+            isNew = toldFaults.Add(cause.GetType().FullName + site);
+        }
+
+        if (isNew)
+        {
+            faults.Enqueue($"{cost} {cause.GetType().Name}{site}: {cause.Message}");
         }
     }
 

@@ -21,6 +21,7 @@ public sealed class SurfaceTracker : ITracker
 
     private const int MostWidenings = 2;
 
+    private readonly ISearchRunner searches;
     private readonly FrameHistory history = new();
     private readonly Conditions conditions = new();
     private RegionFollower? follower;
@@ -28,11 +29,29 @@ public sealed class SurfaceTracker : ITracker
     private int frameNumber;
     private int framesHeld;
 
-    public SurfaceTracker() => OpenCv.Load();
+    public SurfaceTracker()
+        : this(new PoolRunner())
+    {
+    }
+
+    /// <param name="searches">Runs the searches for a lost region beside the frames.</param>
+    internal SurfaceTracker(ISearchRunner searches)
+    {
+        OpenCv.Load();
+        this.searches = searches;
+    }
+
+    /// <summary>A search for a lost region failed, and was dropped; once for each kind of fault.</summary>
+    public event Action<Exception>? SearchFailed
+    {
+        add => searches.Faulted += value;
+        remove => searches.Faulted -= value;
+    }
 
     public Sighting Track(Mat picture, Marks marks)
     {
         frameNumber++;
+        searches.NextFrame();
         TakeUp(marks);
         var frame = history.Load(picture);
         conditions.Observe(frame);
@@ -102,14 +121,14 @@ public sealed class SurfaceTracker : ITracker
         followedMarks = marks;
     }
 
-    private static RegionFollower FollowerWithTexture(GreyFrame frame, Homography pose, Region region)
+    private RegionFollower FollowerWithTexture(GreyFrame frame, Homography pose, Region region)
     {
-        var candidate = new RegionFollower(frame, pose, region);
+        var candidate = new RegionFollower(frame, pose, region, searches);
         for (var widenings = 0; widenings < MostWidenings && !candidate.HasTexture; widenings++)
         {
             candidate.Dispose();
             region = region with { Size = region.Size * Widening };
-            candidate = new(frame, pose, region);
+            candidate = new(frame, pose, region, searches);
         }
 
         return candidate;
@@ -169,7 +188,7 @@ public sealed class SurfaceTracker : ITracker
 
     private bool FollowViewFrom(GreyFrame frame, Homography pose)
     {
-        var next = new RegionFollower(frame, pose, BodyRegion.WholeView(frame, pose));
+        var next = new RegionFollower(frame, pose, BodyRegion.WholeView(frame, pose), searches);
         Replace(next);
         return next.HasTexture;
     }

@@ -3,10 +3,13 @@ using OpenCvSharp;
 namespace Qilume.Vision;
 
 /// <summary>
-/// The homography that most pairs of places agree on, found by trying those that four pairs at a time put. On a
-/// repeated pattern or along a line drawing's strokes, wrong pairs agree on many poses, so only poses that a camera
-/// could have are kept, and no four pairs are tried of which three lie nearly on a line, as those fit any slant
+/// A RANSAC: the homography that most pairs of places agree on, found by trying those that four pairs at a time put.
+/// On a repeated pattern or along a line drawing's strokes, wrong pairs agree on many poses, so only poses that a
+/// camera could have are kept, and no four pairs are tried of which three lie nearly on a line, as those fit any slant
 /// across it, or which turn one way in one picture and the other way in the other, as a folded pose would.
+/// OpenCV's robust fits are quicker on their own, but give one pose where a search needs several that differ, and
+/// refuse a mirrored one, which a front camera shows; peeling off one pose after another, they found bricks at a strong
+/// slant later, so the sampling is done here.
 /// </summary>
 internal static class Consensus
 {
@@ -19,8 +22,8 @@ internal static class Consensus
     private const float ApartShare = 0.25f;
 
     /// <summary>The pose that most pairs agree on, as <see cref="Several"/> finds it.</summary>
-    public static LandmarkFit? Find(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible) =>
-        Several(from, to, tolerance, tries, isPlausible, 1) is [var best] ? best : null;
+    public static LandmarkFit? Find(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible, CancellationToken stop = default) =>
+        Several(from, to, tolerance, tries, isPlausible, 1, stop: stop) is [var best] ? best : null;
 
     /// <summary>
     /// The poses that most pairs agree on, most first, each of which puts many of the pairs that agree with it far from
@@ -38,7 +41,8 @@ internal static class Consensus
     /// The pairs come likeliest first, and every second sample is drawn from the better half of them: the right pairs
     /// of a hard view are few, but most of them are among the most distinctive.
     /// </param>
-    public static List<LandmarkFit> Several(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible, int most, bool isRanked = false)
+    /// <param name="stop">Ends it between two samples.</param>
+    public static List<LandmarkFit> Several(IReadOnlyList<Vector2> from, IReadOnlyList<Vector2> to, float tolerance, int tries, Func<Homography, bool> isPlausible, int most, bool isRanked = false, CancellationToken stop = default)
     {
         List<(LandmarkFit Fit, List<int> Agreeing)> kept = [];
         if (from.Count < SampleSize)
@@ -52,6 +56,7 @@ internal static class Consensus
         var needed = tries;
         for (var attempt = 0; attempt < needed; attempt++)
         {
+            stop.ThrowIfCancellationRequested();
             Pick(random, isRanked && attempt % 2 == 0 ? Math.Min(from.Count, Math.Max(2 * SampleSize, from.Count / 2)) : from.Count, sample);
             if (!IsSpread(from, sample, tolerance) || !IsSpread(to, sample, tolerance) || !TurnAlike(from, to, sample) || Through(from, to, sample) is not { } pose)
             {

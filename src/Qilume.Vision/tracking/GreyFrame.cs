@@ -29,7 +29,7 @@ internal sealed class GreyFrame : IDisposable
     public Mat Thumbnail => levels[3];
 
     /// <summary>Found when asked for, as only a search needs them; the caller disposes of them.</summary>
-    public Landmarks FindLandmarks() => Landmarks.InFrame(small);
+    public Landmarks FindLandmarks(CancellationToken stop) => Landmarks.InFrame(small, stop);
 
     public void Load(Mat bgr)
     {

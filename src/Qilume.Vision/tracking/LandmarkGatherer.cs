@@ -24,7 +24,7 @@ internal static class LandmarkGatherer
     {
         var views = Views(grey.Size(), isMirrored).ToArray();
         var found = new (Point2f[] Places, Patch[] Patches, Mat Descriptors)[views.Length];
-        Parallel.For(0, views.Length, new ParallelOptions { CancellationToken = cancel, MaxDegreeOfParallelism = Landmarks.Sharing.MaxDegreeOfParallelism }, i => found[i] = View(grey, inside, views[i]));
+        Parallel.For(0, views.Length, TrackerThreads.ForSearch(cancel), i => found[i] = View(grey, inside, views[i]));
 
         return Landmarks.Joined(found);
     }

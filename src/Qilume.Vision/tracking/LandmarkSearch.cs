@@ -1,15 +1,14 @@
 namespace Qilume.Vision;
 
 /// <summary>
-/// Looks for a region by its landmarks in a copy of a frame, and aligns what they give in that frame, on another
-/// thread: that takes the time of several frames, which the frames' own thread cannot spare.
+/// Looks for a region by its landmarks in a copy of a frame, and aligns what they give in that frame, beside the
+/// frames: that takes the time of several frames, which the frames' own thread cannot spare.
 /// </summary>
-internal sealed class LandmarkSearch : IDisposable
+internal sealed class LandmarkSearch(ISearchRunner runner) : IDisposable
 {
     private readonly GreyFrame frame = new();
-    private Task<(LandmarkFit Fit, Alignment There)?>? running;
+    private SearchJob<LandmarkFind>? running;
     private bool isStale;
-    private int searched;
 
     public bool IsRunning => running is not null;
 
@@ -20,34 +19,30 @@ internal sealed class LandmarkSearch : IDisposable
     public void Start(Keyframe keyframe, GreyFrame current, int number)
     {
         frame.CopyFrom(current);
-        searched = number;
-        var twin = keyframe.Twin();
-        (running, isStale) = (Task.Run(() => Locate(keyframe, twin, frame)), false);
+        var (landmarks, twin) = (keyframe.LandmarkIndex, keyframe.Twin());
+        (running, isStale) = (runner.Start(stop => Locate(landmarks, twin, frame, number, stop)), false);
     }
 
     /// <summary>The region was found otherwise, so what is being looked for no longer tells anything.</summary>
     public void Forget() => isStale = true;
 
-    /// <summary>
-    /// Once the search is done: what the landmarks agreed on, and where that was aligned in the frame searched. A search
-    /// that threw is dropped, and its fault is thrown here, once, on the frames' thread, which tells it and goes on.
-    /// </summary>
-    public (LandmarkFit Fit, Alignment There, int Frame)? Take()
+    /// <summary>Once the search is due: what the landmarks agreed on, and where that was aligned in the frame searched.</summary>
+    public LandmarkFind? Take()
     {
-        if (running is not { IsCompleted: true } done)
+        if (running is not { IsDue: true } done)
         {
             return null;
         }
 
+        var found = done.Take();
+        done.Dispose();
         running = null;
-        var found = done.GetAwaiter().GetResult();
-        return !isStale && found is { } result ? (result.Fit, result.There, searched) : null;
+        return isStale ? null : found;
     }
 
-    /// <summary>Waits for a search in flight, which uses the copy of the frame, but not for its fault: that was the search's alone.</summary>
     public void Dispose()
     {
-        ((Task?)running)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        running?.Dispose();
         frame.Dispose();
     }
 
@@ -56,19 +51,20 @@ internal sealed class LandmarkSearch : IDisposable
     /// alignment that has not come to rest goes on from where it stopped. Where they put it in several places, each is
     /// aligned in turn, with a twin of its own, until one fits firmly: a look-alike place may convince, but seldom fits firmly.
     /// </summary>
-    private static (LandmarkFit, Alignment)? Locate(Keyframe keyframe, Keyframe twin, GreyFrame frame)
+    private static LandmarkFind? Locate(LandmarkIndex landmarks, KeyframeAligner twin, GreyFrame frame, int number, CancellationToken stop)
     {
         using (twin)
         {
             frame.BuildLevels();
-            using var seen = frame.FindLandmarks();
-            (LandmarkFit, Alignment)? best = null;
-            foreach (var fit in keyframe.Locate(seen))
+            using var seen = frame.FindLandmarks(stop);
+            LandmarkFind? best = null;
+            foreach (var fit in landmarks.Locate(seen, stop))
             {
+                stop.ThrowIfCancellationRequested();
                 using var attempt = twin.Twin();
                 var first = attempt.Align(frame, fit.Pose);
                 var aligned = first.Holds && !first.IsSettled ? attempt.Align(frame, first.PlaneToFrame) : first;
-                best = best is not { } other || aligned.Support > other.Item2.Support ? (fit, aligned) : best;
+                best = best is null || aligned.Support > best.There.Support ? new(fit, aligned, number) : best;
                 if (aligned.IsFirm)
                 {
                     break;

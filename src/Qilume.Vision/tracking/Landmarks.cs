@@ -4,8 +4,8 @@ using OpenCvSharp.Features2D;
 namespace Qilume.Vision;
 
 /// <summary>
-/// Blobs and corners of a picture, each with a descriptor of the gradients around it that is recognised across turns,
-/// sizes and a good deal of slant, and so after a change of viewpoint that a search by turns and sizes alone cannot
+/// The SIFT features of a picture: blobs and corners, each with a descriptor of the gradients around it that is
+/// recognised across turns, sizes and a good deal of slant, and so after a change of viewpoint that a search by turns and sizes alone cannot
 /// cover. Bare skin has few; a textured body, and even a line drawing, has many.
 /// </summary>
 internal sealed class Landmarks : IDisposable
@@ -63,12 +63,6 @@ internal sealed class Landmarks : IDisposable
 
     private const int RansacTries = 1000;
 
-    /// <summary>
-    /// A search runs beside the frames, the window and perhaps another search, so it takes a share of the cores and
-    /// leaves them room.
-    /// </summary>
-    public static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3) };
-
     private readonly Point2f[] places;
     private readonly Patch[] patches;
     private readonly Mat descriptors;
@@ -82,13 +76,13 @@ internal sealed class Landmarks : IDisposable
     /// In a frame, in 8-bit grey. Takes tens of milliseconds, so it is best done off the frame's own thread, and in
     /// strips side by side.
     /// </summary>
-    public static Landmarks InFrame(Mat grey)
+    public static Landmarks InFrame(Mat grey, CancellationToken stop)
     {
         using var smaller = new Mat();
         Cv2.Resize(grey, smaller, new((int)MathF.Round(grey.Width / FrameShrink), (int)MathF.Round(grey.Height / FrameShrink)), interpolation: InterpolationFlags.Area);
         var scale = new Vector2(grey.Width / (float)smaller.Width, grey.Height / (float)smaller.Height);
         var strips = new (Point2f[] Places, Patch[] Patches, Mat Descriptors)[Strips];
-        Parallel.For(0, Strips, Sharing, i => strips[i] = InStrip(smaller, i, scale));
+        Parallel.For(0, Strips, TrackerThreads.ForSearch(stop), i => strips[i] = InStrip(smaller, i, scale));
 
         return Joined(strips);
     }
@@ -144,18 +138,19 @@ internal sealed class Landmarks : IDisposable
     /// </summary>
     /// <param name="other">The landmarks of a frame, which must last while the places are asked for.</param>
     /// <param name="isPlausible">Whether a camera could see the picture at a pose.</param>
-    public IEnumerable<LandmarkFit> FindIn(Landmarks other, Func<Homography, bool> isPlausible)
+    /// <param name="stop">Ends it between its steps.</param>
+    public IEnumerable<LandmarkFit> FindIn(Landmarks other, Func<Homography, bool> isPlausible, CancellationToken stop)
     {
         if (Count < FewestAgreeing || other.Count < FewestAgreeing)
         {
             yield break;
         }
 
-        var nearest = Nearest(other);
+        var nearest = Nearest(other, stop);
         var pairs = Distinctive(nearest);
-        var leads = pairs.Count < FewestToLead ? [] : Consensus.Several(Sources(pairs), Targets(other, pairs), Tolerance, RansacTries, isPlausible, MostLeads, isRanked: true);
+        var leads = pairs.Count < FewestToLead ? [] : Consensus.Several(Sources(pairs), Targets(other, pairs), Tolerance, RansacTries, isPlausible, MostLeads, isRanked: true, stop);
         List<LandmarkFit> found = [];
-        foreach (var fit in leads.Where(lead => lead.Agreeing >= FewestToLead).Select(lead => Guided(other, nearest, lead, isPlausible)).OrderByDescending(fit => fit.Agreeing))
+        foreach (var fit in leads.Where(lead => lead.Agreeing >= FewestToLead).Select(lead => Guided(other, nearest, lead, isPlausible, stop)).OrderByDescending(fit => fit.Agreeing))
         {
             if (IsNew(found, fit))
             {
@@ -166,7 +161,7 @@ internal sealed class Landmarks : IDisposable
 
         foreach (var lead in PairLeads(other, pairs, isPlausible))
         {
-            if (Guided(other, nearest, lead, isPlausible) is var fit && IsNew(found, fit))
+            if (Guided(other, nearest, lead, isPlausible, stop) is var fit && IsNew(found, fit))
             {
                 found.Add(fit);
                 yield return fit;
@@ -180,12 +175,12 @@ internal sealed class Landmarks : IDisposable
     /// A tilted view leaves many landmarks whose best match lies elsewhere, on a look-alike; where a lead puts them,
     /// only their own is near. The fit that more agree on wins.
     /// </summary>
-    private LandmarkFit Guided(Landmarks other, DMatch[][] nearest, LandmarkFit lead, Func<Homography, bool> isPlausible)
+    private LandmarkFit Guided(Landmarks other, DMatch[][] nearest, LandmarkFit lead, Func<Homography, bool> isPlausible, CancellationToken stop)
     {
         var fit = lead;
         foreach (var reach in GuidedReaches)
         {
-            fit = Fit(other, Near(other, nearest, fit.Pose, reach), isPlausible) is { } guided && guided.Agreeing > fit.Agreeing ? guided : fit;
+            fit = Fit(other, Near(other, nearest, fit.Pose, reach), isPlausible, stop) is { } guided && guided.Agreeing > fit.Agreeing ? guided : fit;
         }
 
         return fit;
@@ -305,8 +300,8 @@ internal sealed class Landmarks : IDisposable
     }
 
     /// <summary>Often only a third of the pairs agree, so the fit is given tries enough for that.</summary>
-    private LandmarkFit? Fit(Landmarks other, List<DMatch> pairs, Func<Homography, bool> isPlausible) =>
-        pairs.Count < FewestToLead ? null : Consensus.Find(Sources(pairs), Targets(other, pairs), Tolerance, RansacTries, isPlausible);
+    private LandmarkFit? Fit(Landmarks other, List<DMatch> pairs, Func<Homography, bool> isPlausible, CancellationToken stop) =>
+        pairs.Count < FewestToLead ? null : Consensus.Find(Sources(pairs), Targets(other, pairs), Tolerance, RansacTries, isPlausible, stop);
 
     private Vector2[] Sources(List<DMatch> pairs) => [.. pairs.Select(pair => Place(places[pair.QueryIdx]))];
 
@@ -319,10 +314,10 @@ internal sealed class Landmarks : IDisposable
     private static Vector2 Place(Point2f point) => new(point.X, point.Y);
 
     /// <summary>For each of these landmarks, the two nearest of the other's. Comparing them all takes long, so the work is shared out.</summary>
-    private DMatch[][] Nearest(Landmarks other)
+    private DMatch[][] Nearest(Landmarks other, CancellationToken stop)
     {
         var parts = new DMatch[MatchingParts][][];
-        Parallel.For(0, MatchingParts, Sharing, part =>
+        Parallel.For(0, MatchingParts, TrackerThreads.ForSearch(stop), part =>
         {
             var (first, end) = (Count * part / MatchingParts, Count * (part + 1) / MatchingParts);
             using var some = descriptors.RowRange(first, end);

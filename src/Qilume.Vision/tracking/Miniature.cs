@@ -21,9 +21,6 @@ internal sealed class Miniature : IDisposable
     /// <summary>Dividing a score by the pattern's energy would favour small patterns, and by its root large ones.</summary>
     private const double SizeFairness = 0.75;
 
-    /// <summary>The frame's own thread waits for the places, so they are tried side by side where there are cores to spare.</summary>
-    private static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Keyframe.Sharing };
-
     private readonly TextureFilter filter = new(Grain, Reach);
     private readonly Mat pattern = new();
     private readonly Mat field = new();
@@ -49,7 +46,7 @@ internal sealed class Miniature : IDisposable
         var centred = lastPose * Homography.Shift(-lastPose.Map(region.Centre)) * Homography.Scale(1 / step);
         var tries = changes.ToArray();
         var places = new (Homography PlaneToField, double Score)[tries.Length];
-        Parallel.For(0, tries.Length, Sharing, i => places[i] = BestPlace(centred * tries[i]));
+        Parallel.For(0, tries.Length, TrackerThreads.ForFrame, i => places[i] = BestPlace(centred * tries[i]));
         return places.OrderByDescending(place => place.Score).Select(place => place.PlaneToField * fieldToFrame);
     }
 

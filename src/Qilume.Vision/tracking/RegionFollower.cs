@@ -1,7 +1,11 @@
 namespace Qilume.Vision;
 
-/// <summary>Follows one region of a plane from frame to frame, and finds it again after a loss.</summary>
-internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose, Region region) : IDisposable
+/// <summary>
+/// Follows one region of a plane from frame to frame, and finds it again after a loss. It goes from state to state
+/// (<see cref="FollowerState"/>) in <see cref="Follow"/>, by <see cref="Accept"/> for a frame in which the region was
+/// found and by <see cref="Lose"/> for one in which it was not.
+/// </summary>
+internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose, Region region, ISearchRunner runner) : IDisposable
 {
     /// <summary>A passing hand must not become part of a keyframe, so only a change that lasts this many frames does.</summary>
     private const int LastingChange = 20;
@@ -11,9 +15,6 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
 
     /// <summary>A search can half fit a plain region in the wrong place for a frame, but not for several in a row.</summary>
     private const int FramesToConfirm = 3;
-
-    /// <summary>A body that was only hidden or in the dark is most likely still there, so a search first looks there.</summary>
-    private const int FirstLooksWhereItWas = 3;
 
     private const int FramesBetweenLandmarkSearches = 3;
 
@@ -29,34 +30,36 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>Two finds by landmarks at most so many frames apart tell how the body moves.</summary>
     private const int MostFramesBetweenLeads = 12;
 
-    /// <summary>The steps of a search in turn, a frame each, while landmarks are looked for on another thread.</summary>
-    private static readonly SearchStep[] SearchSteps = [SearchStep.PickPlace, SearchStep.CheckPlace, SearchStep.WhereItWas];
-
     private readonly Keyframe original = new(firstFrame, firstPose, region);
-    private readonly PoseSearch originalSearch = new();
-    private readonly PoseSearch recentSearch = new();
-    /// <summary>
-    /// Each takes several frames, so two are started in turn, and what they find is never many frames old; with few
-    /// cores, one, which leaves the window its own.
-    /// </summary>
-    private readonly LandmarkSearch[] byLandmarks = [.. Enumerable.Range(0, Environment.ProcessorCount >= 6 ? 2 : 1).Select(_ => new LandmarkSearch())];
-    private Keyframe? recent;
-    private (Homography Place, bool FromRecent)? picked;
-    private (Homography Pose, LandmarkFit Fit, int Carries)? toCarry;
 
-    /// <summary>Where the last landmarks' find that could be believed put the region, and in which frame.</summary>
-    private (int Frame, Homography Pose)? lastLead;
-    private bool usedRecent;
-    private int searches;
-    private int lastLandmarkSearch = int.MinValue / 2;
+    /// <summary>Taken after a lasting change, and given up as soon as the original fits again.</summary>
+    private Keyframe? recent;
+
+    // How the region has been followed, in every state.
     private Homography motion = Homography.Identity;
     private Homography firmPose = firstPose;
     private int frameCount;
     private int weakFrames;
-    private int confirmations = FramesToConfirm;
     private int firmInARow;
-    private int framesInDoubt;
     private bool wasFirm;
+
+    // Confirming: the frames in a row in which it convinced, up to enough to be followed, and since a jump, the
+    // frames in doubt.
+    private int convincing = FramesToConfirm;
+    private int framesInDoubt;
+
+    // Searching: a step each frame, and searches by landmarks beside the frames.
+    private readonly SearchTurns turns = new();
+    private readonly LandmarkSearch[] byLandmarks = [.. Enumerable.Range(0, runner.MostAtOnce).Select(_ => new LandmarkSearch(runner))];
+    private int lastLandmarkSearch = int.MinValue / 2;
+
+    /// <summary>Where the last landmarks' find that could be believed put the region, and in which frame.</summary>
+    private (int Frame, Homography Pose)? lastLead;
+
+    /// <summary>Carrying a find: where it is to be aligned in the next frame, and how it was found.</summary>
+    private (Homography Pose, LandmarkFit Fit, int Carries)? toCarry;
+
+    public FollowerState State { get; private set; } = FollowerState.Following;
 
     /// <summary>From the plane to the last frame in which the region was seen.</summary>
     public Homography Pose { get; private set; } = firstPose;
@@ -69,12 +72,12 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     public float Speed { get; private set; }
 
     /// <summary>False from a loss until the region has been found convincingly in several frames in a row.</summary>
-    public bool IsConfirmed => confirmations >= FramesToConfirm;
+    public bool IsConfirmed => State == FollowerState.Following;
 
     /// <summary>It moved by much of its size from frame to frame when it was last seen.</summary>
     public bool WasQuick => IsQuick(Speed, Pose);
 
-    /// <summary>It was never followed well, which a body too plain to track explains.</summary>
+    /// <summary>It was followed firmly for some frames in a row at least once: a body that never was is likely too plain to track.</summary>
     public bool WasEverFirm => wasFirm;
 
     /// <summary>The share of its features that were in the picture when it was last seen.</summary>
@@ -92,12 +95,20 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// Makes ready, a little at a time, to look for the region by landmarks after a loss. Worth it only for a region
     /// that is followed for long.
     /// </summary>
-    public void PrepareLandmarks() => original.PrepareLandmarks();
+    public void PrepareLandmarks() => original.PrepareLandmarks(runner);
 
+    /// <summary>Looks for the region in the next frame, in the way that its state calls for, and tells whether it was found.</summary>
     public bool Follow(GreyFrame frame)
     {
         frameCount++;
-        var alignment = Alignment.Holds ? Continue(frame) : Search(frame);
+        var alignment = State switch
+        {
+            FollowerState.Following or FollowerState.Confirming => Continue(frame),
+            FollowerState.CarryingFind => CarryOn(frame),
+            _ => Search(frame),
+        };
+
+        // After a jump, a fit that does not soon convince has most likely slid onto a look-alike place.
         if (!alignment.Holds || (framesInDoubt >= MostFramesInDoubt && !alignment.Convinces))
         {
             Lose();
@@ -109,7 +120,15 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return true;
     }
 
-    public void Lose() => (Alignment, motion, weakFrames, confirmations, framesInDoubt) = (default, Homography.Identity, 0, 0, 0);
+    /// <summary>
+    /// Not found in this frame, or not looked for, as in the dark. A search goes on from the step it was at, and a find
+    /// that is being carried is still carried.
+    /// </summary>
+    public void Lose()
+    {
+        (Alignment, motion, weakFrames, convincing, framesInDoubt) = (default, Homography.Identity, 0, 0, 0);
+        State = toCarry is null ? FollowerState.Searching : FollowerState.CarryingFind;
+    }
 
     public void Dispose()
     {
@@ -162,12 +181,6 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// </summary>
     private Alignment Search(GreyFrame frame)
     {
-        if (toCarry is { } carry)
-        {
-            toCarry = null;
-            return Carry(frame, carry.Pose, carry.Fit, carry.Carries);
-        }
-
         if (byLandmarks.Select(search => search.Take()).FirstOrDefault(lead => lead is not null) is { } lead && Believable(lead.There, lead.Fit) is { Holds: true } there)
         {
             return Carry(frame, Onwards(there.PlaneToFrame, lead.Frame), lead.Fit, 1);
@@ -179,14 +192,14 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
             lastLandmarkSearch = frameCount;
         }
 
-        var step = searches < FirstLooksWhereItWas ? SearchStep.WhereItWas : SearchSteps[(searches - FirstLooksWhereItWas) % SearchSteps.Length];
-        searches++;
-        return step switch
+        var step = turns.Next();
+        if (step == SearchStep.PickPlace)
         {
-            SearchStep.PickPlace => PickPlace(frame),
-            SearchStep.CheckPlace when picked is { } place => CheckPlace(frame, place),
-            _ => LookWhereItWas(frame),
-        };
+            turns.Pick(original, recent, frame, firmPose);
+            return default;
+        }
+
+        return step == SearchStep.CheckPlace && turns.TakePicked() is { } place ? CheckPlace(frame, place) : LookWhereItWas(frame);
     }
 
     /// <summary>Whatever hid the region may have moved on, and left it where it was.</summary>
@@ -216,6 +229,13 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// <summary>Whether frame pixels per frame are much of the region's size where a pose puts it.</summary>
     private bool IsQuick(float speed, Homography pose) => speed > FastMotion * region.LongSide * pose.ScaleAt(region.Centre);
 
+    private Alignment CarryOn(GreyFrame frame)
+    {
+        var (pose, fit, carries) = toCarry!.Value;
+        toCarry = null;
+        return Carry(frame, pose, fit, carries);
+    }
+
     /// <summary>
     /// The body has moved on since the frame of the landmarks, perhaps further than one alignment reaches; one that
     /// comes near is carried on in the next frame.
@@ -244,19 +264,8 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     /// </summary>
     private Alignment Believable(Alignment alignment, LandmarkFit fit) => fit.IsStrong ? (alignment.Holds ? alignment : default) : Distinct(alignment);
 
-    /// <summary>The recent keyframe, where there is one, takes every second turn.</summary>
-    private Alignment PickPlace(GreyFrame frame)
-    {
-        var fromRecent = recent is not null && !usedRecent;
-        usedRecent = fromRecent;
-        var keyframe = fromRecent ? recent! : original;
-        picked = ((fromRecent ? recentSearch : originalSearch).NextPlace(keyframe, frame, firmPose), fromRecent);
-        return default;
-    }
-
     private Alignment CheckPlace(GreyFrame frame, (Homography Place, bool FromRecent) place)
     {
-        picked = null;
         if (place.FromRecent)
         {
             return recent is null ? default : Distinct(recent.Align(frame, place.Place, mustConvince: true));
@@ -275,12 +284,12 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
     private Alignment Distinct(Alignment alignment) => wasFirm && !alignment.IsFirm ? default : Convincing(alignment);
 
     /// <summary>
-    /// Found by the original keyframe. A region that was followed well and fits firmly is surely back; noise on
-    /// plain skin can fit for a frame, but not for several in a row.
+    /// Found by the original keyframe. A region that was followed well and fits firmly is surely back, and needs no
+    /// confirming; noise on plain skin can fit for a frame, but not for several in a row.
     /// </summary>
     private Alignment Found(Alignment alignment)
     {
-        confirmations = alignment.IsFirm && wasFirm ? FramesToConfirm : confirmations;
+        convincing = alignment.IsFirm && wasFirm ? FramesToConfirm : convincing;
         return BackToOriginal(alignment);
     }
 
@@ -291,6 +300,7 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         return alignment;
     }
 
+    /// <summary>Found in this frame: followed if it has convinced often enough since a loss or a jump, and confirmed otherwise.</summary>
     private void Accept(Alignment alignment)
     {
         var pose = alignment.PlaneToFrame;
@@ -300,11 +310,11 @@ internal sealed class RegionFollower(GreyFrame firstFrame, Homography firstPose,
         firmInARow = alignment.IsFirm ? firmInARow + 1 : 0;
         wasFirm |= firmInARow >= FramesToConfirm;
         var jumped = IsJump(alignment);
-        confirmations = jumped ? 0 : IsConfirmed ? confirmations : alignment.Convinces ? confirmations + 1 : 0;
-        framesInDoubt = jumped ? 1 : framesInDoubt > 0 && !IsConfirmed ? framesInDoubt + 1 : 0;
-        originalSearch.Restart();
-        recentSearch.Restart();
-        (searches, picked, toCarry, lastLead) = (0, null, null, null);
+        convincing = jumped ? 0 : convincing >= FramesToConfirm ? convincing : alignment.Convinces ? convincing + 1 : 0;
+        State = convincing >= FramesToConfirm ? FollowerState.Following : FollowerState.Confirming;
+        framesInDoubt = jumped ? 1 : framesInDoubt > 0 && State == FollowerState.Confirming ? framesInDoubt + 1 : 0;
+        turns.Restart();
+        (toCarry, lastLead) = (null, null);
         Array.ForEach(byLandmarks, search => search.Forget());
     }
 

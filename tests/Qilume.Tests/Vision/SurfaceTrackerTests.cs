@@ -112,10 +112,7 @@ public class SurfaceTrackerTests
         Assert.InRange(SurfaceTrial.HiddenPercent(results), 0, 10);
     }
 
-    /// <summary>
-    /// The camera cuts to another viewpoint: the markers come back within half a second, and never elsewhere. The frames
-    /// come at a camera's pace, as half a second is the user's time and not a count of frames.
-    /// </summary>
+    /// <summary>The camera cuts to another viewpoint: the markers come back within half a second, and never elsewhere.</summary>
     [Theory]
     [InlineData("coffee", 50, 105, 11, 1.15f, 3)]
     [InlineData("gravel", 50, 30, -20, 0.9f, 1)]
@@ -126,7 +123,7 @@ public class SurfaceTrackerTests
     {
         const int Cut = Settled + 10;
         var view = Clip.Tilted(tilt, axis) * Homography.Turn(turn) * Homography.Scale(scale);
-        var results = SurfaceTrial.Run(new(Models.Named(model), seed) { Detour = frame => frame >= Cut ? view : Homography.Identity, Length = Cut + 30 }, atCameraPace: true);
+        var results = SurfaceTrial.Run(new(Models.Named(model), seed) { Detour = frame => frame >= Cut ? view : Homography.Identity, Length = Cut + 30 });
 
         Assert.All(results[Cut..], result => Assert.InRange(result.ErrorPercent ?? 0, 0, 1));
         Assert.All(results[(Cut + (Clip.FramesPerSecond / 2))..], result => Assert.NotNull(result.ErrorPercent));
@@ -149,6 +146,61 @@ public class SurfaceTrackerTests
 
         Assert.All(results[Cut..], result => Assert.InRange(result.ErrorPercent ?? 0, 0, 1));
         Assert.All(results[(Cut + 45)..], result => Assert.NotNull(result.ErrorPercent));
+    }
+
+    /// <summary>
+    /// Leaving the scene lets go of the tracker while a search for the lost body is in flight: the search is told to
+    /// stop, and stops, where it was waited for to its end.
+    /// </summary>
+    [Fact]
+    public void LettingGoOfTheTrackerStopsASearchInFlight()
+    {
+        const int Cut = Settled + 10;
+        var runner = new FramePacedRunner { HoldFrom = Cut };
+        using var clip = new Clip(Models.Named("coffee"), seed: 3) { Detour = frame => frame >= Cut ? Clip.Tilted(50, 105) * Homography.Turn(11) * Homography.Scale(1.15f) : Homography.Identity, Length = Cut + 3 };
+
+        SurfaceTrial.Run(clip, runner);
+
+        var inFlight = runner.Started.Where(search => search.Frame >= Cut).ToList();
+        Assert.NotEmpty(inFlight);
+        Assert.All(inFlight, search => Assert.True(search.WasStopped));
+        Assert.Empty(runner.Faults);
+    }
+
+    /// <summary>The longest step of a search, the consensus of landmark pairs, stops at the next sample once told to.</summary>
+    [Fact]
+    public void AConsensusStopsBetweenSamplesOnceToldTo()
+    {
+        var truth = Homography.Shift(-Clip.Centre) * Clip.Tilted(50, 120) * Homography.Shift(Clip.Centre);
+        var (from, to) = LandmarkPairs(7, 90, i => i < 12 ? truth : null);
+        using var stop = new CancellationTokenSource();
+
+        Assert.Throws<OperationCanceledException>(() => Consensus.Several(from, to, 4, 1000, _ => !stop.IsCancellationRequested && Cancel(stop), 3, isRanked: true, stop.Token));
+
+        static bool Cancel(CancellationTokenSource stop)
+        {
+            stop.Cancel();
+            return true;
+        }
+    }
+
+    /// <summary>A search that fails is dropped, finds nothing, and is told once, however often it fails.</summary>
+    [Fact]
+    public void ASearchThatFailsIsDroppedAndToldOnce()
+    {
+        var runner = new PoolRunner();
+        var told = new List<Exception>();
+        runner.Faulted += told.Add;
+
+        var found = Enumerable.Range(0, 3).Select(_ =>
+        {
+            using var search = runner.Start<string>(_ => throw new InvalidOperationException("A broken search."));
+            SpinWait.SpinUntil(() => search.IsDue);
+            return search.Take();
+        }).ToList();
+
+        Assert.All(found, Assert.Null);
+        Assert.Equal("A broken search.", Assert.Single(told).Message);
     }
 
     [Theory]
@@ -248,12 +300,12 @@ public class SurfaceTrackerTests
             return frame;
         }).ToList();
         var region = new Region(frames[0].Centre, Vector2.UnitX, new(200, 280), ShowsPerspective: true);
-        List<Alignment> Follow(Keyframe keyframe)
+        List<Alignment> Follow(Func<GreyFrame, Homography, Alignment> align)
         {
             var (pose, alignments) = (Homography.Identity, new List<Alignment>());
             foreach (var frame in frames.Skip(1))
             {
-                alignments.Add(keyframe.Align(frame, pose));
+                alignments.Add(align(frame, pose));
                 pose = alignments[^1].PlaneToFrame;
             }
 
@@ -263,10 +315,11 @@ public class SurfaceTrackerTests
         try
         {
             using var alone = new Keyframe(frames[0], Homography.Identity, region);
-            var expected = Follow(alone);
+            var expected = Follow((frame, guess) => alone.Align(frame, guess));
             using var keyframe = new Keyframe(frames[0], Homography.Identity, region);
             using var twin = keyframe.Twin();
-            var sideBySide = new[] { keyframe, twin }.AsParallel().WithDegreeOfParallelism(2).Select(Follow).ToList();
+            var aligners = new Func<GreyFrame, Homography, Alignment>[] { (frame, guess) => keyframe.Align(frame, guess), (frame, guess) => twin.Align(frame, guess) };
+            var sideBySide = aligners.AsParallel().WithDegreeOfParallelism(2).Select(Follow).ToList();
 
             Assert.All(expected, alignment => Assert.True(alignment.Convinces));
             Assert.All(sideBySide, alignments => Assert.Equal(expected, alignments));
@@ -358,7 +411,7 @@ public class SurfaceTrackerTests
         using var picture = clip.Render(0);
         using var frame = new GreyFrame();
         frame.Load(picture);
-        using var follower = new RegionFollower(frame, Homography.Identity, new(frame.Centre, Vector2.Normalize(new(1, 1)), new(200, 120), ShowsPerspective: true));
+        using var follower = new RegionFollower(frame, Homography.Identity, new(frame.Centre, Vector2.Normalize(new(1, 1)), new(200, 120), ShowsPerspective: true), new PoolRunner());
 
         var corners = follower.LastCorners();
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using OpenCvSharp;
 using Qilume.Vision;
 
@@ -43,7 +44,7 @@ public sealed class TrackingFaultTests : IDisposable
     }
 
     [Fact]
-    public void ALandmarkSearchThatThrowsIsDroppedItsFaultThrownOnceAndItIsLetGoOf()
+    public void ALandmarkSearchThatThrowsIsDroppedItsFaultToldOnceAndItIsLetGoOf()
     {
         OpenCv.Load();
         using var clip = new Clip(Models.Named("back"), 2);
@@ -51,22 +52,24 @@ public sealed class TrackingFaultTests : IDisposable
         using var frame = new GreyFrame();
         frame.Load(picture);
         using var keyframe = new Keyframe(frame, Homography.Identity, new(frame.Centre, Vector2.UnitX, new(200, 280), ShowsPerspective: true));
-        using var search = new LandmarkSearch();
+        var runner = new PoolRunner();
+        var faults = new ConcurrentQueue<Exception>();
+        runner.Faulted += faults.Enqueue;
+        using var search = new LandmarkSearch(runner);
 
         // A frame of no pixels passes the copy, but its levels cannot be built on the search's thread.
         using var blank = new GreyFrame();
         search.Start(keyframe, blank, number: 1);
-        Exception? thrown = null;
-        Assert.True(SpinWait.SpinUntil(() => (thrown ??= Record.Exception(() => search.Take())) is not null || !search.IsRunning, Patience));
+        Assert.True(SpinWait.SpinUntil(() => search.Take() is null && !search.IsRunning, Patience));
 
-        Assert.NotNull(thrown);
-        Assert.False(search.IsRunning);
+        Assert.Single(faults);
         Assert.Null(search.Take());
 
-        // Nor does a search that throws while it is let go of stop the letting go.
-        var abandoned = new LandmarkSearch();
+        // Nor does a search that throws while it is let go of stop the letting go, and the same fault is not told again.
+        var abandoned = new LandmarkSearch(runner);
         abandoned.Start(keyframe, blank, number: 2);
         abandoned.Dispose();
+        Assert.Single(faults);
     }
 
     private static void RunUntil(CameraSession session, Func<bool> condition)

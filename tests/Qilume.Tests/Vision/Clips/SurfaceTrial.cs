@@ -35,26 +35,33 @@ public static class SurfaceTrial
     }
 
     /// <summary>One result for each frame. Disposes of the clip.</summary>
-    /// <param name="clip">The frames to track.</param>
-    /// <param name="atCameraPace">
-    /// Each frame comes no sooner than a camera would send it, where the search that runs beside the frames counts in
-    /// time and not in frames; otherwise they come back to back, which is harder, and more so on a busy machine.
+    /// <param name="clip">The frames to track, which come back to back.</param>
+    /// <param name="onThreadPool">
+    /// Whether the searches for a lost region run as in the app, where what they find comes as soon as they are done,
+    /// and so after more frames on a slower or busier machine. Otherwise each takes a set number of frames, and the
+    /// verdict does not depend on the machine.
     /// </param>
-    public static List<FrameResult> Run(Clip clip, bool atCameraPace = false)
+    public static List<FrameResult> Run(Clip clip, bool onThreadPool = false)
     {
         using var owned = clip;
-        using var tracker = new SurfaceTracker();
+        if (onThreadPool)
+        {
+            return Run(clip, new PoolRunner());
+        }
+
+        var paced = new FramePacedRunner();
+        var results = Run(clip, paced);
+        return paced.Faults is [var fault, ..] ? throw new InvalidOperationException("A search failed.", fault) : results;
+    }
+
+    /// <summary>One result for each frame, with the searches on a runner of the caller's. Leaves the clip.</summary>
+    internal static List<FrameResult> Run(Clip clip, ISearchRunner searches)
+    {
+        using var tracker = new SurfaceTracker(searches);
         var (placed, heard, tapped) = (Marks.None, Marks.None, -TapDelay);
         List<FrameResult> results = [];
-        var since = Stopwatch.StartNew();
         for (var frame = 0; frame < clip.Length; frame++)
         {
-            var due = TimeSpan.FromSeconds((double)frame / Clip.FramesPerSecond) - since.Elapsed;
-            if (atCameraPace && due > TimeSpan.Zero)
-            {
-                Thread.Sleep(due);
-            }
-
             using var picture = clip.Render(frame);
             heard = frame == tapped + TapDelay ? placed : heard;
             var clock = Stopwatch.StartNew();
