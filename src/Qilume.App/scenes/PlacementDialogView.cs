@@ -32,7 +32,9 @@ public sealed class PlacementDialogView
         Title = top.Label("titleDialog", Lang.Get.Recherche_dialog_TitleDialog, Theme.PanelTitleSize, Theme.Navy, bold: true);
         PlacementTab = top.TextButton("Button_PlacementCible", Lang.Get.Recherche_dialog_Button_PlacementPoint, null).Owner.First<Text>();
         InformationTab = top.TextButton("Button_InformationPoint", Lang.Get.Recherche_dialog_Button_PointInformation, null).Owner.First<Text>();
-        Arrange(top, Panel.ConfirmButton());
+        var ok = Panel.ConfirmButton();
+        Arrange(top, ok);
+        Panel.Add(new Modal { CloseButton = ok.Require<Button>() });
 
         PlacementTitle = Tab("CanvasTargetPlacementPanel", PlacementTab.Value);
         UpperStep = Step(0, "Imagetarget1", "textTarget1");
