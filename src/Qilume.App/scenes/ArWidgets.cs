@@ -6,6 +6,9 @@ public static class ArWidgets
     public const float Edge = Theme.Gap;
     public const float SideWidth = 460;
 
+    // Wide enough for a tool's icon and its longest caption on one line at the smallest size.
+    private const float ToolsWidth = 500;
+
     /// <summary>From the top or the bottom of the screen to what lies beyond one row of buttons.</summary>
     public const float PastButtons = Edge + Theme.TouchSize + Theme.PanelGap;
 
@@ -15,9 +18,12 @@ public static class ArWidgets
     private const float HandSize = 240;
 
     // Wide enough for the longest meridian's name in one row; the camera's picture lies further right.
-    private const float HeaderWidth = 720;
+    private const float HeaderWidth = 800;
 
     private const float CaptionWidth = 520;
+
+    // The whole pill leads home, so its mark needs no touch target of its own; the name takes the room.
+    private const float HomeMarkWidth = 88;
 
     // The height in which a caption finds the height of its text.
     private const float CaptionRoom = 400;
@@ -47,9 +53,9 @@ public static class ArWidgets
         // The pill takes the touches and shows the hover; its content lies over it, so that the button holds no changing text.
         quit = AtHeader(scene.Root.Panel("Quit", Theme.DarkPanel)).OnClick(null);
         var content = AtHeader(scene.Create("Header")).Row(0, HeaderPadding);
-        content.Child("Home").Sized(Theme.TouchSize, Theme.TouchSize).Glyph(Icons.Home, Color.White);
+        content.Child("Home").Sized(HomeMarkWidth, Theme.TouchSize).Glyph(Icons.Home, Color.White);
         var shown = content.Child("Line").Label("Identification", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
-        (shown.HeadingColor, shown.MinFontSize) = (Color.White, Theme.PanelHeaderSmallestSize);
+        shown.HeadingColor = Color.White;
         shown.Owner.Fill(right: Theme.PanelGap);
         var line = content.Child("SearchText").Add(new Text());
         line.Owner.SetActive(false);
@@ -101,7 +107,7 @@ public static class ArWidgets
         tools.Add(new Responsive(landscape =>
         {
             stack.IsRow = !landscape;
-            tools.Place(landscape ? BottomRight : Vector2.Zero, Vector2.One, new(landscape ? -Edge - SideWidth : Edge, Edge), new(-Edge));
+            tools.Place(landscape ? BottomRight : Vector2.Zero, Vector2.One, new(landscape ? -Edge - ToolsWidth : Edge, Edge), new(-Edge));
         }));
         return tools;
     }
