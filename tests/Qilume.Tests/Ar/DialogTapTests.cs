@@ -49,6 +49,24 @@ public class DialogTapTests
         Assert.Equal(code == "LU-1", DataPersistance.mIsFirsttargetVisible);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    public void TheCheckMarkShownInTheFirstFrameClosesThePlacementDialog(int width, int height)
+    {
+        using var app = TestApp.Start(ar: new ScriptedSession());
+        app.Resize(width, height);
+        ArVisit.Record("LU-1").Choose();
+        app.Host.LoadScene(DataPersistance.SceneToLaunch!);
+
+        // The frame that builds the scene is the first one drawn.
+        app.Frames(1);
+        var ok = ShownDialog(app).At("OkButton").Rect.Bounds.Centre;
+        app.Tap(ok);
+        Assert.False(DataPersistance.DialogIsShow);
+        Assert.DoesNotContain(app.Scene.Root.All<Modal>(), modal => modal.Owner.IsActive);
+    }
+
     private static SceneObject ShownDialog(TestApp app) => app.Scene.Root.All<Modal>().Single(modal => modal.Owner.IsActive).Owner;
 
     /// <summary>Taps halfway between the dialog's left edge and the window's, level with its middle.</summary>
