@@ -11,9 +11,16 @@ internal sealed unsafe class EventReader(Window window, Host host)
     /// <summary>No hand presses a button again this soon after letting it go.</summary>
     private const ulong EchoNanoseconds = 50_000_000;
 
+    /// <summary>Fingers have no double-click time of the platform's; this is the usual one for the mouse.</summary>
+    private const ulong DoubleTapNanoseconds = 500_000_000;
+
+    /// <summary>How far, as a share of the window's width, a second tap may land from the first and still make a double tap.</summary>
+    private const float DoubleTapReach = 0.03f;
+
     private readonly Dictionary<SDL_Keycode, Key> keysDown = [];
     private SDL_MouseButtonEvent? lastRelease;
     private bool isEchoHeld;
+    private (ulong Time, float X, float Y, int Taps)? lastFingerDown;
 
     private Input Input => host.Input;
 
@@ -77,7 +84,7 @@ internal sealed unsafe class EventReader(Window window, Host host)
                 isEchoHeld = IsEcho(e.button);
                 if (!isEchoHeld)
                 {
-                    Input.TouchDown(MouseFinger, Mouse(e.button.x, e.button.y));
+                    Input.TouchDown(MouseFinger, Mouse(e.button.x, e.button.y), e.button.clicks);
                 }
 
                 break;
@@ -106,7 +113,7 @@ internal sealed unsafe class EventReader(Window window, Host host)
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                Input.TouchDown(finger, point);
+                Input.TouchDown(finger, point, Taps(e.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 Input.TouchMove(finger, point);
@@ -139,6 +146,16 @@ internal sealed unsafe class EventReader(Window window, Host host)
     /// </summary>
     private bool IsEcho(SDL_MouseButtonEvent press) => press.clicks > 1 && lastRelease is { } release
         && press.timestamp - release.timestamp < EchoNanoseconds && (press.x, press.y) == (release.x, release.y);
+
+    /// <summary>How many quick taps on this spot the finger's press ends, as a mouse counts its clicks.</summary>
+    private int Taps(SDL_TouchFingerEvent down)
+    {
+        var taps = lastFingerDown is { } last && down.timestamp - last.Time < DoubleTapNanoseconds
+            && MathF.Abs(down.x - last.X) < DoubleTapReach && MathF.Abs(down.y - last.Y) * host.Screen.WindowSize.Y < DoubleTapReach * host.Screen.WindowSize.X
+            ? last.Taps + 1 : 1;
+        lastFingerDown = (down.timestamp, down.x, down.y, taps);
+        return taps;
+    }
 
     private Vector2 Mouse(float x, float y) => host.Screen.FromWindow(new Vector2(x, y) * window.Density);
 }

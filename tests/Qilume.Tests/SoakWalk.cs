@@ -35,7 +35,7 @@ public sealed class SoakWalk(Random random)
 
     public void Act(TestApp app)
     {
-        var controls = app.Scene.Root.All<Control>().Where(control => control.Owner.IsActive).ToList();
+        var controls = InReach(app.Scene);
         switch (random.Next(20))
         {
             case < 9 when controls.Count > 0:
@@ -142,6 +142,14 @@ public sealed class SoakWalk(Random random)
     }
 
     /// <summary>A control picked at random, but the less it, or a row with its text, has been tapped the likelier, so that rare buttons get their turn.</summary>
+    /// <summary>The controls that are shown and that no shown dialog lies over; a tap beside a dialog comes from the taps anywhere.</summary>
+    private static List<Control> InReach(Scene scene)
+    {
+        var shown = scene.Root.Tree().Where(node => node.IsActive).ToList();
+        var topDialog = shown.FindLastIndex(node => node.Get<Modal>() is not null);
+        return [.. shown.Skip(Math.Max(0, topDialog)).SelectMany(node => node.Components.OfType<Control>())];
+    }
+
     private SceneObject Curious(Scene scene, List<Control> controls)
     {
         var names = controls.ConvertAll(control => $"{scene.Name}/{control.Owner.Name}/{control.Owner.Tree().Select(node => node.Get<Text>()?.Value).FirstOrDefault(text => text is not null)}");

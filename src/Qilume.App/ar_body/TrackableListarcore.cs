@@ -118,6 +118,10 @@ public class TrackableListarcore : PointSceneController
         rendere = Owner.Require<LineRenderer>();
         SetLineWidth(0);
         ShowDialog_PlacementTargetPortrait();
+
+        // The scene's first frame is drawn before its first frame step: the dialog of the window's shape takes over at
+        // once, so that the check mark on screen from the start is the one that a tap finds.
+        HandOverDialogs();
     }
 
     private void AskForNextMarker()

@@ -6,6 +6,9 @@ public static class ArWidgets
     public const float Edge = Theme.Gap;
     public const float SideWidth = 460;
 
+    // Wide enough for a tool's icon and its longest caption on one line at the smallest size.
+    private const float ToolsWidth = 500;
+
     /// <summary>From the top or the bottom of the screen to what lies beyond one row of buttons.</summary>
     public const float PastButtons = Edge + Theme.TouchSize + Theme.PanelGap;
 
@@ -15,9 +18,12 @@ public static class ArWidgets
     private const float HandSize = 240;
 
     // Wide enough for the longest meridian's name in one row; the camera's picture lies further right.
-    private const float HeaderWidth = 720;
+    private const float HeaderWidth = 800;
 
     private const float CaptionWidth = 520;
+
+    // The whole pill leads home, so its mark needs no touch target of its own; the name takes the room.
+    private const float HomeMarkWidth = 88;
 
     // The height in which a caption finds the height of its text.
     private const float CaptionRoom = 400;
@@ -38,19 +44,22 @@ public static class ArWidgets
     public static SceneObject LeftSide(this SceneObject node) =>
         node.Place(Vector2.Zero, TopLeft, new(Edge), new(Edge + SideWidth, -PastButtons));
 
-    /// <summary>The pill that names the searched point and, as a whole, leads home; returns the line that the controller writes.</summary>
-    public static Text ArHeader(this SceneObject canvas, out Button quit)
+    /// <summary>
+    /// The pill that names the searched point and, as a whole, leads home; returns the line that the controller writes.
+    /// Like the menu, it is built after the dialogs, to lie over them and lead home while one is shown.
+    /// </summary>
+    public static Text ArHeader(this Scene scene, out Button quit)
     {
         // The pill takes the touches and shows the hover; its content lies over it, so that the button holds no changing text.
-        quit = AtHeader(canvas.Panel("Quit", Theme.DarkPanel)).OnClick(null);
-        var content = AtHeader(canvas.Child("Header")).Row(0, HeaderPadding);
-        content.Child("Home").Sized(Theme.TouchSize, Theme.TouchSize).Glyph(Icons.Home, Color.White);
+        quit = AtHeader(scene.Root.Panel("Quit", Theme.DarkPanel)).OnClick(null);
+        var content = AtHeader(scene.Create("Header")).Row(0, HeaderPadding);
+        content.Child("Home").Sized(HomeMarkWidth, Theme.TouchSize).Glyph(Icons.Home, Color.White);
         var shown = content.Child("Line").Label("Identification", size: Theme.PanelSmallestSize, color: Theme.InkOnNavy);
-        (shown.HeadingColor, shown.MinFontSize) = (Color.White, Theme.PanelHeaderSmallestSize);
+        shown.HeadingColor = Color.White;
         shown.Owner.Fill(right: Theme.PanelGap);
         var line = content.Child("SearchText").Add(new Text());
         line.Owner.SetActive(false);
-        canvas.Scene.Add(new IdentificationLine { Source = line, Shown = shown });
+        scene.Add(new IdentificationLine { Source = line, Shown = shown });
         return line;
 
         static SceneObject AtHeader(SceneObject node) => node.WhenTurned(
@@ -58,10 +67,13 @@ public static class ArWidgets
             landscape: node => node.Pin(TopLeft, new(HeaderWidth, Theme.TouchSize), new(Edge, -Edge)));
     }
 
-    /// <summary>The information and settings buttons, which no dialog covers, each dimmed while a press of it would open nothing.</summary>
-    public static void ArMenu(this SceneObject canvas, ArSceneController controller)
+    /// <summary>
+    /// The information and settings buttons, each dimmed while a press of it would open nothing. They open and close the
+    /// dialogs, so they are built after them, to lie over them and stay in reach while one is shown.
+    /// </summary>
+    public static void ArMenu(this Scene scene, ArSceneController controller)
     {
-        var menu = canvas.Panel("Menu", Theme.DarkPanel).Pin(Vector2.One, new(MenuWidth, Theme.TouchSize), new(-Edge)).Row(0);
+        var menu = scene.Root.Panel("Menu", Theme.DarkPanel).Pin(Vector2.One, new(MenuWidth, Theme.TouchSize), new(-Edge)).Row(0);
         var information = menu.IconButton("Information", Icons.Information, controller.DialogInformation);
         var settings = menu.IconButton("Settings", Icons.Settings, controller.DialogOptionsFunc);
         menu.Add(new ArMenuState { Controller = controller, Information = information.Owner.First<Icon>(), Settings = settings.Owner.First<Icon>(), Dimmed = Theme.DimmedOpacity });
@@ -95,7 +107,7 @@ public static class ArWidgets
         tools.Add(new Responsive(landscape =>
         {
             stack.IsRow = !landscape;
-            tools.Place(landscape ? BottomRight : Vector2.Zero, Vector2.One, new(landscape ? -Edge - SideWidth : Edge, Edge), new(-Edge));
+            tools.Place(landscape ? BottomRight : Vector2.Zero, Vector2.One, new(landscape ? -Edge - ToolsWidth : Edge, Edge), new(-Edge));
         }));
         return tools;
     }
@@ -129,6 +141,7 @@ public static class ArWidgets
         var window = canvas.Card("MoreHelpWindow").Pin(Widgets.Centre, HelpWindowSize).FitHeight(towards: 0.5f).Column(padding: new(Theme.Margin));
         var texts = (window.Label("Title", size: Theme.PanelTitleSize, color: Theme.Navy, bold: true), window.Label("Content", size: Theme.PanelBodySize));
         var gotIt = window.ConfirmButton("GotIt").Sized(height: Theme.TouchSize).Require<Button>();
+        window.Add(new Modal { CloseButton = gotIt });
 
         Array.ForEach([bar, open, window], node => node.SetActive(false));
         canvas.Scene.Add(new SurfaceSearchGuide

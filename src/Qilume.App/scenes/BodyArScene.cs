@@ -40,10 +40,9 @@ public static class BodyArScene
         removeLower.Explain(Lang.Get.RemoveLowerMarker);
         var list = PointList(canvas, out var listHint);
 
-        var header = canvas.ArHeader(out var quit);
-
         // The texts come first: the controller's start opens the placement dialog with the title of the body group.
         AddDialogsAndTexts(canvas, replace.Owner.First<Text>(), display.Owner.First<Text>(), listHint);
+        var header = scene.ArHeader(out var quit);
         scene.Add(new MarkerPlacementManipulator { TargetPrefab = Marker(scene), FirstPersonCamera = camera, BackGroundPanel = display.Owner });
         var controller = scene.Add(new TrackableListarcore
         {
@@ -61,7 +60,7 @@ public static class BodyArScene
         });
         controller.Owner.Add(new LineRenderer(Vector3.Zero, Vector3.Zero) { Color = Theme.MarkerLine });
 
-        canvas.ArMenu(controller);
+        scene.ArMenu(controller);
         quit.Clicked += controller.QuitScene;
         replace.Clicked += controller.Reinitialize;
         removeLower.Clicked += controller.DestroyTarget2;

@@ -24,6 +24,7 @@ public static class FaceArScene
         var hint = canvas.ArInstruction();
         var tools = canvas.ArTools();
         var line = tools.TextButton("DisplayLine", Lang.Get.MeridienVessie, null, Icons.Meridian, Theme.DarkPanel);
+        AddDialogsAndTexts(scene);
 
         var controller = scene.Add(new TrackableAugmentedFaces
         {
@@ -35,14 +36,13 @@ public static class FaceArScene
             LayoutVerticalPanel = tools,
             Text_WatchTarget_Panel = hint.Owner.Parent!,
             Text_Tuto_Display_Points_Button = hint,
-            searchTextDisplay = canvas.ArHeader(out var quit),
+            searchTextDisplay = scene.ArHeader(out var quit),
             dialogPlacementTargetImages = [.. MarkerPictures.All],
         });
 
-        canvas.ArMenu(controller);
         quit.Clicked += controller.QuitScene;
         line.Clicked += controller.ClickButtonDisplayLine;
-        AddDialogsAndTexts(scene);
+        scene.ArMenu(controller);
     }
 
     private static IEnumerable<FigurePoint> Points => FigurePoints.All.Where(point => point.Figure == Figure.Face);

@@ -14,7 +14,7 @@ public static class HomeScene
     private const float NarrowInset = 2 * Theme.Margin;
     private const float BrandLineGap = 12;
     private const float LogoSize = 168;
-    private const float WebsiteWidth = 480;
+    private const float WebsiteWidth = 560;
     private const float WebsiteIconGap = 16;
     private const float WayGap = 32;
     private const float WayIconSize = 64;
@@ -65,7 +65,7 @@ public static class HomeScene
         var captions = scene.Add(new HomeMenuCaptions
         {
             Symptom = bySymptom,
-            Website = website.Label("Text", size: Theme.CaptionSize, color: Theme.Navy, bold: true),
+            Website = OneLine(website.Label("Text", size: Theme.CaptionSize, color: Theme.Navy, bold: true)),
             WebsiteIcon = globe,
             Languages =
             [
@@ -76,6 +76,12 @@ public static class HomeScene
         });
         menu.TextsChanged += captions.Refresh;
         menu.WebsiteBusy += captions.ShowWebsiteBusy;
+    }
+
+    private static Text OneLine(Text caption)
+    {
+        caption.OneLine = true;
+        return caption;
     }
 
     private static void FitHeader(float screenHeight, SceneObject header, SceneObject page, SceneObject logo, SceneObject explanation)

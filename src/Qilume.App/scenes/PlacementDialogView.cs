@@ -12,6 +12,9 @@ public sealed class PlacementDialogView
     // In landscape the tab's title and the point's line share the top row: the line at the left, the title at the right.
     private const float LineShare = 0.7f;
 
+    // In landscape the title shares the top row with the two tabs, which need room for their captions on one line.
+    private const float TitleShare = 1.2f;
+
     // Between a step's picture and its instruction and the head of the page above or the other step below.
     private const float StepInset = 8;
 
@@ -32,7 +35,9 @@ public sealed class PlacementDialogView
         Title = top.Label("titleDialog", Lang.Get.Recherche_dialog_TitleDialog, Theme.PanelTitleSize, Theme.Navy, bold: true);
         PlacementTab = top.TextButton("Button_PlacementCible", Lang.Get.Recherche_dialog_Button_PlacementPoint, null).Owner.First<Text>();
         InformationTab = top.TextButton("Button_InformationPoint", Lang.Get.Recherche_dialog_Button_PointInformation, null).Owner.First<Text>();
-        Arrange(top, Panel.ConfirmButton());
+        var ok = Panel.ConfirmButton();
+        Arrange(top, ok);
+        Panel.Add(new Modal { CloseButton = ok.Require<Button>() });
 
         PlacementTitle = Tab("CanvasTargetPlacementPanel", PlacementTab.Value);
         UpperStep = Step(0, "Imagetarget1", "textTarget1");
@@ -68,7 +73,7 @@ public sealed class PlacementDialogView
         if (landscape)
         {
             top.Place(Vector2.UnitY, Vector2.One, new(Padding, -Padding - Theme.TouchSize), new(-Padding - OkWidth - Theme.Margin, -Padding)).Row(Theme.PanelGap);
-            Title.Owner.Flexible(1.5f);
+            Title.Owner.Flexible(TitleShare);
             ok.Pin(Vector2.One, new(OkWidth, Theme.TouchSize), new(-Padding));
             return;
         }

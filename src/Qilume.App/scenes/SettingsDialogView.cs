@@ -44,7 +44,8 @@ public sealed class SettingsDialogView
         International = Choice("Toggle-internationalnumber", 1, InternationalColumn);
         European = Choice("Toggle-europenumber", 2, EuropeanColumn);
         ShowOnly = Option(Panel.Card(showOnlyToggle).Top(Theme.TouchSize, showOnlyTop, Padding), isChoice: false);
-        Panel.ConfirmButton().Bottom(Theme.TouchSize, Padding, Padding);
+        var ok = Panel.ConfirmButton().Bottom(Theme.TouchSize, Padding, Padding);
+        Panel.Add(new Modal { CloseButton = ok.Require<Button>() });
 
         Text Choice(string name, int row, (float From, float To) column)
         {

@@ -55,14 +55,11 @@ public static class Theme
 
     // AR panels keep the camera's picture in view with a denser scale and closer spacing.
     public const float PanelTitleSize = 48;
-    public const float PanelLeadSize = 36;
-    public const float PanelBodySize = 34;
+    public const float PanelLeadSize = 38;
+    public const float PanelBodySize = 36;
 
-    // Text over the camera's picture stays 11 pixels high even on a window 360 pixels across.
-    public const float PanelSmallestSize = 34;
-
-    // The header alone may come down to it, for the longest names on the narrowest windows.
-    public const float PanelHeaderSmallestSize = 28;
+    // Text over the camera's picture stays 12 pixels high even on a window 360 pixels across, as the pages' does.
+    public const float PanelSmallestSize = CaptionSize;
 
     public const float PanelGap = 16;
 

@@ -69,16 +69,16 @@ public static class Widgets
         return button.OnClick(click);
     }
 
-    /// <summary>A filled button with a white caption, and an icon before it if one is given.</summary>
+    /// <summary>A filled button with a white caption on one line, and an icon before it if one is given and there is room for both.</summary>
     public static Button TextButton(this SceneObject parent, string name, string caption, Action? click, string? icon = null, Color? fill = null)
     {
         var button = parent.Panel(name, fill ?? Theme.Navy).Sized(height: Theme.TouchSize).Row(Theme.Gap / 2, new(Theme.Gap, ButtonPaddingY));
         if (icon is not null)
         {
-            button.Glyph(icon, Color.White, Theme.ButtonIconSize);
+            button.Glyph(icon, Color.White, Theme.ButtonIconSize).Owner.Add(new LayoutElement { GivesWay = true });
         }
 
-        button.Label("Text", caption, Theme.CaptionSize, Color.White, bold: true).Centred();
+        button.Label("Text", caption, Theme.CaptionSize, Color.White, bold: true).Centred().OneLine = true;
         return button.OnClick(click);
     }
 
@@ -86,7 +86,9 @@ public static class Widgets
     public static Button Choice(this SceneObject parent, string caption, Action choose, float size = Theme.CaptionSize)
     {
         var button = parent.Card("Choice").Sized(height: Theme.TouchSize);
-        button.Label("Text", caption, size, Theme.Navy, bold: true).Centred().Owner.Fill(ChoiceInsetX, ButtonPaddingY, ChoiceInsetX, ButtonPaddingY);
+        var label = button.Label("Text", caption, size, Theme.Navy, bold: true).Centred();
+        label.OneLine = true;
+        label.Owner.Fill(ChoiceInsetX, ButtonPaddingY, ChoiceInsetX, ButtonPaddingY);
         return button.OnClick(choose);
     }
 

@@ -41,6 +41,8 @@ internal sealed class TextLayout
 
     public float FontSize => size;
 
+    public int LineCount => lines.Count;
+
     public static void DrawWord(SKCanvas canvas, ShapedText word, float size, Vector2 origin, SKPaint paint)
     {
         using var blob = Blob([(word, 0)], size);

@@ -136,6 +136,7 @@ public sealed class Host : IDisposable
             Layout.Arrange(Scene.Root, new(0, 0, Screen.Width, Screen.Height));
             Scene.NeedsLayout = false;
             Scene.Invalidate();
+            Input.Relocate();
         }
     }
 }

@@ -16,6 +16,13 @@ public sealed class Input
     private readonly HashSet<Key> released = [];
     private (Vector2 Point, double Time)? lastUiRelease;
 
+    // The last press opened or closed a screen or a dialog, or was itself held for following such a press.
+    private bool followsScreenChange;
+
+    // Where the mouse rests, and whether what lies under it may have moved since it was last looked at.
+    private Vector2? pointer;
+    private bool isRelocated;
+
     internal Input(Host host) => this.host = host;
 
     public IReadOnlyList<Touch> Touches => touches;
@@ -41,8 +48,13 @@ public sealed class Input
     /// <summary>The topmost object of the user interface that takes a touch at this point.</summary>
     public SceneObject? WidgetAt(Vector2 point) => host.Scene.Root.Rect.Bounds.Contains(point) ? WidgetAt(host.Scene.Root, point) : null;
 
-    /// <summary>A press is meant for the scene on the screen when it was made; in a scene that has replaced that one, it falls on nothing.</summary>
-    public void TouchDown(long fingerId, Vector2 point)
+    /// <summary>
+    /// A press is meant for the scene on the screen when it was made; in a scene that has replaced that one, it falls on
+    /// nothing. <paramref name="clicks"/> counts the quick presses on this spot that it ends, as the platform judges a
+    /// double click: the later presses of a double or triple click whose first press opened or closed a screen or a
+    /// dialog fall on nothing too, so that a double click does what a click does.
+    /// </summary>
+    public void TouchDown(long fingerId, Vector2 point, int clicks = 1)
     {
         var shown = host.Scene;
         Queue(
@@ -50,7 +62,11 @@ public sealed class Input
             {
                 if (host.Scene == shown)
                 {
-                    Begin(fingerId, point);
+                    Begin(fingerId, point, clicks);
+                }
+                else
+                {
+                    followsScreenChange &= clicks > 1;
                 }
             },
             () => Find(fingerId)?.Phase is null or TouchPhase.Held);
@@ -62,21 +78,12 @@ public sealed class Input
         () => End(fingerId, point, cancelled), () => Find(fingerId)?.Phase != TouchPhase.Began);
 
     /// <summary>The mouse is at this point, or has left the window.</summary>
-    public void Hover(Vector2? point) => Queue(() =>
-    {
-        var control = point is null ? null : Around<Control>(WidgetAt(point.Value));
-        if (control != Hovered)
-        {
-            Hovered?.IsHovered = false;
-            Hovered = control;
-            Hovered?.IsHovered = true;
-        }
-    });
+    public void Hover(Vector2? point) => Queue(() => HoverAt(point));
 
     /// <summary>Positive notches scroll towards the top.</summary>
     public void Wheel(Vector2 point, float notches) => Queue(() =>
     {
-        if (Around<ScrollView>(WidgetAt(point)) is { } view)
+        if (Reachable(WidgetAt(point)) is { } widget && Around<ScrollView>(widget) is { } view)
         {
             view.Offset -= notches * view.Sensitivity;
         }
@@ -111,8 +118,17 @@ public sealed class Input
     /// <summary>The text that an input method is still composing.</summary>
     public void Compose(string text) => Queue(() => Focus?.Composition = text);
 
+    /// <summary>The layout has run: what lies under the resting mouse may have moved, as a scrolled list does.</summary>
+    internal void Relocate() => isRelocated = true;
+
     internal void Dispatch()
     {
+        if (isRelocated && pointer is { } resting)
+        {
+            HoverAt(resting);
+        }
+
+        isRelocated = false;
         pressed.Clear();
         released.Clear();
         touches.RemoveAll(touch => touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled);
@@ -160,6 +176,43 @@ public sealed class Input
         return inside && (scrolls || node.Get<Control>() is not null || node.Get<Image>()?.BlocksTouches == true) ? node : null;
     }
 
+    /// <summary>The widget, unless a shown dialog lies over it.</summary>
+    private SceneObject? Reachable(SceneObject? widget) => widget is not null && ModalOver(widget) is null ? widget : null;
+
+    /// <summary>The topmost shown dialog that is drawn over the widget, or over the world where there is no widget.</summary>
+    private Modal? ModalOver(SceneObject? widget)
+    {
+        Modal? over = null;
+        foreach (var node in host.Scene.Root.Tree())
+        {
+            if (node == widget)
+            {
+                // Whatever came before it in the tree lies beneath it, or holds it.
+                over = null;
+            }
+            else if (node.Get<Modal>() is { } modal && node.IsActive)
+            {
+                over = modal;
+            }
+        }
+
+        return over;
+    }
+
+    private List<Modal> ShownDialogs() => [.. host.Scene.Root.All<Modal>().Where(modal => modal.Owner.IsActive)];
+
+    private void HoverAt(Vector2? point)
+    {
+        pointer = point;
+        var control = point is null ? null : Around<Control>(Reachable(WidgetAt(point.Value)));
+        if (control != Hovered)
+        {
+            Hovered?.IsHovered = false;
+            Hovered = control;
+            Hovered?.IsHovered = true;
+        }
+    }
+
     private Touch? Find(long fingerId) => touches.Find(touch => touch.FingerId == fingerId);
 
     private void Queue(Action action, Func<bool>? ready = null) => events.Enqueue(() =>
@@ -173,24 +226,29 @@ public sealed class Input
         return true;
     });
 
-    private void Begin(long fingerId, Vector2 point)
+    private void Begin(long fingerId, Vector2 point, int clicks)
     {
         if (Find(fingerId) is not null)
         {
             return;
         }
 
+        var isRepeat = clicks > 1 && followsScreenChange;
+        followsScreenChange = isRepeat;
         var widget = WidgetAt(point);
-        var control = Around<Control>(widget);
+        var modal = isRepeat ? null : ModalOver(widget);
+        var isHeld = isRepeat || modal is not null;
+        var control = isHeld ? null : Around<Control>(widget);
         touches.Add(new()
         {
             FingerId = fingerId,
             StartPosition = point,
             Position = point,
-            IsOverUi = widget is not null,
+            IsOverUi = isHeld || widget is not null,
             FollowsUiTap = lastUiRelease is { } last && IsDoubleTap(last.Point, last.Time, point),
             Control = control,
-            ScrollView = control?.KeepsDrags == true ? null : Around<ScrollView>(widget),
+            ScrollView = isHeld || control?.KeepsDrags == true ? null : Around<ScrollView>(widget),
+            Dismisses = modal,
         });
         control?.IsPressed = true;
         control?.Press(point);
@@ -221,7 +279,15 @@ public sealed class Input
         {
             touch.Phase = cancelled ? TouchPhase.Cancelled : TouchPhase.Ended;
             lastUiRelease = touch.IsOverUi ? (point, host.Time) : lastUiRelease;
+            var shown = ShownDialogs();
+            var isTap = !cancelled && !touch.IsDrag;
             Release(touch, !cancelled && Around<Control>(WidgetAt(point)) == touch.Control);
+            if (isTap && touch.Dismisses is { Owner.IsActive: true } modal)
+            {
+                modal.Dismiss();
+            }
+
+            followsScreenChange |= host.IsLoading || !shown.SequenceEqual(ShownDialogs());
         }
     }
 

@@ -9,7 +9,10 @@ internal static class Layout
         children.ForEach(child => child.Get<Responsive>()?.Apply());
         if (node.Get<Stack>() is { } stack)
         {
-            ArrangeStack(stack, children, bounds.Inset(stack.Padding));
+            var room = bounds.Inset(stack.Padding);
+            var kept = MakeWay(stack, children, room);
+            children.Except(kept).ToList().ForEach(child => Arrange(child, Box.Between(room.Min, room.Min)));
+            ArrangeStack(stack, kept, room);
         }
         else
         {
@@ -60,6 +63,21 @@ internal static class Layout
         return stack.IsRow
             ? children.Zip(Lengths(stack, children, new(width, 0)), Measure).Max()
             : children.Sum(child => Measure(child, width)) + (stack.Gap * (children.Count - 1));
+    }
+
+    /// <summary>The children less those that give way, if a caption among them would otherwise need a second line.</summary>
+    private static List<SceneObject> MakeWay(Stack stack, List<SceneObject> children, Box room)
+    {
+        if (!stack.IsRow || !children.Exists(GivesWay))
+        {
+            return children;
+        }
+
+        var lengths = Lengths(stack, children, room.Size);
+        var isShort = children.Select((child, i) => child.Get<Text>() is { OneLine: true } text && text.OneLineWidth() > lengths[i] + 1).Any(cramped => cramped);
+        return isShort ? children.FindAll(child => !GivesWay(child)) : children;
+
+        static bool GivesWay(SceneObject child) => child.Get<LayoutElement>()?.GivesWay == true;
     }
 
     private static float[] Lengths(Stack stack, List<SceneObject> children, Vector2 room)

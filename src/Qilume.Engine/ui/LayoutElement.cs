@@ -7,4 +7,7 @@ public sealed class LayoutElement : Component
     public float PreferredHeight { get; set => Set(ref field, value, affectsLayout: true); }
 
     public float Share { get; init; }
+
+    /// <summary>In a row, it is left out wherever a caption beside it would not fit on one line.</summary>
+    public bool GivesWay { get; init; }
 }

@@ -36,4 +36,7 @@ public sealed class Touch
     internal Control? Control { get; set; }
 
     internal ScrollView? ScrollView { get; init; }
+
+    /// <summary>The dialog that it fell beside, which a tap closes.</summary>
+    internal Modal? Dismisses { get; init; }
 }

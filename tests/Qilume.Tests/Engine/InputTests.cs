@@ -22,4 +22,27 @@ public class InputTests
         app.Tap(spot);
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void TheHoverFollowsThePointerOverAScrolledList()
+    {
+        using var app = TestApp.Start();
+        app.Tap("ByMeridian");
+        var input = app.Host.Input;
+        var list = app.Widget("Meridians");
+        var resting = list.Rect.Bounds.Centre;
+        input.Hover(resting);
+        app.Frames(1);
+        var before = input.Hovered;
+        Assert.NotNull(before);
+        foreach (var notches in new[] { -3f, 3f })
+        {
+            input.Wheel(resting, notches);
+            app.Frames(2);
+            var under = app.Scene.Root.Tree().Last(node => node.IsActive && node.Get<Button>() is not null && node.Rect.Bounds.Contains(resting)).Get<Button>();
+            Assert.Same(under, input.Hovered);
+            Assert.True(under!.IsHovered);
+            Assert.Equal(notches > 0, ReferenceEquals(before, under));
+        }
+    }
 }

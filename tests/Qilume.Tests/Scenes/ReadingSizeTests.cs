@@ -46,28 +46,93 @@ public class ReadingSizeTests
         }),
     ];
 
+    /// <summary>Both AR scenes with each of their dialogs and panels, over a surface and a face.</summary>
+    private static readonly (string Name, Action<TestApp> Open)[] ArScreens =
+    [
+        ("ar-placement", app => app.Visit("DU 11")),
+        ("ar-information", app =>
+        {
+            app.Visit("LU-1");
+            app.Tap("Button_InformationPoint");
+        }),
+        ("ar-settings", app => OpenAr(app, "LU-1", "Settings")),
+        ("ar-list", app =>
+        {
+            OpenAr(app, "LU-1");
+            var screen = app.Host.Screen.Size;
+            app.Tap(screen * new Vector2(0.5f, 0.68f));
+            app.Wait(0.5f);
+            app.Tap(screen * new Vector2(0.5f, 0.32f));
+            app.Tap("DisplayPoints");
+        }),
+        ("ar-face-information", app => OpenAr(app, "UB 1", "Information")),
+        ("ar-face-settings", app => OpenAr(app, "UB 1", "Settings")),
+    ];
+
     [Theory]
     [InlineData("EN")]
     [InlineData("FR")]
     [InlineData("ES")]
-    public void NoTextOfTheScreensIsSmallerThanTwelvePixels(string language)
+    public void NoTextOfTheScreensIsSmallerThanTwelvePixels(string language) => AssertReadable(TestApp.Start(language), Screens, language);
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    [InlineData("ES")]
+    public void NoTextOfAugmentedRealityIsSmallerThanTwelvePixels(string language)
     {
-        using var app = TestApp.Start(language);
-        var small = new List<string>();
+        var session = new ScriptedSession();
+        session.AddSurface(reach: 2);
+        session.AddFace();
+        AssertReadable(TestApp.Start(language, session), ArScreens, language);
+    }
+
+    /// <summary>Every text at least twelve real pixels high, and every caption of a button on one line.</summary>
+    private static void AssertReadable(TestApp started, (string Name, Action<TestApp> Open)[] screens, string language)
+    {
+        using var app = started;
+        var faults = new List<string>();
         foreach (var (width, height) in Windows)
         {
             app.Resize(width, height);
-            foreach (var (name, open) in Screens)
+            foreach (var (name, open) in screens)
             {
                 open(app);
                 app.Snapshot($"reading-{name}-{width}x{height}-{language}");
-                small.AddRange(app.Texts
-                    .Where(text => text.Value.Trim().Length > 0 && text.ShownSize * app.Host.Screen.Scale < SmallestPixels - 0.01f)
+                var shown = app.Texts.Where(text => text.Value.Trim().Length > 0).ToList();
+                faults.AddRange(shown
+                    .Where(text => text.ShownSize * app.Host.Screen.Scale < SmallestPixels - 0.01f)
                     .Select(text => $"{name} at {width}×{height}: {text.Owner.Name} '{text.Value}' is {text.ShownSize * app.Host.Screen.Scale:0.0} px"));
+                faults.AddRange(shown
+                    .Where(text => text.LineCount > 1 && IsCaption(text))
+                    .Select(text => $"{name} at {width}×{height}: the button's caption '{text.Value}' takes {text.LineCount} lines"));
             }
         }
 
-        Assert.Empty(small);
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Whether the text captions a button one touch high; a menu's taller cards may take two lines.</summary>
+    private static bool IsCaption(Text text) =>
+        (text.Owner.Get<Control>() ?? text.Owner.Parent?.Get<Control>()) is { } button && button.Owner.Rect.Bounds.Height <= Theme.TouchSize + 1;
+
+    private static void OpenAr(TestApp app, string code, string? tap = null)
+    {
+        if (app.Scene.Name is SceneNames.BodyAr or SceneNames.FaceAr)
+        {
+            app.Tap("Quit");
+        }
+
+        app.Visit(code);
+        if (app.Scene.Root.All<Modal>().Any(modal => modal.Owner.IsActive))
+        {
+            app.Tap("OkButton");
+        }
+
+        if (tap is not null)
+        {
+            app.Tap(tap);
+        }
     }
 
     private static void Open(TestApp app, string code, string scene)
