@@ -67,6 +67,23 @@ internal static class Program
         var turned = FaceTrial.MeasureTurnedPhotographs();
         Print("face_photo_turned_wrong_percent", turned.Wrong);
         Print("face_photo_turned_missed_percent", turned.Missed);
+        PrintRealFaces();
+    }
+
+    /// <summary>Percentiles over each face's frames, then the worst and the median face.</summary>
+    private static void PrintRealFaces()
+    {
+        var real = FaceTrial.MeasureRealFaces();
+        for (var point = 0; point < FaceTrial.PointNames.Length; point++)
+        {
+            Print($"face_real_{FaceTrial.PointNames[point]}_error_p95_worst_face_percent", real.Worst[point]);
+            Print($"face_real_{FaceTrial.PointNames[point]}_error_p95_median_face_percent", real.Median[point]);
+        }
+
+        Console.WriteLine(FormattableString.Invariant($"face_real_worst_face_error_p95_percent {real.WorstFace.Error:0.##} ({real.WorstFace.Name})"));
+        Print("face_real_missed_faces", real.Missed);
+        Console.WriteLine($"face_real_hidden_faces {real.Hidden.Count}{(real.Hidden.Count > 0 ? $" ({string.Join(", ", real.Hidden)})" : "")}");
+        Print("face_real_still_jitter_max_percent", real.Jitter);
     }
 
     private static void PrintSurface()

@@ -6,14 +6,14 @@ namespace Qilume.App;
 /// </summary>
 public sealed class FacePointPlacement : Component, IPerFrame
 {
-    /// <summary>An eye, from corner to corner, is about a cun and a half: the ruler by which the offsets below scale with each face.</summary>
-    private const float CunPerEyeWidth = 1.5f;
-
-    /// <summary>UB 1 lies a tenth of a cun above and inside the inner corner of the eye.</summary>
-    private const float InnerCornerToUb1 = 0.1f;
-
-    /// <summary>Where the brow's hair tapers to its tip; UB 2 lies in the hollow under the brow's head, a little further out.</summary>
-    private const float BrowTipToUb2 = 0.15f;
+    // Where the points lie beside the features that the landmark model finds, in pupil distances along the eye's line (inwards, towards
+    // the nose) and across it (up the face), set from hand marks on real faces. The model puts the eye's inner corner a little out on the
+    // eye itself, where UB 1 lies just inside the true corner and above it; and it follows the brow's upper edge, where UB 2 lies in the
+    // hollow at the brow's inner head, below that edge and a little further out.
+    private const float Ub1Inwards = 0.074f;
+    private const float Ub1Up = 0.02f;
+    private const float Ub2Inwards = -0.013f;
+    private const float Ub2Up = -0.054f;
 
     private static readonly string[] FaceCodes = [.. FigurePoints.All.Where(point => point.Figure == Figure.Face).Select(point => point.Code)];
 
@@ -29,13 +29,12 @@ public sealed class FacePointPlacement : Component, IPerFrame
         }
 
         var (inner, outer) = (landmarks[FaceLandmark.InnerEyeCorner, side], landmarks[FaceLandmark.OuterEyeCorner, side]);
-        var cun = Vector3.Distance(inner, outer) / CunPerEyeWidth;
         var inwards = Vector3.Normalize(inner - outer);
         var up = new Vector3(-inwards.Y, inwards.X, 0) * -side;
         return code switch
         {
-            "UB 1" => inner + (Vector3.Normalize(inwards + up) * InnerCornerToUb1 * cun),
-            "UB 2" => landmarks[FaceLandmark.InnerBrowEnd, side] - (inwards * BrowTipToUb2 * cun),
+            "UB 1" => inner + (((Ub1Inwards * inwards) + (Ub1Up * up)) * ArFace.PupilDistance),
+            "UB 2" => landmarks[FaceLandmark.InnerBrowEnd, side] + (((Ub2Inwards * inwards) + (Ub2Up * up)) * ArFace.PupilDistance),
             _ => drawn,
         };
     }

@@ -38,7 +38,8 @@ public static class Models
         "gravel" => Ground("gravel", contrast: 1),
         "brick" => Ground("brick", contrast: 1),
         "plain ground" => Ground("gravel", contrast: 0.25, blur: 2),
-        _ when OtherFaces.Names.Contains(name) || OtherFaces.Conditions.Contains(name) => OtherFaces.Make(Named("portrait"), name),
+        _ when OtherFaces.Names.Contains(name) || OtherFaces.Conditions.Contains(name) || OtherFaces.PoorFits.Contains(name) => OtherFaces.Make(Named("portrait"), name),
+        _ when RealFaces.IsReal(name) => RealFaces.Make(name),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 
@@ -112,7 +113,7 @@ public static class Models
         return new(pixels.Clone(), InPicture(first), InPicture(second), span) { Spots = spots };
     }
 
-    /// <summary>A photograph or a texture, in BGR.</summary>
+    /// <summary>A photograph or a texture, in BGR, named by its file or, for a PNG file, by its file's name alone.</summary>
     public static Mat Fixture(string name) => Cv2.ImDecode(File.ReadAllBytes(FixturePath(name)), ImreadModes.Color);
 
     /// <summary>A whole photograph, corner to corner, with two places marked on it.</summary>
@@ -145,7 +146,7 @@ public static class Models
     /// <summary>The pictures that ./test fetches; without one a test fails with one line that says so.</summary>
     private static string FixturePath(string name)
     {
-        var path = Path.Combine(RepositoryRoot(), "artifacts", "fixtures", name + ".png");
+        var path = Path.Combine(RepositoryRoot(), "artifacts", "fixtures", Path.HasExtension(name) ? name : name + ".png");
         return File.Exists(path) ? path : throw new FileNotFoundException($"The picture {path} is missing: run ./test once, which fetches it.");
     }
 
