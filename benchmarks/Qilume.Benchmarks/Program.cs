@@ -80,10 +80,13 @@ internal static class Program
             Print($"face_real_{FaceTrial.PointNames[point]}_error_p95_median_face_percent", real.Median[point]);
         }
 
-        Console.WriteLine(FormattableString.Invariant($"face_real_worst_face_error_p95_percent {real.WorstFace.Error:0.##} ({real.WorstFace.Name})"));
+        Print("face_real_worst_face_error_p95_percent", real.WorstFace.Error);
         Print("face_real_missed_faces", real.Missed);
-        Console.WriteLine($"face_real_hidden_faces {real.Hidden.Count}{(real.Hidden.Count > 0 ? $" ({string.Join(", ", real.Hidden)})" : "")}");
+        Print("face_real_hidden_faces", real.Hidden.Count);
         Print("face_real_still_jitter_max_percent", real.Jitter);
+
+        // Which faces those are goes to the error stream, so that every line of the output stays a figure.
+        Console.Error.WriteLine($"The worst real face: {real.WorstFace.Name}. Hidden: {(real.Hidden.Count > 0 ? string.Join(", ", real.Hidden) : "none")}.");
     }
 
     private static void PrintSurface()

@@ -6,14 +6,28 @@ namespace Qilume.App;
 /// </summary>
 public sealed class FacePointPlacement : Component, IPerFrame
 {
-    // Where the points lie beside the features that the landmark model finds, in pupil distances along the eye's line (inwards, towards
-    // the nose) and across it (up the face), set from hand marks on real faces. The model puts the eye's inner corner a little out on the
-    // eye itself, where UB 1 lies just inside the true corner and above it; and it follows the brow's upper edge, where UB 2 lies in the
-    // hollow at the brow's inner head, below that edge and a little further out.
-    private const float Ub1Inwards = 0.074f;
-    private const float Ub1Up = 0.02f;
-    private const float Ub2Inwards = -0.013f;
-    private const float Ub2Up = -0.054f;
+    // Each point is placed from several of the features that the landmark model finds, so that one feature found out of its place moves
+    // the point only by its share. Places are in pupil distances in the face's frame, whose line is the pupils' line: across it inwards
+    // (towards the nose, the same on both sides) and up it. A point lies at its anchor, moved by a fixed offset and by a share of how
+    // far each other feature lies from the anchor, along each of the two axes on its own. The shares were fitted by least squares on
+    // real faces marked by hand, the sharp faces counting more than the blurred ones.
+    private static readonly Rule Ub1 = new(
+        FaceLandmark.InnerEyeCorner,
+        new(0.0684f, 0.0028f),
+        [
+            new(FaceLandmark.NoseBridge, new(-0.1983f, 0.0516f)),
+            new(FaceLandmark.InnerBrowEnd, new(0.5954f, 0.1210f)),
+            new(FaceLandmark.InnerUpperLid, new(0.6113f, 0.3187f)),
+            new(FaceLandmark.InnerLowerLid, new(-0.6489f, 1.2389f)),
+        ]);
+
+    private static readonly Rule Ub2 = new(
+        FaceLandmark.InnerBrowEnd,
+        new(-0.0144f, 0.0220f),
+        [
+            new(FaceLandmark.InnerUpperLid, new(-0.5370f, 1.0206f)),
+            new(FaceLandmark.InnerLowerLid, new(0.6511f, -0.4029f)),
+        ]);
 
     private static readonly string[] FaceCodes = [.. FigurePoints.All.Where(point => point.Figure == Figure.Face).Select(point => point.Code)];
 
@@ -28,13 +42,10 @@ public sealed class FacePointPlacement : Component, IPerFrame
             return drawn;
         }
 
-        var (inner, outer) = (landmarks[FaceLandmark.InnerEyeCorner, side], landmarks[FaceLandmark.OuterEyeCorner, side]);
-        var inwards = Vector3.Normalize(inner - outer);
-        var up = new Vector3(-inwards.Y, inwards.X, 0) * -side;
         return code switch
         {
-            "UB 1" => inner + (((Ub1Inwards * inwards) + (Ub1Up * up)) * ArFace.PupilDistance),
-            "UB 2" => landmarks[FaceLandmark.InnerBrowEnd, side] + (((Ub2Inwards * inwards) + (Ub2Up * up)) * ArFace.PupilDistance),
+            "UB 1" => Ub1.Place(landmarks, side),
+            "UB 2" => Ub2.Place(landmarks, side),
             _ => drawn,
         };
     }
@@ -90,5 +101,30 @@ public sealed class FacePointPlacement : Component, IPerFrame
         }
 
         return null;
+    }
+
+    /// <param name="Landmark">The feature.</param>
+    /// <param name="Share">Of its distance from the anchor inwards, and of its distance up.</param>
+    private readonly record struct Term(FaceLandmark Landmark, Vector2 Share);
+
+    /// <param name="Anchor">The feature that the point lies nearest.</param>
+    /// <param name="Offset">From the anchor, in pupil distances inwards and up.</param>
+    /// <param name="Terms">The other features and their shares.</param>
+    private sealed record Rule(FaceLandmark Anchor, Vector2 Offset, Term[] Terms)
+    {
+        public Vector3 Place(FaceLandmarks landmarks, int side)
+        {
+            var anchor = Inwards(landmarks[Anchor, side], side);
+            var place = anchor + Offset;
+            foreach (var term in Terms)
+            {
+                place += term.Share * (Inwards(landmarks[term.Landmark, side], side) - anchor);
+            }
+
+            return new Vector3(-side * place.X, place.Y, 0) * ArFace.PupilDistance;
+        }
+
+        /// <summary>In pupil distances, inwards and up: mirrored on the picture's right, so that one rule serves both sides.</summary>
+        private static Vector2 Inwards(Vector3 onFace, int side) => new Vector2(-side * onFace.X, onFace.Y) / ArFace.PupilDistance;
     }
 }

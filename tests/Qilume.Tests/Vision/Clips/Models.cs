@@ -43,11 +43,14 @@ public static class Models
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 
-    /// <summary>Marked by hand on the enlarged photograph: the inner corners of the eyes, and the inner ends of the eyebrows.</summary>
+    /// <summary>
+    /// Marked by hand on the enlarged photograph: UB 1 just above the eye's inner corner and on the nose's side of it, clear of
+    /// the eye; UB 2 in the hollow at the eyebrow's inner head.
+    /// </summary>
     private static Dictionary<string, (Vector2 Left, Vector2 Right)> PortraitSpots => new()
     {
-        ["UB 1"] = (new(213.5f, 102.5f), new(236, 104)),
-        ["UB 2"] = (new(213.75f, 92), new(238, 92.9f)),
+        ["UB 1"] = (new(215, 101), new(234.8f, 102.6f)),
+        ["UB 2"] = (new(213.3f, 91.9f), new(237.4f, 93.1f)),
     };
 
     /// <summary>A bare torso: soft shading and mottling of a few grey levels, and no lines at all.</summary>
