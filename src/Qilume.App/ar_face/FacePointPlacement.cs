@@ -10,7 +10,8 @@ public sealed class FacePointPlacement : Component, IPerFrame
     // the point only by its share. Places are in pupil distances in the face's frame, whose line is the pupils' line: across it inwards
     // (towards the nose, the same on both sides) and up it. A point lies at its anchor, moved by a fixed offset and by a share of how
     // far each other feature lies from the anchor, along each of the two axes on its own. The shares were fitted by least squares on
-    // real faces marked by hand, the sharp faces counting more than the blurred ones.
+    // faces marked by hand: on a sharp portrait and its variants, each counting five times, and on fifteen real people, most of
+    // them small and blurred in an old group photograph, where the model's features stray the most.
     private static readonly Rule Ub1 = new(
         FaceLandmark.InnerEyeCorner,
         new(0.0684f, 0.0028f),
