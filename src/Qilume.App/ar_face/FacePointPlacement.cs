@@ -11,15 +11,16 @@ public sealed class FacePointPlacement : Component, IPerFrame
     // (towards the nose, the same on both sides) and up it. A point lies at its anchor, moved by a fixed offset and by a share of how
     // far each other feature lies from the anchor, along each of the two axes on its own. The shares were fitted by least squares on
     // faces marked by hand: on a sharp portrait and its variants, each counting five times, and on fifteen real people, most of
-    // them small and blurred in an old group photograph, where the model's features stray the most.
+    // them small and blurred in an old group photograph, where the model's features stray the most. UB 1's shares were held
+    // a little towards none, as large shares of the lids, which the model finds anew in each frame, made the point shake.
     private static readonly Rule Ub1 = new(
         FaceLandmark.InnerEyeCorner,
-        new(0.0684f, 0.0028f),
+        new(0.0754f, -0.0014f),
         [
-            new(FaceLandmark.NoseBridge, new(-0.1983f, 0.0516f)),
-            new(FaceLandmark.InnerBrowEnd, new(0.5954f, 0.1210f)),
-            new(FaceLandmark.InnerUpperLid, new(0.6113f, 0.3187f)),
-            new(FaceLandmark.InnerLowerLid, new(-0.6489f, 1.2389f)),
+            new(FaceLandmark.NoseBridge, new(-0.1678f, 0.0090f)),
+            new(FaceLandmark.InnerBrowEnd, new(0.5606f, 0.1080f)),
+            new(FaceLandmark.InnerUpperLid, new(0.1966f, 0.3483f)),
+            new(FaceLandmark.InnerLowerLid, new(-0.1726f, 0.9182f)),
         ]);
 
     private static readonly Rule Ub2 = new(
