@@ -59,6 +59,24 @@ fetch_photograph() {
   )
 }
 
+# The face trial films photographs of real people in the public domain: a portrait from matplotlib's sample data,
+# and a group of 29 from ViSP's test pictures.
+FACE_PHOTOGRAPHS=(python-matplotlib-data:grace_hopper.jpg visp-images-data:Solvay_conference_1927_Version2_2126x1463.png)
+fetch_face_photographs() {
+  local entry package file
+  mkdir -p artifacts/fixtures
+  for entry in "${FACE_PHOTOGRAPHS[@]}"; do
+    package=${entry%%:*} file=${entry#*:}
+    [ ! -f "artifacts/fixtures/$file" ] || continue
+    (
+      cd artifacts/fixtures
+      apt-get download -qq "$package" 2>/dev/null || { as_root apt-get update -qq && apt-get download -qq "$package"; }
+      dpkg-deb --fsys-tarfile "${package}"_*.deb | tar -x --wildcards --transform='s|.*/||' "*/$file"
+      rm "${package}"_*.deb
+    )
+  done
+}
+
 # The face points are placed by dlib's landmark model (CC0), which Debian ships in libdlib-data.
 fetch_face_model() {
   [ ! -f artifacts/models/shape_predictor_68_face_landmarks.dat ] || return 0

@@ -67,6 +67,26 @@ internal static class Program
         var turned = FaceTrial.MeasureTurnedPhotographs();
         Print("face_photo_turned_wrong_percent", turned.Wrong);
         Print("face_photo_turned_missed_percent", turned.Missed);
+        PrintRealFaces();
+    }
+
+    /// <summary>Percentiles over each face's frames, then the worst and the median face.</summary>
+    private static void PrintRealFaces()
+    {
+        var real = FaceTrial.MeasureRealFaces();
+        for (var point = 0; point < FaceTrial.PointNames.Length; point++)
+        {
+            Print($"face_real_{FaceTrial.PointNames[point]}_error_p95_worst_face_percent", real.Worst[point]);
+            Print($"face_real_{FaceTrial.PointNames[point]}_error_p95_median_face_percent", real.Median[point]);
+        }
+
+        Print("face_real_worst_face_error_p95_percent", real.WorstFace.Error);
+        Print("face_real_missed_faces", real.Missed);
+        Print("face_real_hidden_faces", real.Hidden.Count);
+        Print("face_real_still_jitter_max_percent", real.Jitter);
+
+        // Which faces those are goes to the error stream, so that every line of the output stays a figure.
+        Console.Error.WriteLine($"The worst real face: {real.WorstFace.Name}. Hidden: {(real.Hidden.Count > 0 ? string.Join(", ", real.Hidden) : "none")}.");
     }
 
     private static void PrintSurface()

@@ -6,14 +6,30 @@ namespace Qilume.App;
 /// </summary>
 public sealed class FacePointPlacement : Component, IPerFrame
 {
-    /// <summary>An eye, from corner to corner, is about a cun and a half: the ruler by which the offsets below scale with each face.</summary>
-    private const float CunPerEyeWidth = 1.5f;
+    // Each point is placed from several of the features that the landmark model finds, so that one feature found out of its place moves
+    // the point only by its share. Places are in pupil distances in the face's frame, whose line is the pupils' line: across it inwards
+    // (towards the nose, the same on both sides) and up it. A point lies at its anchor, moved by a fixed offset and by a share of how
+    // far each other feature lies from the anchor, along each of the two axes on its own. The shares were fitted by least squares on
+    // faces marked by hand: on a sharp portrait and its variants, each counting five times, and on fifteen real people, most of
+    // them small and blurred in an old group photograph, where the model's features stray the most. UB 1's shares were held
+    // a little towards none, as large shares of the lids, which the model finds anew in each frame, made the point shake.
+    private static readonly Rule Ub1 = new(
+        FaceLandmark.InnerEyeCorner,
+        new(0.0754f, -0.0014f),
+        [
+            new(FaceLandmark.NoseBridge, new(-0.1678f, 0.0090f)),
+            new(FaceLandmark.InnerBrowEnd, new(0.5606f, 0.1080f)),
+            new(FaceLandmark.InnerUpperLid, new(0.1966f, 0.3483f)),
+            new(FaceLandmark.InnerLowerLid, new(-0.1726f, 0.9182f)),
+        ]);
 
-    /// <summary>UB 1 lies a tenth of a cun above and inside the inner corner of the eye.</summary>
-    private const float InnerCornerToUb1 = 0.1f;
-
-    /// <summary>Where the brow's hair tapers to its tip; UB 2 lies in the hollow under the brow's head, a little further out.</summary>
-    private const float BrowTipToUb2 = 0.15f;
+    private static readonly Rule Ub2 = new(
+        FaceLandmark.InnerBrowEnd,
+        new(-0.0144f, 0.0220f),
+        [
+            new(FaceLandmark.InnerUpperLid, new(-0.5370f, 1.0206f)),
+            new(FaceLandmark.InnerLowerLid, new(0.6511f, -0.4029f)),
+        ]);
 
     private static readonly string[] FaceCodes = [.. FigurePoints.All.Where(point => point.Figure == Figure.Face).Select(point => point.Code)];
 
@@ -28,14 +44,10 @@ public sealed class FacePointPlacement : Component, IPerFrame
             return drawn;
         }
 
-        var (inner, outer) = (landmarks[FaceLandmark.InnerEyeCorner, side], landmarks[FaceLandmark.OuterEyeCorner, side]);
-        var cun = Vector3.Distance(inner, outer) / CunPerEyeWidth;
-        var inwards = Vector3.Normalize(inner - outer);
-        var up = new Vector3(-inwards.Y, inwards.X, 0) * -side;
         return code switch
         {
-            "UB 1" => inner + (Vector3.Normalize(inwards + up) * InnerCornerToUb1 * cun),
-            "UB 2" => landmarks[FaceLandmark.InnerBrowEnd, side] - (inwards * BrowTipToUb2 * cun),
+            "UB 1" => Ub1.Place(landmarks, side),
+            "UB 2" => Ub2.Place(landmarks, side),
             _ => drawn,
         };
     }
@@ -91,5 +103,30 @@ public sealed class FacePointPlacement : Component, IPerFrame
         }
 
         return null;
+    }
+
+    /// <param name="Landmark">The feature.</param>
+    /// <param name="Share">Of its distance from the anchor inwards, and of its distance up.</param>
+    private readonly record struct Term(FaceLandmark Landmark, Vector2 Share);
+
+    /// <param name="Anchor">The feature that the point lies nearest.</param>
+    /// <param name="Offset">From the anchor, in pupil distances inwards and up.</param>
+    /// <param name="Terms">The other features and their shares.</param>
+    private sealed record Rule(FaceLandmark Anchor, Vector2 Offset, Term[] Terms)
+    {
+        public Vector3 Place(FaceLandmarks landmarks, int side)
+        {
+            var anchor = Inwards(landmarks[Anchor, side], side);
+            var place = anchor + Offset;
+            foreach (var term in Terms)
+            {
+                place += term.Share * (Inwards(landmarks[term.Landmark, side], side) - anchor);
+            }
+
+            return new Vector3(-side * place.X, place.Y, 0) * ArFace.PupilDistance;
+        }
+
+        /// <summary>In pupil distances, inwards and up: mirrored on the picture's right, so that one rule serves both sides.</summary>
+        private static Vector2 Inwards(Vector3 onFace, int side) => new Vector2(-side * onFace.X, onFace.Y) / ArFace.PupilDistance;
     }
 }

@@ -30,6 +30,7 @@ public sealed class FaceTracker : ITracker
     private readonly GreyFrame frame = new();
     private FaceDetector? detector;
     private FollowedFace? face;
+    private bool isTurnedAside;
     private int searches;
     private int sturdySearches;
 
@@ -61,9 +62,10 @@ public sealed class FaceTracker : ITracker
                 var found = face is null ? SearchNext(detector) : detector.Confirm(frame, face.Pupils);
                 Forget();
                 face = found is { } pupils ? new(frame, pupils, detector) : null;
+                isTurnedAside = false;
             }
 
-            return Report(picture, face?.Pupils, face?.Landmarks);
+            return Report(picture, face?.Pupils, face?.Landmarks, ref isTurnedAside);
         }
         catch
         {
@@ -78,8 +80,9 @@ public sealed class FaceTracker : ITracker
         frame.Load(photograph);
         var detector = Detector(wait: true)!;
         var found = detector.Examine(frame, PhotographRolls, ThoroughSearch);
+        var wasTurnedAside = false;
         return found is { } pupils
-            ? Report(photograph, pupils, detector.FindLandmarks(frame, pupils))
+            ? Report(photograph, pupils, detector.FindLandmarks(frame, pupils), ref wasTurnedAside)
             : Report(photograph, null);
     }
 
@@ -129,7 +132,9 @@ public sealed class FaceTracker : ITracker
         return found;
     }
 
-    private Sighting Report(Mat picture, Pupils? inFrame, Vector2[]? landmarksInFrame = null)
+    private Sighting Report(Mat picture, Pupils? inFrame) => Report(picture, inFrame, null, ref isTurnedAside);
+
+    private Sighting Report(Mat picture, Pupils? inFrame, Vector2[]? landmarksInFrame, ref bool wasTurnedAside)
     {
         var size = new Vector2(picture.Width, picture.Height);
         if (inFrame is not { } pupils)
@@ -139,6 +144,13 @@ public sealed class FaceTracker : ITracker
 
         var inPicture = pupils.Map(frame.ToPicture);
         var landmarks = landmarksInFrame?.Select(frame.ToPicture.Map).ToArray();
+        wasTurnedAside = landmarks is not null && FaceFitQuality.IsTurnedAside(landmarks, wasTurnedAside);
+        if (wasTurnedAside)
+        {
+            // The face is still followed, so that its points come back as soon as it turns back.
+            return new(Lens.AtOrigin(size), null, LostTrackingReason.BadState);
+        }
+
         return new(Lens.AtOrigin(size), PoseOf(inPicture, size), Landmarks: landmarks is null ? null : OnFace(landmarks, inPicture));
     }
 

@@ -23,6 +23,10 @@ public class FaceTrackerTests
         () => from row in TurnedFaces from seed in TurnedPhotographSeeds select ((string)row[0], (float)row[1], seed),
         trial => FaceTrial.Photographs(FaceTrial.TurnedClip(trial.Model, trial.Seed, trial.Turn), TurnedPhotographsPerSeed));
 
+    private static readonly SideBySide<string, List<FrameResult>> Filmed = new(
+        () => RealFaceSpots.Select(row => (string)row[0]).Concat(HiddenFaces.Select(row => (string)row[0])),
+        model => FaceTrial.Run(new(Models.Named(model))));
+
     private static readonly SideBySide<string, double> Still = new(() => StillFaces.Cast<object[]>().Select(row => (string)row[0]), FaceTrial.Jitter);
 
     public static TheoryData<string, float, double> Faces => new()
@@ -40,7 +44,22 @@ public class FaceTrackerTests
         { "light from one side", 0, 5 },
     };
 
-    public static TheoryData<string> StillFaces => ["portrait", "darker skin"];
+    public static TheoryData<string, string, double> RealFaceSpots => new()
+    {
+        { "older woman with glasses", "ub1", 9 },
+        { "older woman with glasses", "ub2", 9 },
+        { "man with dark hair", "ub1", 6 },
+        { "man with glasses and curly hair", "ub1", 6 },
+    };
+
+    public static TheoryData<string, bool> HiddenFaces => new()
+    {
+        { "turned 45°", true },
+        { "young man with his head turned", true },
+        { "far away", false },
+    };
+
+    public static TheoryData<string> StillFaces => ["portrait", "darker skin", "older woman with glasses"];
 
     public static TheoryData<string, double> PhotographedFaces => new()
     {
@@ -64,6 +83,32 @@ public class FaceTrackerTests
 
         Assert.InRange(FaceTrial.UsualError(results), 0, mostErrorPercent);
         Assert.All(results[FaceTrial.Settling..].Zip(results[(FaceTrial.Settling + 1)..]), pair => Assert.InRange(pair.First.ErrorPercent - pair.Second.ErrorPercent ?? 100, -1.5, 1.5));
+    }
+
+    /// <summary>
+    /// On real faces the landmark model's eye corner lies out on the eye and its brow end above the brow's head, by more on some
+    /// faces than on others: placed from one of them, UB 1 fell on the eye and UB 2 on the forehead.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RealFaceSpots))]
+    public void PointsSitOnTheirSpotsOnRealFaces(string face, string point, double mostErrorPercent)
+    {
+        var results = Filmed[face][FaceTrial.Settling..];
+        var sides = Enumerable.Range(0, FaceTrial.PointNames.Length).Where(i => FaceTrial.PointNames[i].StartsWith(point + "_", StringComparison.Ordinal)).ToList();
+
+        Assert.Equal(2, sides.Count);
+        Assert.All(sides, side => Assert.InRange(FaceTrial.PointError(results, side), 0, mostErrorPercent));
+    }
+
+    /// <summary>A head turned far aside shows its points nowhere, and says why; a face too small for the landmarks is not taken for one.</summary>
+    [Theory]
+    [MemberData(nameof(HiddenFaces))]
+    public void PointsAreHiddenWhereTheFaceCannotPlaceThem(string model, bool isFollowed)
+    {
+        var results = Filmed[model][FaceTrial.Settling..];
+
+        Assert.All(results, result => Assert.Null(result.PointErrors));
+        Assert.All(results, result => Assert.Equal(isFollowed, FaceTrial.IsHiddenWithReason(result)));
     }
 
     [Theory]

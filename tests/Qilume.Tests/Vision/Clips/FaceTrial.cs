@@ -53,6 +53,31 @@ public static class FaceTrial
             results.Max(error => error ?? 0));
     }
 
+    /// <summary>The face's points in the order of <see cref="FrameResult.PointErrors"/> on a face marked with UB 1 and UB 2.</summary>
+    public static readonly string[] PointNames = ["ub1_left", "ub1_right", "ub2_left", "ub2_right"];
+
+    /// <summary>Each real person's face filmed as the portrait is; see <see cref="RealFaceFigures"/>.</summary>
+    public static RealFaceFigures MeasureRealFaces()
+    {
+        var faces = RealFaces.Names.Select(name => (Name: name, Results: Run(new(Models.Named(name)))[Settling..])).ToList();
+        var hidden = faces.Where(face => face.Results.Count(IsHiddenWithReason) * 2 > face.Results.Count).Select(face => face.Name).ToList();
+        var shown = faces.Where(face => !hidden.Contains(face.Name)).ToList();
+        var errors = shown.Select(face => PointNames.Select((_, point) => PointError(face.Results, point)).ToArray()).ToList();
+        var worst = shown.Zip(errors).MaxBy(face => face.Second.Max());
+        return new(
+            [.. PointNames.Select((_, point) => errors.Max(face => face[point]))],
+            [.. PointNames.Select((_, point) => Statistics.Percentile(errors.Select(face => face[point]), 50))],
+            (worst.First.Name, worst.Second.Max()),
+            shown.Count(face => face.Results.Count(result => result.PointErrors is null && !IsHiddenWithReason(result)) * 20 > face.Results.Count),
+            hidden,
+            shown.Max(face => Jitter(face.Name)));
+    }
+
+    /// <summary>The error of one point that 95% of the frames stay within; a frame without the point counts as wholly wrong.</summary>
+    public static double PointError(IEnumerable<FrameResult> results, int point) => Statistics.Percentile(results.Select(result => result.PointErrors?[point] ?? 100), 95);
+
+    public static bool IsHiddenWithReason(FrameResult result) => result.PointErrors is null && result.Problem != LostTrackingReason.None;
+
     /// <summary>The leans of a whole photograph: taken sideways or upside down, or of a patient lying down.</summary>
     public static readonly float[] PhotographTurns = [90, -90, 65, -65, 30, -30];
 
@@ -119,7 +144,7 @@ public static class FaceTrial
             var clock = Stopwatch.StartNew();
             var sighting = tracker.Track(picture, Marks.None);
             var time = clock.Elapsed.TotalMilliseconds;
-            results.Add(new(sighting.Subject is { } face ? Error(clip, frame, sighting.View, face, sighting.Landmarks) : null, sighting.Problem, time));
+            results.Add(Result(clip, frame, sighting, time));
         }
 
         return results;
@@ -141,7 +166,7 @@ public static class FaceTrial
             var clock = Stopwatch.StartNew();
             var sighting = tracker.Examine(picture);
             var time = clock.Elapsed.TotalMilliseconds;
-            results.Add(new(sighting.Subject is { } face ? Error(clip, frame, sighting.View, face, sighting.Landmarks) : null, sighting.Problem, time));
+            results.Add(Result(clip, frame, sighting, time));
         }
 
         return results;
@@ -173,14 +198,23 @@ public static class FaceTrial
         from side in new[] { -1, 1 }
         select Project(view, face, OnFace(point.Code, side, landmarks));
 
-    /// <summary>How far the worst of the face's points lies from where the model's picture shows it, in percent of the pupils' distance.</summary>
-    private static double Error(Clip clip, int frame, CameraView view, Pose face, FaceLandmarks? landmarks)
+    private static FrameResult Result(Clip clip, int frame, Sighting sighting, double milliseconds)
+    {
+        var errors = sighting.Subject is { } face ? Errors(clip, frame, sighting.View, face, sighting.Landmarks) : null;
+        return new(errors?.Max(), sighting.Problem, milliseconds) { PointErrors = errors };
+    }
+
+    /// <summary>
+    /// How far each of the face's points lies from where the model's picture shows it, in percent of the pupils' distance:
+    /// each point of the model's, on the picture's left and then on its right.
+    /// </summary>
+    private static double[] Errors(Clip clip, int frame, CameraView view, Pose face, FaceLandmarks? landmarks)
     {
         var pupilDistance = Vector2.Distance(clip.Truth(frame, new(-0.5f, 0)), clip.Truth(frame, new(0.5f, 0)));
         var misses = from spot in clip.Model.Spots
                      from side in new[] { -1, 1 }
                      let shown = Project(view, face, OnFace(spot.Key, side, landmarks))
-                     select Vector2.Distance(shown, clip.Where(frame, side < 0 ? spot.Value.Left : spot.Value.Right));
-        return 100 * misses.Max() / pupilDistance;
+                     select 100 * Vector2.Distance(shown, clip.Where(frame, side < 0 ? spot.Value.Left : spot.Value.Right)) / pupilDistance;
+        return [.. misses];
     }
 }

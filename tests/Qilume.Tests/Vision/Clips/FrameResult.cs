@@ -9,6 +9,9 @@ public readonly record struct FrameResult(double? ErrorPercent, LostTrackingReas
     /// <summary>Enough of the body around the markers is in the picture, and not hidden, to be followed.</summary>
     public bool BodyInView { get; init; } = true;
 
+    /// <summary>For a face, the miss of each of its points, in the order of <see cref="Model.Spots"/>, on the picture's left and then on its right.</summary>
+    public IReadOnlyList<double>? PointErrors { get; init; }
+
     /// <summary>The tracker held the surface, markers or not.</summary>
     public bool IsSeen { get; init; }
 }

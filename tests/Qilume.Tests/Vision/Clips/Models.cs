@@ -38,15 +38,19 @@ public static class Models
         "gravel" => Ground("gravel", contrast: 1),
         "brick" => Ground("brick", contrast: 1),
         "plain ground" => Ground("gravel", contrast: 0.25, blur: 2),
-        _ when OtherFaces.Names.Contains(name) || OtherFaces.Conditions.Contains(name) => OtherFaces.Make(Named("portrait"), name),
+        _ when OtherFaces.Names.Contains(name) || OtherFaces.Conditions.Contains(name) || OtherFaces.PoorFits.Contains(name) => OtherFaces.Make(Named("portrait"), name),
+        _ when RealFaces.IsReal(name) => RealFaces.Make(name),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 
-    /// <summary>Marked by hand on the enlarged photograph: the inner corners of the eyes, and the inner ends of the eyebrows.</summary>
+    /// <summary>
+    /// Marked by hand on the enlarged photograph: UB 1 just above the eye's inner corner and on the nose's side of it, clear of
+    /// the eye; UB 2 in the hollow at the eyebrow's inner head.
+    /// </summary>
     private static Dictionary<string, (Vector2 Left, Vector2 Right)> PortraitSpots => new()
     {
-        ["UB 1"] = (new(213.5f, 102.5f), new(236, 104)),
-        ["UB 2"] = (new(213.75f, 92), new(238, 92.9f)),
+        ["UB 1"] = (new(215, 101), new(234.8f, 102.6f)),
+        ["UB 2"] = (new(213.3f, 91.9f), new(237.4f, 93.1f)),
     };
 
     /// <summary>A bare torso: soft shading and mottling of a few grey levels, and no lines at all.</summary>
@@ -112,7 +116,7 @@ public static class Models
         return new(pixels.Clone(), InPicture(first), InPicture(second), span) { Spots = spots };
     }
 
-    /// <summary>A photograph or a texture, in BGR.</summary>
+    /// <summary>A photograph or a texture, in BGR, named by its file or, for a PNG file, by its file's name alone.</summary>
     public static Mat Fixture(string name) => Cv2.ImDecode(File.ReadAllBytes(FixturePath(name)), ImreadModes.Color);
 
     /// <summary>A whole photograph, corner to corner, with two places marked on it.</summary>
@@ -142,7 +146,7 @@ public static class Models
         return new(square.CvtColor(ColorConversionCodes.BGR2BGRA), middle - new Vector2(0, 100), middle + new Vector2(0, 100), Span: 200);
     }
 
-    private static string FixturePath(string name) => Fetched("fixtures", name + ".png");
+    private static string FixturePath(string name) => Fetched("fixtures", Path.HasExtension(name) ? name : name + ".png");
 
     /// <summary>
     /// A file that ./test fetches, as the pictures and the landmark model are too large for the repository: without it,

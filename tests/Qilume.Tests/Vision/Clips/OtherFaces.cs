@@ -13,6 +13,9 @@ public static class OtherFaces
     /// <summary>The portrait itself in dim or uneven light, smaller or blurred, on which the points must hold as well as on the portrait.</summary>
     public static readonly string[] Conditions = ["dim light", "light from one side", "farther away", "out of focus"];
 
+    /// <summary>Faces on which the landmark model's points are no guide to where the face's points lie: their points must be hidden.</summary>
+    public static readonly string[] PoorFits = ["turned 45°", "far away"];
+
     private const int Steps = 20;
 
     public static Model Make(Model portrait, string name)
@@ -29,10 +32,12 @@ public static class OtherFaces
             "eyes narrowed" => Warped(portrait, at => Squint(at, [left, right], unit)),
             "glasses" => Drawn(portrait, picture => Glasses(picture, left, right, unit)),
             "turned 20°" => Warped(portrait, at => Turn(at, middle, 1.5f * unit, 20)),
+            "turned 45°" => Warped(portrait, at => Turn(at, middle, 1.5f * unit, 45)),
             "darker skin" => Drawn(portrait, Darken),
             "dim light" => Drawn(portrait, picture => Lit(picture, _ => 0.35f)),
             "light from one side" => Drawn(portrait, picture => Lit(picture, at => Math.Clamp(0.7f + ((at.X - middle.X) / (2.5f * unit)), 0.25f, 1.15f))),
             "farther away" => portrait with { Picture = portrait.Picture.Clone(), Span = 0.6f * portrait.Span },
+            "far away" => portrait with { Picture = portrait.Picture.Clone(), Span = 0.3f * portrait.Span },
             "out of focus" => Drawn(portrait, picture => Cv2.GaussianBlur(picture, picture, default, 0.04 * unit)),
             _ => throw new ArgumentOutOfRangeException(nameof(name)),
         };
