@@ -1,8 +1,9 @@
 using OpenCvSharp;
+using Qilume.Vision;
 
 namespace Qilume.Tests;
 
-/// <summary>Films the swaying back into a video file, for a camera session to play.</summary>
+/// <summary>Films the swaying back: into a video file, for a camera session to play, or a frame for a tracker to take.</summary>
 internal static class BackVideo
 {
     /// <param name="path">Where to write it.</param>
@@ -18,5 +19,16 @@ internal static class BackVideo
         }
 
         return path;
+    }
+
+    /// <summary>The first frame of the back, seen from the second seed's camera, as a tracker takes it; the caller disposes of it.</summary>
+    public static GreyFrame FirstFrame()
+    {
+        OpenCv.Load();
+        using var clip = new Clip(Models.Named("back"), 2);
+        using var picture = clip.Render(0);
+        var frame = new GreyFrame();
+        frame.Load(picture);
+        return frame;
     }
 }

@@ -7,13 +7,8 @@ using Qilume.Vision;
 namespace Qilume.Tests;
 
 /// <summary>What the user is told when the camera, or what it needs, is missing or goes away.</summary>
-public sealed class CameraFailureTests : IDisposable
+public sealed class CameraFailureTests : ScratchFolder
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("qilume");
-
-    public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
     [InlineData("libgtk-3.so.0: cannot open shared object file: No such file or directory", "needs libgtk-3.so.0", "sudo apt-get install libgtk-3-0")]
@@ -31,7 +26,7 @@ public sealed class CameraFailureTests : IDisposable
     {
         // A copy of a library of ours that asks for a version of the C++ library that no system has.
         var original = Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", "libHarfBuzzSharp.so");
-        var copy = Path.Combine(folder.FullName, "libneedy.so");
+        var copy = PathOf("libneedy.so");
         File.WriteAllBytes(copy, Replace(File.ReadAllBytes(original), "libstdc++.so.6\0"u8, "libstdc++.so.9\0"u8));
 
         Assert.Contains("needs libstdc++.so.9, which is missing", Complaint(() => NativeLibrary.Load(copy)), StringComparison.Ordinal);
@@ -47,9 +42,9 @@ public sealed class CameraFailureTests : IDisposable
     public void MissingCascadesAreNamedWithTheirPackage()
     {
         var advice = new List<string>();
-        using var session = new CameraSession(CameraSource.File(Models.PhotographPath), advice.Add) { Cascades = new(folder.FullName) };
+        using var session = new CameraSession(CameraSource.File(Models.PhotographPath), advice.Add) { Cascades = new(Folder.FullName) };
         session.RequestInstall(userRequested: true);
-        Assert.Contains(Path.Combine(folder.FullName, Cascades.Face), Assert.Single(advice), StringComparison.Ordinal);
+        Assert.Contains(PathOf(Cascades.Face), Assert.Single(advice), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -57,7 +52,7 @@ public sealed class CameraFailureTests : IDisposable
     [InlineData("damaged", " is not a landmark model that Qilume can use: a number of 14 bytes at byte 0.")]
     public void ALandmarkModelThatIsMissingOrDamagedIsToldOnceAndThePointsFollowTheEyes(string model, string told)
     {
-        var path = Path.Combine(folder.FullName, "model.dat");
+        var path = PathOf("model.dat");
         File.WriteAllText(path, "Not a model at all.");
         var advice = new List<string>();
         using var session = new CameraSession(CameraSource.File(Models.PhotographPath), advice.Add)
@@ -82,7 +77,7 @@ public sealed class CameraFailureTests : IDisposable
     public void AnAbsentWebcamIsRefusedLikeAMissingFile() =>
         Assert.Equal("There is no webcam 250: /dev/video250 does not exist.", CameraSource.Webcam(250).Problem());
 
-    /// <summary>A pipe is a stream that a camera may write to, and is never read before the session starts; a device is read, and is neither empty nor a folder.</summary>
+    /// <summary>A pipe is a stream that a camera may write to, and is never read before the session starts; a device is read, and is neither empty nor a Folder.</summary>
     [Theory]
     [InlineData("missing", "does not exist")]
     [InlineData("folder", "is a folder")]
@@ -94,7 +89,7 @@ public sealed class CameraFailureTests : IDisposable
     [InlineData("pipe", null)]
     public void AnUnusableCameraFileIsRefusedInOneLineThatSaysWhy(string name, string? fault)
     {
-        folder.CreateSubdirectory("folder");
+        Folder.CreateSubdirectory("folder");
         File.WriteAllBytes(PathOf("empty.mp4"), []);
         File.WriteAllText(PathOf("words.mp4"), "These words are no picture.");
         Array.ForEach(["notes.txt", "notes.mp4"], text => File.WriteAllLines(PathOf(text), Enumerable.Repeat("Not a picture at all.", 500)));
@@ -145,7 +140,6 @@ public sealed class CameraFailureTests : IDisposable
         }
     }
 
-    private string PathOf(string name) => Path.Combine(folder.FullName, name);
 
     private string MakePipe(string name)
     {

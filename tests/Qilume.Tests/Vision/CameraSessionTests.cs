@@ -4,16 +4,11 @@ using SkiaSharp;
 
 namespace Qilume.Tests;
 
-public sealed class CameraSessionTests : IDisposable
+public sealed class CameraSessionTests : ScratchFolder
 {
     private const int AbsentWebcam = 250;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("qilume");
     private readonly List<string> advice = [];
-
-    public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
     public async Task AvailabilityNamesWhatIsMissing()
@@ -21,7 +16,7 @@ public sealed class CameraSessionTests : IDisposable
         var photograph = CameraSource.File(Models.PhotographPath);
         using var complete = new CameraSession(photograph, advice.Add);
         using var withoutWebcam = new CameraSession(CameraSource.Webcam(AbsentWebcam), advice.Add);
-        using var withoutCascades = new CameraSession(photograph, advice.Add) { Cascades = new(folder.FullName) };
+        using var withoutCascades = new CameraSession(photograph, advice.Add) { Cascades = new(Folder.FullName) };
 
         Assert.Equal(ArAvailability.SupportedInstalled, await complete.CheckAvailability());
         Assert.Equal(ArAvailability.DeviceNotCapable, await withoutWebcam.CheckAvailability());
@@ -181,7 +176,6 @@ public sealed class CameraSessionTests : IDisposable
         return (int)Math.Round((pixels.GetPixelColor(12, 12).Red - FrameStamp(0)) / (double)(FrameStamp(1) - FrameStamp(0)));
     }
 
-    private string PathOf(string name) => Path.Combine(folder.FullName, name);
 
     private string Write(string name, byte[] content)
     {

@@ -5,13 +5,8 @@ using Qilume.Vision;
 namespace Qilume.Tests;
 
 /// <summary>A landmark model that is damaged, or is no file at all, is refused when it is read, and says why.</summary>
-public sealed class LandmarkModelTests : IDisposable
+public sealed class LandmarkModelTests : ScratchFolder
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("qilume");
-
-    public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
     public void AModelThatComparesItsOutermostPixelsFindsPointsOnAnyFrame()
@@ -70,7 +65,7 @@ public sealed class LandmarkModelTests : IDisposable
     [InlineData("a file far larger than a model", "far larger than one")]
     public void OnlyARegularFileOfASaneSizeIsRead(string kind, string reason)
     {
-        var path = Path.Combine(folder.FullName, "model.dat");
+        var path = PathOf("model.dat");
         switch (kind)
         {
             case "a link to an endless device":
@@ -98,7 +93,7 @@ public sealed class LandmarkModelTests : IDisposable
     [Fact]
     public void ALinkToAModelIsFollowed()
     {
-        var path = Path.Combine(folder.FullName, "link.dat");
+        var path = PathOf("link.dat");
         File.CreateSymbolicLink(path, Write("model.dat", new TinyModel().Bytes()));
         Assert.Single(LandmarkModel.Load(path).Stages);
     }
@@ -124,7 +119,7 @@ public sealed class LandmarkModelTests : IDisposable
 
     private string Write(string name, byte[] content)
     {
-        var path = Path.Combine(folder.FullName, name);
+        var path = PathOf(name);
         File.WriteAllBytes(path, content);
         return path;
     }

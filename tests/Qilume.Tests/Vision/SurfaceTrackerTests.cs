@@ -406,11 +406,7 @@ public class SurfaceTrackerTests
     [Fact]
     public void AFollowedRegionTellsItsFourCorners()
     {
-        OpenCv.Load();
-        using var clip = new Clip(Models.Named("back"), 2);
-        using var picture = clip.Render(0);
-        using var frame = new GreyFrame();
-        frame.Load(picture);
+        using var frame = BackVideo.FirstFrame();
         using var follower = new RegionFollower(frame, Homography.Identity, new(frame.Centre, Vector2.Normalize(new(1, 1)), new(200, 120), ShowsPerspective: true), new PoolRunner());
 
         var corners = follower.LastCorners();

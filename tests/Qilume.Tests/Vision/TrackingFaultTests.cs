@@ -5,22 +5,17 @@ using Qilume.Vision;
 namespace Qilume.Tests;
 
 /// <summary>A fault inside tracking costs a frame or a search, never the camera.</summary>
-public sealed class TrackingFaultTests : IDisposable
+public sealed class TrackingFaultTests : ScratchFolder
 {
     private const string Fault = "A step of tracking failed.";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("qilume");
-
-    public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
     [InlineData(ArMode.Surface)]
     [InlineData(ArMode.Face)]
     public void AThrowInAFrameIsToldOnceAndTrackingGoesOn(ArMode mode)
     {
-        var source = CameraSource.File(mode == ArMode.Surface ? BackVideo.Write(Path.Combine(folder.FullName, "clip.avi"), Enumerable.Range(0, 12)) : Models.PhotographPath);
+        var source = CameraSource.File(mode == ArMode.Surface ? BackVideo.Write(PathOf("clip.avi"), Enumerable.Range(0, 12)) : Models.PhotographPath);
         var faults = new List<string>();
         var tracker = (FaultyTracker?)null;
         using var session = new CameraSession(source, _ => { })
@@ -46,11 +41,7 @@ public sealed class TrackingFaultTests : IDisposable
     [Fact]
     public void ALandmarkSearchThatThrowsIsDroppedItsFaultToldOnceAndItIsLetGoOf()
     {
-        OpenCv.Load();
-        using var clip = new Clip(Models.Named("back"), 2);
-        using var picture = clip.Render(0);
-        using var frame = new GreyFrame();
-        frame.Load(picture);
+        using var frame = BackVideo.FirstFrame();
         using var keyframe = new Keyframe(frame, Homography.Identity, new(frame.Centre, Vector2.UnitX, new(200, 280), ShowsPerspective: true));
         var runner = new PoolRunner();
         var faults = new ConcurrentQueue<Exception>();
