@@ -36,6 +36,9 @@ public class SoakTests(ITestOutputHelper output)
         var walk = new SoakWalk(new(seed));
         using var app = TestApp.Start();
 
+        // A run is then the same on every machine, so that where it has been does not hang on how fast the probe failed.
+        app.SettlesBackgroundWork = true;
+
         // In this app a logged error is a button that leads to no scene, or a message that nothing receives.
         string? error = null;
         app.Host.Log.Written += (level, line) => error ??= level == LogLevel.Error ? line : null;

@@ -10,6 +10,8 @@ public sealed class TestApp : IPlatform, IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(30);
+
     /// <summary>Every static field of the app that can change, settable properties' included, with its first value.</summary>
     private static readonly Dictionary<FieldInfo, object?> Defaults = typeof(QilumeApp).Assembly.GetTypes()
         .Where(type => !type.ContainsGenericParameters)
@@ -51,6 +53,12 @@ public sealed class TestApp : IPlatform, IDisposable
 
     /// <summary>Whether the system has a browser that takes the addresses that the app opens.</summary>
     public bool HasBrowser { get; set; } = true;
+
+    /// <summary>
+    /// Whether each frame waits first for the background work that the app's routines wait on, so that it ends on the
+    /// first frame after it began on any machine, and what follows from it happens on the same frame in every run.
+    /// </summary>
+    public bool SettlesBackgroundWork { get; set; }
 
     public IEnumerable<Text> Texts => Scene.Root.All<Text>().Where(text => text.Owner.IsActive);
 
@@ -104,6 +112,11 @@ public sealed class TestApp : IPlatform, IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            if (SettlesBackgroundWork)
+            {
+                Assert.True(Task.WaitAll(Host.Routines.Awaited, BackgroundPatience), "the app's background work did not end");
+            }
+
             Host.Update(seconds);
         }
 

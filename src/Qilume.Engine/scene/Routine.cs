@@ -12,6 +12,8 @@ public sealed class Routine
 
     internal double Due { get; private set; }
 
+    internal Task? Awaited => IsFinished ? null : steps.Current.Task;
+
     /// <summary>Ends the routine at once, running its finally blocks.</summary>
     public void Stop()
     {

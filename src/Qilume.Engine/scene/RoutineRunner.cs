@@ -8,6 +8,9 @@ internal sealed class RoutineRunner
 
     public int Count => routines.Count;
 
+    /// <summary>The background work that routines wait on and that has not ended yet.</summary>
+    public Task[] Awaited => [.. routines.Select(routine => routine.Awaited).OfType<Task>().Where(task => !task.IsCompleted)];
+
     public Routine Start(Component owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps);
