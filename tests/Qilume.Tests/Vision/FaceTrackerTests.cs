@@ -40,6 +40,7 @@ public class FaceTrackerTests
         { "glasses", 0, 10 },
         { "turned 20°", 0, 10 },
         { "darker skin", 0, 10 },
+        { "eyes closed", 0, 10 },
         { "dim light", 0, 5 },
         { "light from one side", 0, 5 },
     };
@@ -126,6 +127,33 @@ public class FaceTrackerTests
     [MemberData(nameof(TurnedFaces))]
     public void ATurnedPhotographShowsTheFaceWhereItIsOrNone(string model, float turn, double mostMissedPercent) =>
         AssertWhereItIsOrNone(TurnedPhotographSeeds.SelectMany(seed => Turned[(model, turn, seed)]), mostMissedPercent);
+
+    /// <summary>
+    /// A patient often lies with the eyes closed: the brows and the eyes' corners still place the points, so the face must not be
+    /// lost nor its points hidden or moved when the eyes close on a face already followed, and open again.
+    /// </summary>
+    [Fact]
+    public void PointsStayOnTheirSpotsWhileTheEyesAreClosed()
+    {
+        Clip? filmed = null;
+        var closed = 120..220;
+        var clip = filmed = new Clip(Models.Named("portrait"))
+        {
+            Mishap = (frame, picture) =>
+            {
+                if (frame >= closed.Start.Value && frame < closed.End.Value)
+                {
+                    var (left, right) = (filmed!.Truth(frame, new(-0.5f, 0)), filmed.Truth(frame, new(0.5f, 0)));
+                    OtherFaces.CloseEyes(picture, [left, right], Vector2.Distance(left, right));
+                }
+            },
+        };
+
+        var results = FaceTrial.Run(clip);
+
+        Assert.All(results[closed], result => Assert.InRange(result.ErrorPercent ?? 100, 0, 8));
+        Assert.All(results[closed.End..], result => Assert.InRange(result.ErrorPercent ?? 100, 0, 8));
+    }
 
     [Fact]
     public void NoFaceIsReportedWhileItIsAway()

@@ -8,7 +8,7 @@ namespace Qilume.Tests;
 /// </summary>
 public static class OtherFaces
 {
-    public static readonly string[] Names = ["brows raised", "brows lowered", "brows drawn together", "eyes narrowed", "glasses", "turned 20°", "darker skin"];
+    public static readonly string[] Names = ["brows raised", "brows lowered", "brows drawn together", "eyes narrowed", "glasses", "turned 20°", "darker skin", "eyes closed"];
 
     /// <summary>The portrait itself in dim or uneven light, smaller or blurred, on which the points must hold as well as on the portrait.</summary>
     public static readonly string[] Conditions = ["dim light", "light from one side", "farther away", "out of focus"];
@@ -38,6 +38,13 @@ public static class OtherFaces
             "light from one side" => Drawn(portrait, picture => Lit(picture, at => Math.Clamp(0.7f + ((at.X - middle.X) / (2.5f * unit)), 0.25f, 1.15f))),
             "farther away" => portrait with { Picture = portrait.Picture.Clone(), Span = 0.6f * portrait.Span },
             "far away" => portrait with { Picture = portrait.Picture.Clone(), Span = 0.3f * portrait.Span },
+            "eyes closed" => Drawn(portrait, picture =>
+            {
+                using var colour = picture.CvtColor(ColorConversionCodes.BGRA2BGR);
+                CloseEyes(colour, [left, right], unit);
+                using var alpha = picture.ExtractChannel(3);
+                Cv2.Merge([.. colour.Split(), alpha], picture);
+            }),
             "out of focus" => Drawn(portrait, picture => Cv2.GaussianBlur(picture, picture, default, 0.04 * unit)),
             _ => throw new ArgumentOutOfRangeException(nameof(name)),
         };
@@ -72,6 +79,43 @@ public static class OtherFaces
 
         return source;
     }
+
+    /// <summary>
+    /// Each eye's opening covered by its lid: the skin just above the eye drawn down over it, blended in at the edges,
+    /// and the lashes a dark arc along the lower third where the lids meet.
+    /// </summary>
+    public static void CloseEyes(Mat picture, Vector2[] eyes, float unit)
+    {
+        var pixels = picture.AsSpan<Vec3b>();
+        var reach = new Vector2(0.2f, 0.085f) * unit;
+        foreach (var eye in eyes)
+        {
+            var lid = MeanColour(picture, eye + new Vector2(0, -0.16f * unit), 0.05f * unit);
+            for (var y = (int)(eye.Y - (2 * reach.Y)); y <= (int)(eye.Y + (2 * reach.Y)); y++)
+            {
+                for (var x = (int)(eye.X - (1.5f * reach.X)); x <= (int)(eye.X + (1.5f * reach.X)); x++)
+                {
+                    var offset = (new Vector2(x + 0.5f, y + 0.5f) - eye) / reach;
+                    var cover = Math.Clamp(1.6f - offset.LengthSquared(), 0, 1);
+                    var lash = MathF.Abs(offset.Y - 0.45f + (0.35f * offset.X * offset.X)) < 0.18f && MathF.Abs(offset.X) < 1 ? 0.65f : 0;
+                    ref var pixel = ref pixels[(y * picture.Width) + x];
+                    pixel = Blend(Blend(pixel, lid, cover), new Vec3b(40, 35, 35), lash);
+                }
+            }
+        }
+    }
+
+    private static Vec3b MeanColour(Mat picture, Vector2 at, float radius)
+    {
+        using var patch = picture[new Rect((int)(at.X - radius), (int)(at.Y - radius), (int)(2 * radius) + 1, (int)(2 * radius) + 1)];
+        var mean = Cv2.Mean(patch);
+        return new((byte)mean.Val0, (byte)mean.Val1, (byte)mean.Val2);
+    }
+
+    private static Vec3b Blend(Vec3b from, Vec3b to, float share) => new(
+        (byte)MathF.Round(from.Item0 + ((to.Item0 - from.Item0) * share)),
+        (byte)MathF.Round(from.Item1 + ((to.Item1 - from.Item1) * share)),
+        (byte)MathF.Round(from.Item2 + ((to.Item2 - from.Item2) * share)));
 
     /// <summary>The head as an upright cylinder through the middle of the face, turned about its axis.</summary>
     private static Vector2 Turn(Vector2 at, Vector2 middle, float radius, float degrees)
