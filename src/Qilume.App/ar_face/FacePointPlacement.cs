@@ -6,30 +6,24 @@ namespace Qilume.App;
 /// </summary>
 public sealed class FacePointPlacement : Component, IPerFrame
 {
-    // Each point is placed from several of the features that the landmark model finds, so that one feature found out of its place moves
-    // the point only by its share. Places are in pupil distances in the face's frame, whose line is the pupils' line: across it inwards
-    // (towards the nose, the same on both sides) and up it. A point lies at its anchor, moved by a fixed offset and by a share of how
-    // far each other feature lies from the anchor, along each of the two axes on its own. The shares were fitted by least squares on
-    // faces marked by hand: on a sharp portrait and its variants, each counting five times, and on fifteen real people, most of
-    // them small and blurred in an old group photograph, where the model's features stray the most. UB 1's shares were held
-    // a little towards none, as large shares of the lids, which the model finds anew in each frame, made the point shake.
+    // Each point is placed from the landmark model's features nearest it. Places are in pupil distances in the face's frame, whose
+    // line is the pupils' line: across it inwards (towards the nose, the same on both sides) and up it. A point lies at its anchor,
+    // moved by a fixed offset and by a share of how far another feature lies from the anchor, along each of the two axes on its own.
+    // The numbers were fitted by least squares on faces marked by hand by one measure, each face counted by how sure its marks are:
+    // eleven sharp portraits of men and women of several ages and skins, with and without glasses, beards or a tilted head, most;
+    // the portrait, its variants and Grace Hopper's portrait as much; fourteen small, blurred faces of an old group photograph least.
+    // UB 1 lies up and in from the eye's inner corner, a little further where the brow stands higher; UB 2 on the brow's head, a
+    // little out from where the model ends the brow, and lower where the eye's outer corner lies lower. Larger shares of more features
+    // fitted the marked faces a little better but put points on unseen faces further off, and made them shake with the lids.
     private static readonly Rule Ub1 = new(
         FaceLandmark.InnerEyeCorner,
-        new(0.0754f, -0.0014f),
-        [
-            new(FaceLandmark.NoseBridge, new(-0.1678f, 0.0090f)),
-            new(FaceLandmark.InnerBrowEnd, new(0.5606f, 0.1080f)),
-            new(FaceLandmark.InnerUpperLid, new(0.1966f, 0.3483f)),
-            new(FaceLandmark.InnerLowerLid, new(-0.1726f, 0.9182f)),
-        ]);
+        new(0.0551f, 0.0283f),
+        [new(FaceLandmark.InnerBrowEnd, new(0.1465f, 0.0466f))]);
 
     private static readonly Rule Ub2 = new(
         FaceLandmark.InnerBrowEnd,
-        new(-0.0144f, 0.0220f),
-        [
-            new(FaceLandmark.InnerUpperLid, new(-0.5370f, 1.0206f)),
-            new(FaceLandmark.InnerLowerLid, new(0.6511f, -0.4029f)),
-        ]);
+        new(-0.0775f, 0.0392f),
+        [new(FaceLandmark.OuterEyeCorner, new(0.0408f, 0.1957f))]);
 
     private static readonly string[] FaceCodes = [.. FigurePoints.All.Where(point => point.Figure == Figure.Face).Select(point => point.Code)];
 

@@ -45,12 +45,16 @@ public class FaceTrackerTests
         { "light from one side", 0, 5 },
     };
 
+    /// <summary>Sharp faces on which an earlier rule put a point off its spot, and two small blurred ones where the model strays most.</summary>
     public static TheoryData<string, string, double> RealFaceSpots => new()
     {
-        { "older woman with glasses", "ub1", 9 },
-        { "older woman with glasses", "ub2", 9 },
-        { "man with dark hair", "ub1", 6 },
-        { "man with glasses and curly hair", "ub1", 6 },
+        { "older woman with glasses", "ub1", 6 },
+        { "older woman with glasses", "ub2", 6 },
+        { "bearded man", "ub2", 8 },
+        { "young woman with her head tilted and turned", "ub1", 5 },
+        { "man with brown skin and a moustache", "ub1", 5 },
+        { "man with dark hair", "ub1", 8 },
+        { "man with glasses and curly hair", "ub1", 8 },
     };
 
     public static TheoryData<string, bool> HiddenFaces => new()
@@ -87,8 +91,9 @@ public class FaceTrackerTests
     }
 
     /// <summary>
-    /// On real faces the landmark model's eye corner lies out on the eye and its brow end above the brow's head, by more on some
-    /// faces than on others: placed from one of them, UB 1 fell on the eye and UB 2 on the forehead.
+    /// On real faces the landmark model's eye corner lies out on the eye and its brow end beyond the brow's head towards the nose,
+    /// or above it, by more on some faces than on others: placed from them as on one portrait, UB 1 fell on the eye and UB 2 on
+    /// the forehead or beside the nose.
     /// </summary>
     [Theory]
     [MemberData(nameof(RealFaceSpots))]

@@ -50,7 +50,7 @@ public static class Models
     private static Dictionary<string, (Vector2 Left, Vector2 Right)> PortraitSpots => new()
     {
         ["UB 1"] = (new(215, 101), new(234.8f, 102.6f)),
-        ["UB 2"] = (new(213.3f, 91.9f), new(237.4f, 93.1f)),
+        ["UB 2"] = (new(211, 91.5f), new(239, 93)),
     };
 
     /// <summary>A bare torso: soft shading and mottling of a few grey levels, and no lines at all.</summary>

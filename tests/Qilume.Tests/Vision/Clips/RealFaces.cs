@@ -3,20 +3,24 @@ using OpenCvSharp;
 namespace Qilume.Tests;
 
 /// <summary>
-/// Real people in photographs in the public domain that the scripts fetch, each cut out of its photograph with the head alone
+/// Real people in freely licensed photographs that the scripts fetch, each cut out of its photograph with the head alone
 /// left opaque, so that the people beside it never show. Marked by hand in pixels of the photograph, on enlarged crops:
 /// the pupils; UB 1 just above the inner corner of the eye, on the nose's side of it; UB 2 on the inner head of the eyebrow.
-/// Left and right are those of the picture.
+/// On the sharper photographs the corner itself was marked, where the lids meet, and UB 1 set a fixed step up and in from it,
+/// so that every face has UB 1 by one measure. Left and right are those of the picture.
 /// </summary>
 public static class RealFaces
 {
     private const string Portrait = "grace_hopper.jpg";
     private const string Group = "Solvay_conference_1927_Version2_2126x1463.png";
 
+    /// <summary>How far UB 1 lies inwards and up from the eye's inner corner, in pupil distances: a tenth of a cun or so each way.</summary>
+    private const float Ub1FromCorner = 0.03f;
+
     private static readonly Face[] Marked =
     [
         //  name                                   photograph  left pupil        right pupil       left UB 1          right UB 1         left UB 2          right UB 2
-        new("older woman with glasses",            Portrait,   new(224, 191),    new(305.5f, 188), new(246.5f, 191.5f), new(284.5f, 188.5f), new(246, 177.5f), new(284, 176.5f)),
+        new("older woman with glasses",            Portrait,   new(224, 191),    new(305.5f, 188), new(246.5f, 191.5f), new(284.5f, 188.5f), new(236.5f, 170.5f), new(289, 169)),
         new("grey-haired woman",                   Group,      new(690, 802),    new(712, 802),    new(698.2f, 801.4f), new(703.8f, 801.4f), new(698, 797.5f), new(705, 797.5f)),
         new("old man with a white beard",          Group,      new(921, 809),    new(946.5f, 806.5f), new(928.7f, 808.3f), new(935.8f, 806.8f), new(928, 804.5f), new(936.5f, 803)),
         new("man with glasses and fair hair",      Group,      new(809, 733.5f), new(834, 732.5f), new(816.2f, 733.7f), new(825.8f, 733.2f), new(816, 727.5f), new(822.5f, 727.5f)),
@@ -31,6 +35,19 @@ public static class RealFaces
         new("man with dark hair",                  Group,      new(1236, 712),   new(1259.5f, 710.5f), new(1243.2f, 711.9f), new(1251.3f, 710.9f), new(1244, 709.5f), new(1250.5f, 709)),
         new("man with glasses and a beard",        Group,      new(1347, 605.5f), new(1369.5f, 606.5f), new(1354.2f, 605.4f), new(1361.3f, 605.9f), new(1354, 602.5f), new(1361, 602.5f)),
         new("man with a thin moustache",           Group,      new(1429.5f, 730), new(1453, 729.5f), new(1437.2f, 729.8f), new(1445.3f, 729.3f), new(1437, 725.5f), new(1445, 725.5f)),
+
+        //         name                                   photograph            left pupil          right pupil         left corner         right corner        left brow head      right brow head
+        ByFeatures("bearded man", "dave.jpg", new(248.5f, 425.5f), new(421.5f, 422), new(293, 429), new(379.5f, 428), new(280.5f, 370), new(391.5f, 361)),
+        ByFeatures("man with brown skin and a moustache", "dinesh.jpg", new(233, 190.5f), new(322.5f, 194.5f), new(254.5f, 195.5f), new(298.5f, 199), new(256.5f, 179), new(299.5f, 180)),
+        ByFeatures("young man with dark-framed glasses", "dmitry.jpg", new(190, 222), new(288.5f, 222), new(215.5f, 225.5f), new(264.5f, 225.5f), new(205.5f, 191), new(273.5f, 194)),
+        ByFeatures("man with his head tilted", "jesper.jpg", new(357, 84), new(584.5f, 170), new(415.5f, 116.5f), new(530, 165.5f), new(434.5f, 101), new(554.5f, 146)),
+        ByFeatures("young man with curly hair and a beard", "morph_example.png", new(74, 164.5f), new(144.5f, 165.5f), new(94, 167), new(129.5f, 166.5f), new(88.5f, 143), new(143.5f, 143.5f)),
+        ByFeatures("young man smiling", "new_wave_2.jpg", new(346, 257.5f), new(455.5f, 257.5f), new(370.5f, 257.5f), new(430.5f, 259), new(365, 229), new(431.5f, 230)),
+        ByFeatures("man with a moustache turned a little", "Charles_Barkla.jpg", new(1267.5f, 1234.5f), new(1979.5f, 1277.5f), new(1430.5f, 1303.5f), new(1779.5f, 1315.5f), new(1483.5f, 1115.5f), new(1812.5f, 1164.5f)),
+        ByFeatures("young woman with blonde curls", "sample3.jpg", new(636.5f, 432), new(729.5f, 433.5f), new(652, 435.5f), new(701.5f, 436), new(647, 412), new(697, 410)),
+        ByFeatures("young woman with tan skin", "sample6.jpg", new(317.5f, 606.5f), new(420, 596.5f), new(349, 612), new(402.5f, 604), new(341.5f, 580), new(406.5f, 575.5f)),
+        ByFeatures("young woman with brown skin", "sample6.jpg", new(1229, 426.5f), new(1325.5f, 427), new(1251.5f, 435.5f), new(1303.5f, 436), new(1241.5f, 409.5f), new(1315.5f, 410.5f)),
+        ByFeatures("young woman with her head tilted and turned", "sample6.jpg", new(707.5f, 453.5f), new(802.5f, 446.5f), new(724.5f, 459.5f), new(770.5f, 456), new(701.5f, 426), new(757.5f, 421)),
     ];
 
     // The cut and the opaque head around the pupils, in pupil distances.
@@ -66,6 +83,16 @@ public static class RealFaces
                 ["UB 2"] = (InCut(face.LeftUb2), InCut(face.RightUb2)),
             },
         };
+    }
+
+    /// <summary>A face marked by its eyes' inner corners and its brows' heads, with UB 1 a step up and in from each corner.</summary>
+    private static Face ByFeatures(string name, string photograph, Vector2 leftPupil, Vector2 rightPupil, Vector2 leftCorner, Vector2 rightCorner, Vector2 leftBrow, Vector2 rightBrow)
+    {
+        var unit = Vector2.Distance(leftPupil, rightPupil);
+        var across = (rightPupil - leftPupil) / unit;
+        var up = new Vector2(across.Y, -across.X);
+        Vector2 Ub1(Vector2 corner, int side) => corner + ((((-side) * across) + up) * Ub1FromCorner * unit);
+        return new(name, photograph, leftPupil, rightPupil, Ub1(leftCorner, -1), Ub1(rightCorner, 1), leftBrow, rightBrow);
     }
 
     private sealed record Face(string Name, string Photograph, Vector2 LeftPupil, Vector2 RightPupil, Vector2 LeftUb1, Vector2 RightUb1, Vector2 LeftUb2, Vector2 RightUb2);
