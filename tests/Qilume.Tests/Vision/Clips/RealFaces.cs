@@ -48,6 +48,14 @@ public static class RealFaces
         ByFeatures("young woman with tan skin", "sample6.jpg", new(317.5f, 606.5f), new(420, 596.5f), new(349, 612), new(402.5f, 604), new(341.5f, 580), new(406.5f, 575.5f)),
         ByFeatures("young woman with brown skin", "sample6.jpg", new(1229, 426.5f), new(1325.5f, 427), new(1251.5f, 435.5f), new(1303.5f, 436), new(1241.5f, 409.5f), new(1315.5f, 410.5f)),
         ByFeatures("young woman with her head tilted and turned", "sample6.jpg", new(707.5f, 453.5f), new(802.5f, 446.5f), new(724.5f, 459.5f), new(770.5f, 456), new(701.5f, 426), new(757.5f, 421)),
+
+        // Marked after the rules were set, to try them on faces that they were not fitted on.
+        ByFeatures("man talking", "jesper_2.jpg", new(328.5f, 209.5f), new(441.5f, 211.5f), new(354, 214), new(410, 216.5f), new(350.5f, 200), new(413.5f, 197.5f)),
+        ByFeatures("man with a short beard smiling", "buschelman.jpg", new(512.5f, 230), new(609.5f, 226), new(536, 232), new(585, 230.5f), new(522.5f, 208.5f), new(593, 205)),
+        ByFeatures("young man with a short beard", "morph_example2.png", new(80.5f, 164), new(145, 165.5f), new(96, 168), new(128.5f, 167), new(97, 154.5f), new(137.5f, 157)),
+        ByFeatures("woman with her head tilted", "sample6.jpg", new(1542.5f, 373.5f), new(1629.5f, 394.5f), new(1557, 385), new(1602, 396.5f), new(1552, 358), new(1614.5f, 367.5f)),
+        ByFeatures("young woman with dark hair smiling", "sample3.jpg", new(1550.5f, 408), new(1648, 401), new(1580.5f, 414), new(1631, 409.5f), new(1580.5f, 386), new(1640.5f, 383)),
+        ByFeatures("man with glasses in flash light", "qt-logo.jpg", new(597.5f, 84), new(653, 88), new(607, 86), new(637.5f, 89), new(600.5f, 73), new(638, 73.5f)),
     ];
 
     // The cut and the opaque head around the pupils, in pupil distances.
