@@ -15,13 +15,5 @@ internal readonly record struct LandmarkPoint(FaceLandmark Feature, int Side, in
         new(FaceLandmark.OuterEyeCorner, 1, 45),
         new(FaceLandmark.InnerBrowEnd, -1, 21),
         new(FaceLandmark.InnerBrowEnd, 1, 22),
-        new(FaceLandmark.InnerBrowNext, -1, 20),
-        new(FaceLandmark.InnerBrowNext, 1, 23),
-        new(FaceLandmark.InnerUpperLid, -1, 38),
-        new(FaceLandmark.InnerUpperLid, 1, 43),
-        new(FaceLandmark.InnerLowerLid, -1, 40),
-        new(FaceLandmark.InnerLowerLid, 1, 47),
-        new(FaceLandmark.NoseBridge, -1, 27),
-        new(FaceLandmark.NoseBridge, 1, 27),
     ];
 }
