@@ -11,14 +11,21 @@ internal sealed class FollowedFace : IDisposable
     /// <summary>A face that is turned or partly covered fails the detector for a while, but so does a thing that is no face.</summary>
     private const int MostFailedChecks = 12;
 
-    private const float LeastWeightOfDetection = 0.2f;
+    /// <summary>
+    /// The share that a detection, made every few frames, has at least in where the pupils lie on the face: the flow carries
+    /// the face as it moves, so this only averages out the detections' own scatter, which would otherwise sway the points.
+    /// </summary>
+    private const float LeastWeightOfDetection = 0.1f;
     private const float EasingPerFrame = 0.25f;
 
     /// <summary>From the eyebrows to the tip of the nose, in face units: the mouth moves too much.</summary>
     private static readonly Region UpperFace = new(new(0, 0.15f), Vector2.UnitX, new(2, 1.6f));
 
-    /// <summary>Features are found in every frame, so they are averaged over more of them than the pupils.</summary>
-    private const float LeastWeightOfLandmarks = 0.08f;
+    /// <summary>
+    /// Features are found in every frame, so they are averaged over more of them than the pupils: over about a second, as the
+    /// model's points on a still face waver by a few hundredths of the pupils' distance from frame to frame and would wander with them.
+    /// </summary>
+    private const float LeastWeightOfLandmarks = 0.04f;
 
     private readonly Vector2[]? measuredLandmarks;
     private readonly Vector2[]? shownLandmarks;

@@ -64,7 +64,8 @@ public class FaceTrackerTests
         { "far away", false },
     };
 
-    public static TheoryData<string> StillFaces => ["portrait", "darker skin", "older woman with glasses"];
+    /// <summary>The portrait, two of its variants, and two real faces whose points wandered by more than 1% while the features were averaged over fewer frames.</summary>
+    public static TheoryData<string> StillFaces => ["portrait", "darker skin", "older woman with glasses", "man talking", "man with glasses and curly hair"];
 
     public static TheoryData<string, double> PhotographedFaces => new()
     {
