@@ -15,6 +15,10 @@ internal sealed class LabelPainter : IDisposable
     private readonly LabelPlacer placer = new();
     private readonly List<TextMesh> labels = [];
     private readonly Dictionary<TextMesh, LabelPlacement> placed = [];
+    private readonly Dictionary<TextMesh, (Vector2 Point, TextLayout Text, Vector2 Plate)> shown = [];
+
+    // Each label's twin, both ways: a label names its twin, but the twin may be drawn first.
+    private readonly Dictionary<TextMesh, TextMesh> twins = [];
 
     /// <summary>Kept labels come first, then the larger ones, and so get the best places.</summary>
     public void Add(TextMesh label)
@@ -40,14 +44,30 @@ internal sealed class LabelPainter : IDisposable
         var room = Box.Between(default, screen);
         foreach (var label in labels)
         {
-            label.Bounds = default;
             if (projection.TryPoint(label.Owner.Transform.Position, out var point) && room.Contains(point))
             {
-                Draw(canvas, label, SizeOf(label, projection, scale, style), point, room, style);
+                var size = SizeOf(label, projection, scale, style);
+                var text = label.LayoutAt(size);
+                shown[label] = (point, text, new(text.Size.X + (2 * style.LabelPlatePadding * size), style.LabelPlateHeight * size));
+                if (label.Twin is { } twin)
+                {
+                    (twins[label], twins[twin]) = (twin, label);
+                }
+            }
+        }
+
+        foreach (var label in labels)
+        {
+            label.Bounds = default;
+            if (shown.TryGetValue(label, out var own))
+            {
+                Draw(canvas, label, own, room, style);
             }
         }
 
         labels.Clear();
+        shown.Clear();
+        twins.Clear();
         placed.Clear();
         placer.Clear();
     }
@@ -71,13 +91,9 @@ internal sealed class LabelPainter : IDisposable
         return MathF.Abs(wanted - label.DrawnSize) < SizeStep ? label.DrawnSize : MathF.Round(wanted / SizeStep) * SizeStep;
     }
 
-    private void Draw(SKCanvas canvas, TextMesh label, float size, Vector2 point, Box room, Style style)
+    private void Draw(SKCanvas canvas, TextMesh label, (Vector2 Point, TextLayout Text, Vector2 Plate) own, Box room, Style style)
     {
-        var text = label.LayoutAt(size);
-        var plate = new Vector2(text.Size.X + (2 * style.LabelPlatePadding * size), style.LabelPlateHeight * size);
-        var placement = label.Twin is { } twin && placed.TryGetValue(twin, out var twinPlace) ? placer.PlaceLike(twinPlace, point, plate, room, label.Slot, label.IsKept) : null;
-        placement ??= placer.Place(point, plate, room, label.Slot, label.IsKept);
-        if (placement is not { } place)
+        if ((placed.TryGetValue(label, out var found) ? found : Place(label, own, room)) is not { } place)
         {
             label.Slot = NoSlot;
             return;
@@ -93,10 +109,40 @@ internal sealed class LabelPainter : IDisposable
             canvas.DrawLine(leader.From.X, leader.From.Y, leader.To.X, leader.To.Y, stroke);
         }
 
+        if (place.OnlyLeads)
+        {
+            return;
+        }
+
         var rect = SKRect.Create(box.Min.X, box.Min.Y, box.Width, box.Height);
-        var radius = style.LabelPlateRadius * size;
+        var radius = style.LabelPlateRadius * label.DrawnSize;
         fill.Color = style.LabelPlate.Skia;
         canvas.DrawRoundRect(rect, radius, radius, fill);
-        text.Draw(canvas, rect, new(0.5f), fill, style.LabelText, style.LabelText);
+        own.Text.Draw(canvas, rect, new(0.5f), fill, style.LabelText, style.LabelText);
+    }
+
+    /// <summary>A label whose twin is also shown is placed with it, mirrored and level, where the two find room together.</summary>
+    private LabelPlacement? Place(TextMesh label, (Vector2 Point, TextLayout Text, Vector2 Plate) own, Box room)
+    {
+        if (!twins.TryGetValue(label, out var twin) || !shown.TryGetValue(twin, out var other))
+        {
+            return placer.Place(own.Point, own.Plate, room, label.Slot, label.IsKept);
+        }
+
+        if (placed.TryGetValue(twin, out var twinPlace))
+        {
+            return placer.PlaceLike(twinPlace, own.Point, own.Plate, room, label.Slot, label.IsKept) ??
+                (label.Text == twin.Text && !twinPlace.OnlyLeads ? placer.Join(twinPlace, own.Point) : null) ??
+                placer.Place(own.Point, own.Plate, room, label.Slot, label.IsKept);
+        }
+
+        if ((placer.PlacePair(own.Point, other.Point, own.Plate, other.Plate, room, label.Slot) ??
+             (label.Text == twin.Text ? placer.PlaceShared(own.Point, other.Point, Vector2.Max(own.Plate, other.Plate), room) : null)) is { } pair)
+        {
+            placed[twin] = pair.Second;
+            return pair.First;
+        }
+
+        return placer.Place(own.Point, own.Plate, room, label.Slot, label.IsKept);
     }
 }

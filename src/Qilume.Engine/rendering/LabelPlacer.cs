@@ -13,6 +13,9 @@ internal sealed class LabelPlacer
     private const float SmallestPoint = 8;
     private const float LargestObstacle = 80;
 
+    // The slot of a label that a pair of points share.
+    private const int SharedSlot = -2;
+
     // A new slot needs more room than the one already held, or labels would hop about as the camera moves.
     private const float NewSlotClearance = 5;
     private const float OtherPointClearance = 6;
@@ -111,7 +114,97 @@ internal sealed class LabelPlacer
     /// The mirror image of a twin's place, level with it; none if that is not free or would leave the point too far. A
     /// kept label takes it where it covers no other label nor point, without the room that the others keep.
     /// </summary>
-    public LabelPlacement? PlaceLike(LabelPlacement twin, Vector2 point, Vector2 size, Box room, int lastSlot, bool kept = false)
+    public LabelPlacement? PlaceLike(LabelPlacement twin, Vector2 point, Vector2 size, Box room, int lastSlot, bool kept = false) =>
+        Mirror(twin, point, size) is { } level && (Fits(level, point, room, twin.Slot == lastSlot) || (kept && Meets(Need.Free, level, point, room)))
+            ? Take(level)
+            : null;
+
+    /// <summary>
+    /// Two labels of one name, such as a point's on either side of the face, in mirrored places level with each other: the
+    /// nearest slot of the first whose mirror image is free for the second. None if no such pair is free; then each is
+    /// placed on its own, and a pair that is not level no longer reads as one.
+    /// </summary>
+    public (LabelPlacement First, LabelPlacement Second)? PlacePair(Vector2 first, Vector2 second, Vector2 firstSize, Vector2 secondSize, Box room, int lastSlot)
+    {
+        var (radius, side) = Surroundings(first);
+        var slots = SlotsWithinReach(firstSize);
+        for (var slot = 0; slot < slots; slot++)
+        {
+            var candidate = Candidate(first, radius, side, slot, firstSize);
+            if (!Fits(candidate, first, room, slot == lastSlot))
+            {
+                continue;
+            }
+
+            Take(candidate);
+            if (Mirror(candidate, second, secondSize) is { } twin && Fits(twin, second, room, slot == lastSlot))
+            {
+                return (candidate, Take(twin));
+            }
+
+            Untake(candidate);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// One label for a pair whose two find no room side by side, as between close eyes: in the gap between the points and
+    /// level with them where it fits there, or else below or above their middle, at the end of a leader from each. The
+    /// second placement only leads to the box, which the first draws.
+    /// </summary>
+    public (LabelPlacement First, LabelPlacement Second)? PlaceShared(Vector2 first, Vector2 second, Vector2 size, Box room)
+    {
+        var (middle, radius) = ((first + second) / 2, MathF.Max(Surroundings(first).Radius, Surroundings(second).Radius));
+        var rings = 1 + (int)MathF.Max(0, ((Reach * size.Y) - PointGap) / RingGap);
+        foreach (var way in (ReadOnlySpan<float>)[0, 1, -1])
+        {
+            for (var ring = 0; ring < (way == 0 ? 1 : rings); ring++)
+            {
+                var centre = middle + new Vector2(0, way * (radius + PointGap + (ring * RingGap) + (size.Y / 2)));
+                var box = Box.Between(centre - (size / 2), centre + (size / 2));
+                Segment? toFirst = way == 0 ? null : LeaderTo(first, box, radius);
+                Segment? toSecond = way == 0 ? null : LeaderTo(second, box, radius);
+                if (IsFreeForBoth(box, toFirst, toSecond, first, second, room))
+                {
+                    Take(new(SharedSlot, 0, box, toFirst));
+                    if (toSecond is { } leader)
+                    {
+                        leaders.Add(leader);
+                    }
+
+                    return (new(SharedSlot, 0, box, toFirst), new(SharedSlot, 0, box, toSecond, OnlyLeads: true));
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A leader from the point to its twin's label, which then names both, where the point's own label finds no place
+    /// level with it: none if that label is out of reach or the leader would cross something.
+    /// </summary>
+    public LabelPlacement? Join(LabelPlacement twin, Vector2 point)
+    {
+        var box = twin.Box;
+        if (Gap(point, box) is var gap && (gap < PointGap || gap > Reach * box.Height))
+        {
+            return null;
+        }
+
+        var leader = LeaderTo(point, box, Surroundings(point).Radius);
+        if (Crosses(leader.Beyond(LeaderStart)) || !IsFree(leader, point, 0, except: box))
+        {
+            return null;
+        }
+
+        leaders.Add(leader);
+        return new(SharedSlot, 0, box, leader, OnlyLeads: true);
+    }
+
+    /// <summary>Where the mirror image of a twin's place lies beside this point, moved level with the twin; none if that takes it too far.</summary>
+    private LabelPlacement? Mirror(LabelPlacement twin, Vector2 point, Vector2 size)
     {
         var mirrored = Candidate(point, Surroundings(point).Radius, -twin.Side, twin.Slot, size);
         var rise = new Vector2(0, twin.Box.Centre.Y - mirrored.Box.Centre.Y);
@@ -120,13 +213,59 @@ internal sealed class LabelPlacer
             return null;
         }
 
-        var level = mirrored with
+        return mirrored with
         {
             Box = Box.Between(mirrored.Box.Min + rise, mirrored.Box.Min + rise + size),
             Leader = mirrored.Leader is { } leader ? leader with { To = leader.To + rise } : null,
         };
-        return Fits(level, point, room, twin.Slot == lastSlot) || (kept && Meets(Need.Free, level, point, room)) ? Take(level) : null;
     }
+
+    /// <summary>From a point's rim to the nearest place on a box's edge, kept a little in from its corners.</summary>
+    private static Segment LeaderTo(Vector2 point, Box box, float radius)
+    {
+        var inset = new Vector2(MathF.Min(box.Width, box.Height) / 4);
+        var to = Vector2.Clamp(point, box.Min + inset, box.Min + box.Size - inset);
+        if (point.Y < box.Min.Y || point.Y > box.Min.Y + box.Size.Y)
+        {
+            to.Y = point.Y < box.Min.Y ? box.Min.Y : box.Min.Y + box.Size.Y;
+        }
+        else
+        {
+            to.X = point.X < box.Min.X ? box.Min.X : box.Min.X + box.Size.X;
+        }
+
+        return new(point + (Vector2.Normalize(to - point) * radius), to);
+    }
+
+    private bool IsFreeForBoth(Box box, Segment? toFirst, Segment? toSecond, Vector2 first, Vector2 second, Box room)
+    {
+        foreach (var (point, leader) in (ReadOnlySpan<(Vector2, Segment?)>)[(first, toFirst), (second, toSecond)])
+        {
+            var candidate = new LabelPlacement(SharedSlot, 0, box, leader);
+            if (!IsClearOfMarks(candidate, room) || Gap(point, box) < PointGap || Gap(point, box) > Reach * box.Height ||
+                (leader is { } own && !IsFree(own, point, 0)))
+            {
+                return false;
+            }
+        }
+
+        if (!IsOffLabels(box) || !IsClearOfLeaders(box, 0))
+        {
+            return false;
+        }
+
+        foreach (var (centre, radius) in points)
+        {
+            if (!IsSame(centre, first) && !IsSame(centre, second) && Gap(centre, box) < radius + OtherPointClearance)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static float Gap(Vector2 point, Box box) => Vector2.Distance(Vector2.Clamp(point, box.Min, box.Min + box.Size), point);
 
     private static int SlotsWithinReach(Vector2 size) => Beside.Length * (1 + (int)MathF.Max(0, ((Reach * size.Y) - PointGap) / RingGap));
 
@@ -187,6 +326,15 @@ internal sealed class LabelPlacer
         }
 
         return placement;
+    }
+
+    private void Untake(LabelPlacement placement)
+    {
+        taken.RemoveAt(taken.Count - 1);
+        if (placement.Leader is not null)
+        {
+            leaders.RemoveAt(leaders.Count - 1);
+        }
     }
 
     private (float Radius, float Side) Surroundings(Vector2 point)
@@ -265,8 +413,8 @@ internal sealed class LabelPlacer
         return true;
     }
 
-    /// <summary>Whether a leader keeps off the other leaders, the labels placed so far and the other points.</summary>
-    private bool IsFree(Segment leader, Vector2 ownPoint, float clearance)
+    /// <summary>Whether a leader keeps off the other leaders, the labels placed so far but the one it leads to, and the other points.</summary>
+    private bool IsFree(Segment leader, Vector2 ownPoint, float clearance, Box? except = null)
     {
         foreach (var other in leaders)
         {
@@ -278,7 +426,7 @@ internal sealed class LabelPlacer
 
         foreach (var box in taken)
         {
-            if (leader.DistanceTo(box) < LeaderClearance + clearance)
+            if (box != except && leader.DistanceTo(box) < LeaderClearance + clearance)
             {
                 return false;
             }

@@ -59,6 +59,42 @@ public class LabelPlacerTests
         Assert.InRange(shown, all / 2, all);
     }
 
+    /// <summary>
+    /// The two labels of a point on either side of the face: far apart they hang level and mirrored, each beside its own point; between
+    /// close eyes, where there is no room for two, they share one label that leads to both, rather than stack or overlap.
+    /// </summary>
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(70, true)]
+    public void TwinLabelsHangLevelOrShareOne(float apart, bool shared)
+    {
+        var placer = new LabelPlacer();
+        var (left, right) = (Point - new Vector2(apart / 2, 0), Point + new Vector2(apart / 2, 0));
+        placer.Avoid(left, PointRadius);
+        placer.Avoid(right, PointRadius);
+        placer.KeepClear(new(left.X - 150, left.Y - 30, left.X - 8, left.Y + 30));
+        placer.KeepClear(new(right.X + 8, right.Y - 30, right.X + 150, right.Y + 30));
+
+        var pair = placer.PlacePair(left, right, LabelSize, LabelSize, Screen, lastSlot: 0) ?? placer.PlaceShared(left, right, LabelSize, Screen);
+
+        Assert.NotNull(pair);
+        var (first, second) = pair.Value;
+        Assert.Equal(first.Box.Centre.Y, second.Box.Centre.Y, 0.5f);
+        Assert.Equal(shared, second.OnlyLeads);
+        Assert.Equal(shared, first.Box == second.Box);
+        Assert.InRange(Gap(left, first.Box), 0, Reach);
+        Assert.InRange(Gap(right, second.Box), 0, Reach);
+        if (shared)
+        {
+            Assert.True(first.Leader is null || second.Leader is not { } other || first.Leader.Value.DistanceTo(other) > 2, "the two leaders meet");
+        }
+        else
+        {
+            Assert.Equal(left.X - first.Box.Centre.X, second.Box.Centre.X - right.X, 0.5f);
+            Assert.False(first.Box.Overlaps(second.Box));
+        }
+    }
+
     private static float Gap(Vector2 point, Box box) => Vector2.Distance(Vector2.Clamp(point, box.Min, box.Min + box.Size), point);
 
     private static LabelPlacer Lay(string layout)

@@ -72,6 +72,32 @@ public class ArPicturesTests
         AssertEyesClear(app);
     }
 
+    /// <summary>
+    /// A face further off, named in pinyin, whose two UB 1 lie too close for a long label each: the two stay level, or share
+    /// one label, and never stack or overlap.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(0.9f)]
+    public void TheFaceLabelsOfAPairStayLevelOnASmallFace(float distance)
+    {
+        var session = new ScriptedSession();
+        using var app = Open("EN", "UB 1", session);
+        session.AddFace(distance);
+        app.Wait(0.5f);
+        app.Tap("Settings");
+        app.Tap("Toggle-pyin");
+        app.Tap("Settings");
+        foreach (var (_, width, height) in Shapes)
+        {
+            app.Resize(width, height);
+            app.Renderer.WritePng(Stream.Null);
+            AssertReadable(app, 4);
+        }
+
+        AssertPairsLevel(app);
+    }
+
     /// <summary>A face near the camera that bows, and turns as well: the searched point's labels always stay, and all stay beside their points.</summary>
     [Theory]
     [InlineData(35, 0)]
@@ -280,6 +306,9 @@ public class ArPicturesTests
         }
     }
 
+    /// <summary>Twins of one name whose points lie too close for a label each share one, which leads to both.</summary>
+    private static bool AreShared(TextMesh label, TextMesh other) => (label.Twin == other || other.Twin == label) && label.Text == other.Text && label.Bounds == other.Bounds;
+
     /// <summary>
     /// Of the labels that have a text, the kept ones and at least half of the others are shown: readable, apart, each within
     /// about two of its heights of its point, and clear of every panel over the picture.
@@ -296,7 +325,7 @@ public class ArPicturesTests
         Assert.All(shown, label =>
         {
             Assert.True(label.DrawnSize >= 26, label.Text);
-            Assert.DoesNotContain(shown, other => other != label && other.Bounds.Overlaps(label.Bounds));
+            Assert.DoesNotContain(shown, other => other != label && other.Bounds.Overlaps(label.Bounds) && !AreShared(label, other));
             var point = app.Scene.Camera!.WorldToScreen(label.Owner.Transform.Position)!.Value;
             var gap = Vector2.Distance(Vector2.Clamp(point, label.Bounds.Min, label.Bounds.Min + label.Bounds.Size), point);
             Assert.True(gap <= Reach * label.Bounds.Height, $"{label.Text} stands {gap / label.Bounds.Height:0.0} of its heights from its point");
