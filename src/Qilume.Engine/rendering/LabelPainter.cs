@@ -78,6 +78,9 @@ internal sealed class LabelPainter : IDisposable
         stroke.Dispose();
     }
 
+    private static bool IsLevel((Vector2 Point, TextLayout Text, Vector2 Plate) one, (Vector2 Point, TextLayout Text, Vector2 Plate) other) =>
+        MathF.Abs(one.Point.Y - other.Point.Y) < one.Plate.Y / 2;
+
     private static bool Precedes(TextMesh label, TextMesh other) => label.IsKept != other.IsKept ? label.IsKept : label.FontSize > other.FontSize;
 
     private static float SizeOf(TextMesh label, Projection projection, float scale, Style style)
@@ -121,7 +124,11 @@ internal sealed class LabelPainter : IDisposable
         own.Text.Draw(canvas, rect, new(0.5f), fill, style.LabelText, style.LabelText);
     }
 
-    /// <summary>A label whose twin is also shown is placed with it, mirrored and level, where the two find room together.</summary>
+    /// <summary>
+    /// A label whose twin is also shown is placed with it: mirrored and level where the two find room so; else, on a tilted
+    /// face, each in a free place of its own; else as one label that leads to both, which on a level face reads better
+    /// than two at different heights.
+    /// </summary>
     private LabelPlacement? Place(TextMesh label, (Vector2 Point, TextLayout Text, Vector2 Plate) own, Box room)
     {
         if (!twins.TryGetValue(label, out var twin) || !shown.TryGetValue(twin, out var other))
@@ -137,6 +144,7 @@ internal sealed class LabelPainter : IDisposable
         }
 
         if ((placer.PlacePair(own.Point, other.Point, own.Plate, other.Plate, room, label.Slot) ??
+             (IsLevel(own, other) ? null : placer.PlaceApart(own.Point, other.Point, own.Plate, other.Plate, room, label.Slot, twin.Slot)) ??
              (label.Text == twin.Text ? placer.PlaceShared(own.Point, other.Point, Vector2.Max(own.Plate, other.Plate), room) : null)) is { } pair)
         {
             placed[twin] = pair.Second;

@@ -149,6 +149,26 @@ internal sealed class LabelPlacer
     }
 
     /// <summary>
+    /// Two labels of one name each in a free slot of its own beside its point, as on a tilted face, where no mirrored
+    /// pair is free; none unless both find one.
+    /// </summary>
+    public (LabelPlacement First, LabelPlacement Second)? PlaceApart(Vector2 first, Vector2 second, Vector2 firstSize, Vector2 secondSize, Box room, int firstLastSlot, int secondLastSlot)
+    {
+        if (Place(first, firstSize, room, firstLastSlot) is not { } one)
+        {
+            return null;
+        }
+
+        if (Place(second, secondSize, room, secondLastSlot) is { } other)
+        {
+            return (one, other);
+        }
+
+        Untake(one);
+        return null;
+    }
+
+    /// <summary>
     /// One label for a pair whose two find no room side by side, as between close eyes: in the gap between the points and
     /// level with them where it fits there, or else below or above their middle, at the end of a leader from each. The
     /// second placement only leads to the box, which the first draws.
