@@ -80,6 +80,12 @@ internal static class Program
             Print($"face_real_{FaceTrial.PointNames[point]}_error_p95_median_face_percent", real.Median[point]);
         }
 
+        for (var point = 0; point < FaceTrial.PointNames.Length; point++)
+        {
+            Print($"face_real_sharp_{FaceTrial.PointNames[point]}_error_p95_worst_face_percent", real.SharpWorst[point]);
+            Print($"face_real_sharp_{FaceTrial.PointNames[point]}_error_p95_median_face_percent", real.SharpMedian[point]);
+        }
+
         Print("face_real_worst_face_error_p95_percent", real.WorstFace.Error);
         Print("face_real_missed_faces", real.Missed);
         Print("face_real_hidden_faces", real.Hidden.Count);

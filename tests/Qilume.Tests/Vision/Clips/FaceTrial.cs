@@ -63,6 +63,7 @@ public static class FaceTrial
         var hidden = faces.Where(face => face.Results.Count(IsHiddenWithReason) * 2 > face.Results.Count).Select(face => face.Name).ToList();
         var shown = faces.Where(face => !hidden.Contains(face.Name)).ToList();
         var errors = shown.Select(face => PointNames.Select((_, point) => PointError(face.Results, point)).ToArray()).ToList();
+        var sharp = shown.Zip(errors).Where(face => !RealFaces.IsSmallAndBlurred(face.First.Name)).Select(face => face.Second).ToList();
         var worst = shown.Zip(errors).MaxBy(face => face.Second.Max());
         return new(
             [.. PointNames.Select((_, point) => errors.Max(face => face[point]))],
@@ -70,7 +71,9 @@ public static class FaceTrial
             (worst.First.Name, worst.Second.Max()),
             shown.Count(face => face.Results.Count(result => result.PointErrors is null && !IsHiddenWithReason(result)) * 20 > face.Results.Count),
             hidden,
-            shown.Max(face => Jitter(face.Name)));
+            shown.Max(face => Jitter(face.Name)),
+            [.. PointNames.Select((_, point) => sharp.Max(face => face[point]))],
+            [.. PointNames.Select((_, point) => Statistics.Percentile(sharp.Select(face => face[point]), 50))]);
     }
 
     /// <summary>The error of one point that 95% of the frames stay within; a frame without the point counts as wholly wrong.</summary>

@@ -11,4 +11,6 @@ namespace Qilume.Tests;
 /// <param name="Missed">Faces whose points were missing, with no reason given, in more than a twentieth of the frames.</param>
 /// <param name="Hidden">Faces whose points were mostly hidden with a reason, which the errors leave out.</param>
 /// <param name="Jitter">How far a point strays on the still face that strays most, under the sensor's noise.</param>
-public sealed record RealFaceFigures(double[] Worst, double[] Median, (string Name, double Error) WorstFace, int Missed, IReadOnlyList<string> Hidden, double Jitter);
+/// <param name="SharpWorst">As <paramref name="Worst"/>, of the sharp photographs alone, without the small blurred faces of the group photograph.</param>
+/// <param name="SharpMedian">As <paramref name="Median"/>, of the sharp photographs alone.</param>
+public sealed record RealFaceFigures(double[] Worst, double[] Median, (string Name, double Error) WorstFace, int Missed, IReadOnlyList<string> Hidden, double Jitter, double[] SharpWorst, double[] SharpMedian);

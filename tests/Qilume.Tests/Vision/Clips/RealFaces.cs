@@ -67,6 +67,9 @@ public static class RealFaces
 
     public static bool IsReal(string name) => Array.Exists(Marked, face => face.Name == name);
 
+    /// <summary>Whether the face is one of the old group photograph's, some twenty pixels between the pupils and blurred, where a pixel is 5% of that.</summary>
+    public static bool IsSmallAndBlurred(string name) => Array.Exists(Marked, face => face.Name == name && face.Photograph == Group);
+
     public static Model Make(string name)
     {
         var face = Array.Find(Marked, face => face.Name == name) ?? throw new ArgumentOutOfRangeException(nameof(name));
