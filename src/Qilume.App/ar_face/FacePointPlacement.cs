@@ -9,7 +9,8 @@ public sealed class FacePointPlacement : Component, IPerFrame
     // Each point is placed from the landmark model's features nearest it. Places are in pupil distances in the face's frame, whose
     // line is the pupils' line: across it inwards (towards the nose, the same on both sides) and up it. A point lies at its anchor,
     // moved by a fixed offset and by a share of how far another feature lies from the anchor, along each of the two axes on its own.
-    // The numbers were fitted by least squares on faces marked by hand by one measure, each face counted by how sure its marks are:
+    // The numbers were fitted by least squares on faces marked by hand by one measure, the brows' heads by two people apart and
+    // averaged, as two careful marks of a brow's head differ by 4% of the pupils' distance; each face counted by how sure its marks are:
     // eleven sharp portraits of men and women of several ages and skins, with and without glasses, beards or a tilted head, most;
     // the portrait, its variants and Grace Hopper's portrait as much; fourteen small, blurred faces of an old group photograph least.
     // UB 1 lies up and in from the eye's inner corner, a little further where the brow stands higher; UB 2 on the brow's head, a
@@ -17,13 +18,13 @@ public sealed class FacePointPlacement : Component, IPerFrame
     // fitted the marked faces a little better but put points on unseen faces further off, and made them shake with the lids.
     private static readonly Rule Ub1 = new(
         FaceLandmark.InnerEyeCorner,
-        new(0.0551f, 0.0283f),
-        [new(FaceLandmark.InnerBrowEnd, new(0.1465f, 0.0466f))]);
+        new(0.0616f, 0.0343f),
+        [new(FaceLandmark.InnerBrowEnd, new(0.0779f, 0.0243f))]);
 
     private static readonly Rule Ub2 = new(
         FaceLandmark.InnerBrowEnd,
-        new(-0.0775f, 0.0392f),
-        [new(FaceLandmark.OuterEyeCorner, new(0.0408f, 0.1957f))]);
+        new(-0.0788f, 0.0208f),
+        [new(FaceLandmark.OuterEyeCorner, new(0.0460f, 0.1004f))]);
 
     private static readonly string[] FaceCodes = [.. FigurePoints.All.Where(point => point.Figure == Figure.Face).Select(point => point.Code)];
 

@@ -8,6 +8,12 @@ internal sealed class FollowedFace : IDisposable
 {
     private const int FramesBetweenChecks = 4;
 
+    /// <summary>
+    /// A face just found is checked in each of its first frames, so that where its pupils lie is soon averaged over many
+    /// detections, and its points do not drift for a second while the average settles.
+    /// </summary>
+    private const int SettlingChecks = 12;
+
     /// <summary>A face that is turned or partly covered fails the detector for a while, but so does a thing that is no face.</summary>
     private const int MostFailedChecks = 12;
 
@@ -76,7 +82,7 @@ internal sealed class FollowedFace : IDisposable
 
         velocity = alignment.PlaneToFrame.Map(default) - pose.Map(default);
         pose = alignment.PlaneToFrame;
-        if (++age % FramesBetweenChecks == 0 || !alignment.Convinces)
+        if (++age % FramesBetweenChecks == 0 || age < SettlingChecks || !alignment.Convinces)
         {
             Check(frame, detector, isChanged: !alignment.IsFirm);
         }

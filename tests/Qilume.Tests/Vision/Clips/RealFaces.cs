@@ -7,7 +7,9 @@ namespace Qilume.Tests;
 /// left opaque, so that the people beside it never show. Marked by hand in pixels of the photograph, on enlarged crops:
 /// the pupils; UB 1 just above the inner corner of the eye, on the nose's side of it; UB 2 on the inner head of the eyebrow.
 /// On the sharper photographs the corner itself was marked, where the lids meet, and UB 1 set a fixed step up and in from it,
-/// so that every face has UB 1 by one measure. Left and right are those of the picture.
+/// so that every face has UB 1 by one measure. There, and on Grace Hopper's portrait, the brows' heads were marked by two
+/// people, neither seeing the other's marks, and averaged: their marks lay 4% of the pupils' distance apart at the median,
+/// and up to 13%, as a brow thins out towards its head. Left and right are those of the picture.
 /// </summary>
 public static class RealFaces
 {
@@ -20,7 +22,7 @@ public static class RealFaces
     private static readonly Face[] Marked =
     [
         //  name                                   photograph  left pupil        right pupil       left UB 1          right UB 1         left UB 2          right UB 2
-        new("older woman with glasses",            Portrait,   new(224, 191),    new(305.5f, 188), new(246.5f, 191.5f), new(284.5f, 188.5f), new(236.5f, 170.5f), new(289, 169)),
+        new("older woman with glasses",            Portrait,   new(224, 191),    new(305.5f, 188), new(246.5f, 191.5f), new(284.5f, 188.5f), new(234.5f, 168.5f), new(293.75f, 166.5f)),
         new("grey-haired woman",                   Group,      new(690, 802),    new(712, 802),    new(698.2f, 801.4f), new(703.8f, 801.4f), new(698, 797.5f), new(705, 797.5f)),
         new("old man with a white beard",          Group,      new(921, 809),    new(946.5f, 806.5f), new(928.7f, 808.3f), new(935.8f, 806.8f), new(928, 804.5f), new(936.5f, 803)),
         new("man with glasses and fair hair",      Group,      new(809, 733.5f), new(834, 732.5f), new(816.2f, 733.7f), new(825.8f, 733.2f), new(816, 727.5f), new(822.5f, 727.5f)),
@@ -37,25 +39,25 @@ public static class RealFaces
         new("man with a thin moustache",           Group,      new(1429.5f, 730), new(1453, 729.5f), new(1437.2f, 729.8f), new(1445.3f, 729.3f), new(1437, 725.5f), new(1445, 725.5f)),
 
         //         name                                   photograph            left pupil          right pupil         left corner         right corner        left brow head      right brow head
-        ByFeatures("bearded man", "dave.jpg", new(248.5f, 425.5f), new(421.5f, 422), new(293, 429), new(379.5f, 428), new(280.5f, 370), new(391.5f, 361)),
-        ByFeatures("man with brown skin and a moustache", "dinesh.jpg", new(233, 190.5f), new(322.5f, 194.5f), new(254.5f, 195.5f), new(298.5f, 199), new(256.5f, 179), new(299.5f, 180)),
-        ByFeatures("young man with dark-framed glasses", "dmitry.jpg", new(190, 222), new(288.5f, 222), new(215.5f, 225.5f), new(264.5f, 225.5f), new(205.5f, 191), new(273.5f, 194)),
-        ByFeatures("man with his head tilted", "jesper.jpg", new(357, 84), new(584.5f, 170), new(415.5f, 116.5f), new(530, 165.5f), new(434.5f, 101), new(554.5f, 146)),
-        ByFeatures("young man with curly hair and a beard", "morph_example.png", new(74, 164.5f), new(144.5f, 165.5f), new(94, 167), new(129.5f, 166.5f), new(88.5f, 143), new(143.5f, 143.5f)),
-        ByFeatures("young man smiling", "new_wave_2.jpg", new(346, 257.5f), new(455.5f, 257.5f), new(370.5f, 257.5f), new(430.5f, 259), new(365, 229), new(431.5f, 230)),
-        ByFeatures("man with a moustache turned a little", "Charles_Barkla.jpg", new(1267.5f, 1234.5f), new(1979.5f, 1277.5f), new(1430.5f, 1303.5f), new(1779.5f, 1315.5f), new(1483.5f, 1115.5f), new(1812.5f, 1164.5f)),
-        ByFeatures("young woman with blonde curls", "sample3.jpg", new(636.5f, 432), new(729.5f, 433.5f), new(652, 435.5f), new(701.5f, 436), new(647, 412), new(697, 410)),
-        ByFeatures("young woman with tan skin", "sample6.jpg", new(317.5f, 606.5f), new(420, 596.5f), new(349, 612), new(402.5f, 604), new(341.5f, 580), new(406.5f, 575.5f)),
-        ByFeatures("young woman with brown skin", "sample6.jpg", new(1229, 426.5f), new(1325.5f, 427), new(1251.5f, 435.5f), new(1303.5f, 436), new(1241.5f, 409.5f), new(1315.5f, 410.5f)),
-        ByFeatures("young woman with her head tilted and turned", "sample6.jpg", new(707.5f, 453.5f), new(802.5f, 446.5f), new(724.5f, 459.5f), new(770.5f, 456), new(701.5f, 426), new(757.5f, 421)),
+        ByFeatures("bearded man", "dave.jpg", new(248.5f, 425.5f), new(421.5f, 422), new(293, 429), new(379.5f, 428), new(281.25f, 370), new(394.5f, 360.75f)),
+        ByFeatures("man with brown skin and a moustache", "dinesh.jpg", new(233, 190.5f), new(322.5f, 194.5f), new(254.5f, 195.5f), new(298.5f, 199), new(258, 178.5f), new(300, 179.5f)),
+        ByFeatures("young man with dark-framed glasses", "dmitry.jpg", new(190, 222), new(288.5f, 222), new(215.5f, 225.5f), new(264.5f, 225.5f), new(208, 190.75f), new(274.25f, 193.75f)),
+        ByFeatures("man with his head tilted", "jesper.jpg", new(357, 84), new(584.5f, 170), new(415.5f, 116.5f), new(530, 165.5f), new(433.25f, 95.5f), new(548.75f, 144.75f)),
+        ByFeatures("young man with curly hair and a beard", "morph_example.png", new(74, 164.5f), new(144.5f, 165.5f), new(94, 167), new(129.5f, 166.5f), new(90.5f, 143), new(143.5f, 143.75f)),
+        ByFeatures("young man smiling", "new_wave_2.jpg", new(346, 257.5f), new(455.5f, 257.5f), new(370.5f, 257.5f), new(430.5f, 259), new(362.75f, 227.25f), new(433.75f, 228.5f)),
+        ByFeatures("man with a moustache turned a little", "Charles_Barkla.jpg", new(1267.5f, 1234.5f), new(1979.5f, 1277.5f), new(1430.5f, 1303.5f), new(1779.5f, 1315.5f), new(1449.75f, 1085.75f), new(1836.25f, 1132.25f)),
+        ByFeatures("young woman with blonde curls", "sample3.jpg", new(636.5f, 432), new(729.5f, 433.5f), new(652, 435.5f), new(701.5f, 436), new(646.25f, 411.5f), new(697.25f, 410)),
+        ByFeatures("young woman with tan skin", "sample6.jpg", new(317.5f, 606.5f), new(420, 596.5f), new(349, 612), new(402.5f, 604), new(341.5f, 579.75f), new(409, 574.75f)),
+        ByFeatures("young woman with brown skin", "sample6.jpg", new(1229, 426.5f), new(1325.5f, 427), new(1251.5f, 435.5f), new(1303.5f, 436), new(1243.5f, 409.75f), new(1315.5f, 410.5f)),
+        ByFeatures("young woman with her head tilted and turned", "sample6.jpg", new(707.5f, 453.5f), new(802.5f, 446.5f), new(724.5f, 459.5f), new(770.5f, 456), new(704, 428.25f), new(760, 419.75f)),
 
         // Marked after the rules were set, to try them on faces that they were not fitted on.
-        ByFeatures("man talking", "jesper_2.jpg", new(328.5f, 209.5f), new(441.5f, 211.5f), new(354, 214), new(410, 216.5f), new(350.5f, 200), new(413.5f, 197.5f)),
-        ByFeatures("man with a short beard smiling", "buschelman.jpg", new(512.5f, 230), new(609.5f, 226), new(536, 232), new(585, 230.5f), new(522.5f, 208.5f), new(593, 205)),
-        ByFeatures("young man with a short beard", "morph_example2.png", new(80.5f, 164), new(145, 165.5f), new(96, 168), new(128.5f, 167), new(97, 154.5f), new(137.5f, 157)),
-        ByFeatures("woman with her head tilted", "sample6.jpg", new(1542.5f, 373.5f), new(1629.5f, 394.5f), new(1557, 385), new(1602, 396.5f), new(1552, 358), new(1614.5f, 367.5f)),
-        ByFeatures("young woman with dark hair smiling", "sample3.jpg", new(1550.5f, 408), new(1648, 401), new(1580.5f, 414), new(1631, 409.5f), new(1580.5f, 386), new(1640.5f, 383)),
-        ByFeatures("man with glasses in flash light", "qt-logo.jpg", new(597.5f, 84), new(653, 88), new(607, 86), new(637.5f, 89), new(600.5f, 73), new(638, 73.5f)),
+        ByFeatures("man talking", "jesper_2.jpg", new(328.5f, 209.5f), new(441.5f, 211.5f), new(354, 214), new(410, 216.5f), new(347.5f, 197.25f), new(415.75f, 196)),
+        ByFeatures("man with a short beard smiling", "buschelman.jpg", new(512.5f, 230), new(609.5f, 226), new(536, 232), new(585, 230.5f), new(522.5f, 207), new(595, 203.25f)),
+        ByFeatures("young man with a short beard", "morph_example2.png", new(80.5f, 164), new(145, 165.5f), new(96, 168), new(128.5f, 167), new(96.75f, 154), new(138.5f, 156.75f)),
+        ByFeatures("woman with her head tilted", "sample6.jpg", new(1542.5f, 373.5f), new(1629.5f, 394.5f), new(1557, 385), new(1602, 396.5f), new(1550.75f, 357.25f), new(1617, 367.5f)),
+        ByFeatures("young woman with dark hair smiling", "sample3.jpg", new(1550.5f, 408), new(1648, 401), new(1580.5f, 414), new(1631, 409.5f), new(1580.5f, 386.5f), new(1640.5f, 383.5f)),
+        ByFeatures("man with glasses in flash light", "qt-logo.jpg", new(597.5f, 84), new(653, 88), new(607, 86), new(637.5f, 89), new(600, 73.5f), new(639.75f, 74)),
     ];
 
     // The cut and the opaque head around the pupils, in pupil distances.
