@@ -15,7 +15,7 @@ internal sealed class LabelPainter : IDisposable
     private readonly LabelPlacer placer = new();
     private readonly List<TextMesh> labels = [];
     private readonly Dictionary<TextMesh, LabelPlacement> placed = [];
-    private readonly Dictionary<TextMesh, (Vector2 Point, TextLayout Text, Vector2 Plate)> shown = [];
+    private readonly Dictionary<TextMesh, Shown> shown = [];
 
     // Each label's twin, both ways: a label names its twin, but the twin may be drawn first.
     private readonly Dictionary<TextMesh, TextMesh> twins = [];
@@ -48,7 +48,7 @@ internal sealed class LabelPainter : IDisposable
             {
                 var size = SizeOf(label, projection, scale, style);
                 var text = label.LayoutAt(size);
-                shown[label] = (point, text, new(text.Size.X + (2 * style.LabelPlatePadding * size), style.LabelPlateHeight * size));
+                shown[label] = new(point, text, new(text.Size.X + (2 * style.LabelPlatePadding * size), style.LabelPlateHeight * size));
                 if (label.Twin is { } twin)
                 {
                     (twins[label], twins[twin]) = (twin, label);
@@ -78,7 +78,7 @@ internal sealed class LabelPainter : IDisposable
         stroke.Dispose();
     }
 
-    private static bool IsLevel((Vector2 Point, TextLayout Text, Vector2 Plate) one, (Vector2 Point, TextLayout Text, Vector2 Plate) other) =>
+    private static bool IsLevel(Shown one, Shown other) =>
         MathF.Abs(one.Point.Y - other.Point.Y) < one.Plate.Y / 2;
 
     private static bool Precedes(TextMesh label, TextMesh other) => label.IsKept != other.IsKept ? label.IsKept : label.FontSize > other.FontSize;
@@ -94,7 +94,7 @@ internal sealed class LabelPainter : IDisposable
         return MathF.Abs(wanted - label.DrawnSize) < SizeStep ? label.DrawnSize : MathF.Round(wanted / SizeStep) * SizeStep;
     }
 
-    private void Draw(SKCanvas canvas, TextMesh label, (Vector2 Point, TextLayout Text, Vector2 Plate) own, Box room, Style style)
+    private void Draw(SKCanvas canvas, TextMesh label, Shown own, Box room, Style style)
     {
         if ((placed.TryGetValue(label, out var found) ? found : Place(label, own, room)) is not { } place)
         {
@@ -129,18 +129,20 @@ internal sealed class LabelPainter : IDisposable
     /// face, each in a free place of its own; else as one label that leads to both, which on a level face reads better
     /// than two at different heights.
     /// </summary>
-    private LabelPlacement? Place(TextMesh label, (Vector2 Point, TextLayout Text, Vector2 Plate) own, Box room)
+    private LabelPlacement? Place(TextMesh label, Shown own, Box room)
     {
+        LabelPlacement? Alone() => placer.Place(own.Point, own.Plate, room, label.Slot, label.IsKept);
+
         if (!twins.TryGetValue(label, out var twin) || !shown.TryGetValue(twin, out var other))
         {
-            return placer.Place(own.Point, own.Plate, room, label.Slot, label.IsKept);
+            return Alone();
         }
 
         if (placed.TryGetValue(twin, out var twinPlace))
         {
             return placer.PlaceLike(twinPlace, own.Point, own.Plate, room, label.Slot, label.IsKept) ??
                 (label.Text == twin.Text && !twinPlace.OnlyLeads ? placer.Join(twinPlace, own.Point) : null) ??
-                placer.Place(own.Point, own.Plate, room, label.Slot, label.IsKept);
+                Alone();
         }
 
         if ((placer.PlacePair(own.Point, other.Point, own.Plate, other.Plate, room, label.Slot) ??
@@ -151,6 +153,9 @@ internal sealed class LabelPainter : IDisposable
             return pair.First;
         }
 
-        return placer.Place(own.Point, own.Plate, room, label.Slot, label.IsKept);
+        return Alone();
     }
+
+    /// <summary>A label of this frame that is on screen: where its point shows, its text laid out, and the size of its plate.</summary>
+    private readonly record struct Shown(Vector2 Point, TextLayout Text, Vector2 Plate);
 }

@@ -187,13 +187,12 @@ internal sealed class LabelPlacer
                 Segment? toSecond = way == 0 ? null : LeaderTo(second, box, radius);
                 if (IsFreeForBoth(box, toFirst, toSecond, first, second, room))
                 {
-                    Take(new(SharedSlot, 0, box, toFirst));
                     if (toSecond is { } leader)
                     {
                         leaders.Add(leader);
                     }
 
-                    return (new(SharedSlot, 0, box, toFirst), new(SharedSlot, 0, box, toSecond, OnlyLeads: true));
+                    return (Take(new(SharedSlot, 0, box, toFirst)), new(SharedSlot, 0, box, toSecond, OnlyLeads: true));
                 }
             }
         }
@@ -207,8 +206,8 @@ internal sealed class LabelPlacer
     /// </summary>
     public LabelPlacement? Join(LabelPlacement twin, Vector2 point)
     {
-        var box = twin.Box;
-        if (Gap(point, box) is var gap && (gap < PointGap || gap > Reach * box.Height))
+        var (box, gap) = (twin.Box, Gap(point, twin.Box));
+        if (gap < PointGap || gap > Reach * box.Height)
         {
             return null;
         }
@@ -388,7 +387,7 @@ internal sealed class LabelPlacer
     {
         foreach (var (centre, radius) in points)
         {
-            if (!IsSame(centre, ownPoint) && Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Min + box.Size), centre) < radius + pointClearance)
+            if (!IsSame(centre, ownPoint) && Gap(centre, box) < radius + pointClearance)
             {
                 return false;
             }
