@@ -10,12 +10,15 @@ public sealed class FacePointPlacement : Component, IPerFrame
     // line is the pupils' line: across it inwards (towards the nose, the same on both sides) and up it. A point lies at its anchor,
     // moved by a fixed offset and by a share of how far another feature lies from the anchor, along each of the two axes on its own.
     // The numbers were fitted by least squares on faces marked by hand by one measure, the brows' heads by two people apart and
-    // averaged, as two careful marks of a brow's head differ by 4% of the pupils' distance; each face counted by how sure its marks are:
-    // eleven sharp portraits of men and women of several ages and skins, with and without glasses, beards or a tilted head, most;
-    // the portrait, its variants and Grace Hopper's portrait as much; fourteen small, blurred faces of an old group photograph least.
-    // UB 1 lies up and in from the eye's inner corner, a little further where the brow stands higher; UB 2 on the brow's head, a
-    // little out from where the model ends the brow, and lower where the eye's outer corner lies lower. Larger shares of more features
-    // fitted the marked faces a little better but put points on unseen faces further off, and made them shake with the lids.
+    // averaged, as two careful marks of a brow's head differ by 4% of the pupils' distance: eleven sharp portraits of men and women
+    // of several ages and skins, with and without glasses, beards or a tilted head, and Grace Hopper's portrait; the portrait, its
+    // variants and its conditions a little less each. UB 1's fit also counted, least, fourteen small, blurred faces of an old group
+    // photograph; UB 2's leaves them out, as a pixel of theirs is 5% of the pupils' distance, too coarse to mark a brow's head by.
+    // UB 1 lies up and in from the eye's inner corner, a little further where the brow stands higher. UB 2 lies on the brow's head,
+    // between the model's end of the brow and its next point out, much nearer the latter across the face: the model can draw the
+    // brow's end down onto a glasses frame or in onto the bare skin between the brows, while its next point keeps to the brow. It lies
+    // lower where the eye's outer corner lies lower. Larger shares of more features fitted the marked faces a little better but put
+    // points on unseen faces further off, and made them shake with the lids.
     private static readonly Rule Ub1 = new(
         FaceLandmark.InnerEyeCorner,
         new(0.0616f, 0.0343f),
@@ -23,8 +26,8 @@ public sealed class FacePointPlacement : Component, IPerFrame
 
     private static readonly Rule Ub2 = new(
         FaceLandmark.InnerBrowEnd,
-        new(-0.0788f, 0.0208f),
-        [new(FaceLandmark.OuterEyeCorner, new(0.0460f, 0.1004f))]);
+        new(0.0302f, 0.0203f),
+        [new(FaceLandmark.InnerBrowNext, new(0.8411f, 0.2952f)), new(FaceLandmark.OuterEyeCorner, new(-0.0348f, 0.1539f))]);
 
     private static readonly string[] FaceCodes = [.. FigurePoints.All.Where(point => point.Figure == Figure.Face).Select(point => point.Code)];
 

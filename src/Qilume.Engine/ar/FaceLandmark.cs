@@ -6,4 +6,7 @@ public enum FaceLandmark
     InnerEyeCorner,
     OuterEyeCorner,
     InnerBrowEnd,
+
+    /// <summary>The brow's next point out from its inner end, a quarter of the way along it.</summary>
+    InnerBrowNext,
 }

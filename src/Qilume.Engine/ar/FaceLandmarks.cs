@@ -3,7 +3,7 @@ namespace Qilume.Engine;
 /// <summary>Where a face's own features lie, in its frame and in metres, on the side of the picture's left (−1) and of its right (+1).</summary>
 public sealed class FaceLandmarks
 {
-    private const int Count = (int)FaceLandmark.InnerBrowEnd + 1;
+    private const int Count = (int)FaceLandmark.InnerBrowNext + 1;
 
     private readonly Vector3[] places = new Vector3[2 * Count];
 

@@ -15,5 +15,7 @@ internal readonly record struct LandmarkPoint(FaceLandmark Feature, int Side, in
         new(FaceLandmark.OuterEyeCorner, 1, 45),
         new(FaceLandmark.InnerBrowEnd, -1, 21),
         new(FaceLandmark.InnerBrowEnd, 1, 22),
+        new(FaceLandmark.InnerBrowNext, -1, 20),
+        new(FaceLandmark.InnerBrowNext, 1, 23),
     ];
 }

@@ -45,12 +45,17 @@ public class FaceTrackerTests
         { "light from one side", 0, 5 },
     };
 
-    /// <summary>Sharp faces on which an earlier rule put a point off its spot, and two small blurred ones where the model strays most.</summary>
+    /// <summary>
+    /// Sharp faces on which an earlier rule put a point off its spot, among them two where the model ends the brow on a glasses
+    /// frame or on the bare skin between the brows, and two small blurred ones where the model strays most.
+    /// </summary>
     public static TheoryData<string, string, double> RealFaceSpots => new()
     {
         { "older woman with glasses", "ub1", 6 },
         { "older woman with glasses", "ub2", 6 },
         { "bearded man", "ub2", 8 },
+        { "young man with dark-framed glasses", "ub2", 8 },
+        { "young man with curly hair and a beard", "ub2", 8 },
         { "young woman with her head tilted and turned", "ub1", 5 },
         { "man with brown skin and a moustache", "ub1", 5 },
         { "man with dark hair", "ub1", 8 },
