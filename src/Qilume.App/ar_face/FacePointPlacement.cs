@@ -12,8 +12,9 @@ public sealed class FacePointPlacement : Component, IPerFrame
     // The numbers were fitted by least squares on faces marked by hand by one measure, the brows' heads by two people apart and
     // averaged, as two careful marks of a brow's head differ by 4% of the pupils' distance: eleven sharp portraits of men and women
     // of several ages and skins, with and without glasses, beards or a tilted head, and Grace Hopper's portrait; the portrait, its
-    // variants and its conditions a little less each. UB 1's fit also counted, least, fourteen small, blurred faces of an old group
-    // photograph; UB 2's leaves them out, as a pixel of theirs is 5% of the pupils' distance, too coarse to mark a brow's head by.
+    // variants and its conditions a little less each. UB 1's fit also counted, a twentieth as much each, fourteen small, blurred faces
+    // of an old group photograph; UB 2's leaves them out, as the model's brows stray on them by more than a rule can follow, and counting them put
+    // UB 2 further off on the portrait's variants.
     // UB 1 lies up and in from the eye's inner corner, a little further where the brow stands higher. UB 2 lies on the brow's head,
     // between the model's end of the brow and its next point out, much nearer the latter across the face: the model can draw the
     // brow's end down onto a glasses frame or in onto the bare skin between the brows, while its next point keeps to the brow. It lies
@@ -21,8 +22,8 @@ public sealed class FacePointPlacement : Component, IPerFrame
     // points on unseen faces further off, and made them shake with the lids.
     private static readonly Rule Ub1 = new(
         FaceLandmark.InnerEyeCorner,
-        new(0.0616f, 0.0343f),
-        [new(FaceLandmark.InnerBrowEnd, new(0.0779f, 0.0243f))]);
+        new(0.0571f, 0.0331f),
+        [new(FaceLandmark.InnerBrowEnd, new(0.0687f, 0.0447f))]);
 
     private static readonly Rule Ub2 = new(
         FaceLandmark.InnerBrowEnd,

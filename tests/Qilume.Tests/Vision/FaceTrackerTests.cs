@@ -47,7 +47,7 @@ public class FaceTrackerTests
 
     /// <summary>
     /// Sharp faces on which an earlier rule put a point off its spot, among them two where the model ends the brow on a glasses
-    /// frame or on the bare skin between the brows, and two small blurred ones where the model strays most.
+    /// frame or on the bare skin between the brows, and two of the group photograph's small, blurred faces.
     /// </summary>
     public static TheoryData<string, string, double> RealFaceSpots => new()
     {

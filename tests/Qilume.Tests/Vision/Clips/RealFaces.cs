@@ -6,10 +6,12 @@ namespace Qilume.Tests;
 /// Real people in freely licensed photographs that the scripts fetch, each cut out of its photograph with the head alone
 /// left opaque, so that the people beside it never show. Marked by hand in pixels of the photograph, on enlarged crops:
 /// the pupils; UB 1 just above the inner corner of the eye, on the nose's side of it; UB 2 on the inner head of the eyebrow.
-/// On the sharper photographs the corner itself was marked, where the lids meet, and UB 1 set a fixed step up and in from it,
-/// so that every face has UB 1 by one measure. There, and on Grace Hopper's portrait, the brows' heads were marked by two
-/// people, neither seeing the other's marks, and averaged: their marks lay 4% of the pupils' distance apart at the median,
-/// and up to 13%, as a brow thins out towards its head. Left and right are those of the picture.
+/// But for Grace Hopper's portrait, the corner itself was marked, where the lids meet, and UB 1 set a fixed step up and in
+/// from it, so that every face has UB 1 by one measure. The brows' heads, and the group photograph's corners, were marked by
+/// two people, neither seeing the other's marks, and averaged. On the sharp photographs the two lay 4% of the pupils' distance
+/// apart at the median, and up to 13%, as a brow thins out towards its head; on the group photograph's faces, some twenty
+/// pixels between the pupils, 3% to 4% and up to 11%, where a brow meets a glasses frame or an eye's corner lies in shadow.
+/// Left and right are those of the picture.
 /// </summary>
 public static class RealFaces
 {
@@ -23,22 +25,22 @@ public static class RealFaces
     [
         //  name                                   photograph  left pupil        right pupil       left UB 1          right UB 1         left UB 2          right UB 2
         new("older woman with glasses",            Portrait,   new(224, 191),    new(305.5f, 188), new(246.5f, 191.5f), new(284.5f, 188.5f), new(234.5f, 168.5f), new(293.75f, 166.5f)),
-        new("grey-haired woman",                   Group,      new(690, 802),    new(712, 802),    new(698.2f, 801.4f), new(703.8f, 801.4f), new(698, 797.5f), new(705, 797.5f)),
-        new("old man with a white beard",          Group,      new(921, 809),    new(946.5f, 806.5f), new(928.7f, 808.3f), new(935.8f, 806.8f), new(928, 804.5f), new(936.5f, 803)),
-        new("man with glasses and fair hair",      Group,      new(809, 733.5f), new(834, 732.5f), new(816.2f, 733.7f), new(825.8f, 733.2f), new(816, 727.5f), new(822.5f, 727.5f)),
-        new("man with glasses and curly hair",     Group,      new(682.5f, 644.5f), new(707, 642), new(690, 643.8f),   new(699.8f, 642.3f), new(691.5f, 640.5f), new(698.5f, 639.5f)),
-        new("man with bushy brows",                Group,      new(1173, 790),   new(1200, 789.5f), new(1181.2f, 790.3f), new(1193.8f, 789.8f), new(1180.5f, 786), new(1194, 786)),
-        new("man with round glasses",              Group,      new(1212.5f, 595.5f), new(1233, 596), new(1219.2f, 595.4f), new(1227.3f, 595.4f), new(1219, 591.5f), new(1227, 591.5f)),
-        new("young man with his head turned",      Group,      new(1484, 600),   new(1503.5f, 599.5f), new(1488.6f, 599.4f), new(1495.9f, 598.9f), new(1489, 596), new(1495, 596)),
-        new("man with a grey moustache",           Group,      new(1382, 786),   new(1405.5f, 787), new(1390.2f, 787.4f), new(1398.3f, 787.9f), new(1390, 783.5f), new(1397.5f, 784)),
-        new("bald man with a beard",               Group,      new(864, 609),    new(885.5f, 608), new(871.7f, 608.4f), new(876.8f, 608.3f), new(871.5f, 605), new(877, 604.5f)),
-        new("man with glasses and a moustache",    Group,      new(575.5f, 594), new(596.5f, 593.5f), new(582.1f, 593.4f), new(590.4f, 593.4f), new(582, 590), new(590.5f, 590)),
-        new("young man with a moustache",          Group,      new(586.5f, 732.5f), new(608.5f, 733.5f), new(593.7f, 733.4f), new(601.8f, 734.4f), new(594, 730.5f), new(601.5f, 731)),
-        new("man with dark hair",                  Group,      new(1236, 712),   new(1259.5f, 710.5f), new(1243.2f, 711.9f), new(1251.3f, 710.9f), new(1244, 709.5f), new(1250.5f, 709)),
-        new("man with glasses and a beard",        Group,      new(1347, 605.5f), new(1369.5f, 606.5f), new(1354.2f, 605.4f), new(1361.3f, 605.9f), new(1354, 602.5f), new(1361, 602.5f)),
-        new("man with a thin moustache",           Group,      new(1429.5f, 730), new(1453, 729.5f), new(1437.2f, 729.8f), new(1445.3f, 729.3f), new(1437, 725.5f), new(1445, 725.5f)),
 
         //         name                                   photograph            left pupil          right pupil         left corner         right corner        left brow head      right brow head
+        ByFeatures("grey-haired woman", Group, new(690, 802), new(712, 802), new(696.375f, 800.875f), new(705.5f, 801), new(696.5f, 796.875f), new(707.625f, 797)),
+        ByFeatures("old man with a white beard", Group, new(921, 809), new(946.5f, 806.5f), new(928.25f, 807.5f), new(939.125f, 806.875f), new(924.375f, 804.25f), new(939.875f, 802.5f)),
+        ByFeatures("man with glasses and fair hair", Group, new(809, 733.5f), new(834, 732.5f), new(811.75f, 733.5f), new(826.375f, 732.5f), new(809, 726.75f), new(827.875f, 725.875f)),
+        ByFeatures("man with glasses and curly hair", Group, new(682.5f, 644.5f), new(707, 642), new(688, 643.75f), new(701.375f, 642.25f), new(686.5f, 637.875f), new(702.5f, 635.5f)),
+        ByFeatures("man with bushy brows", Group, new(1173, 790), new(1200, 789.5f), new(1179.875f, 788.75f), new(1192.125f, 789), new(1174.125f, 782.125f), new(1195.5f, 782.375f)),
+        ByFeatures("man with round glasses", Group, new(1212.5f, 595.5f), new(1233, 596), new(1218.5f, 594.25f), new(1229.5f, 595.625f), new(1216.875f, 590.5f), new(1228.25f, 590.875f)),
+        ByFeatures("young man with his head turned", Group, new(1484, 600), new(1503.5f, 599.5f), new(1486.125f, 599.625f), new(1496.75f, 598.125f), new(1483.375f, 592.875f), new(1495.625f, 593.25f)),
+        ByFeatures("man with a grey moustache", Group, new(1382, 786), new(1405.5f, 787), new(1389, 785.875f), new(1399.25f, 787.25f), new(1386.5f, 780.75f), new(1400, 782.375f)),
+        ByFeatures("bald man with a beard", Group, new(864, 609), new(885.5f, 608), new(869.25f, 607.875f), new(878.75f, 607.875f), new(866.875f, 604.75f), new(881.25f, 603.625f)),
+        ByFeatures("man with glasses and a moustache", Group, new(575.5f, 594), new(596.5f, 593.5f), new(580.25f, 593.125f), new(590.625f, 592.625f), new(578, 587.25f), new(591.125f, 587.25f)),
+        ByFeatures("young man with a moustache", Group, new(586.5f, 732.5f), new(608.5f, 733.5f), new(593, 731.75f), new(603.25f, 733), new(591.5f, 728.5f), new(606.375f, 729.625f)),
+        ByFeatures("man with dark hair", Group, new(1236, 712), new(1259.5f, 710.5f), new(1242.5f, 712.125f), new(1253.75f, 711.625f), new(1241.625f, 709.125f), new(1254.875f, 707.625f)),
+        ByFeatures("man with glasses and a beard", Group, new(1347, 605.5f), new(1369.5f, 606.5f), new(1351.625f, 605.75f), new(1362.375f, 606.5f), new(1350.75f, 602.125f), new(1363.875f, 602.75f)),
+        ByFeatures("man with a thin moustache", Group, new(1429.5f, 730), new(1453, 729.5f), new(1435.25f, 729), new(1446.75f, 728.75f), new(1434, 723.875f), new(1447, 723.875f)),
         ByFeatures("bearded man", "dave.jpg", new(248.5f, 425.5f), new(421.5f, 422), new(293, 429), new(379.5f, 428), new(281.25f, 370), new(394.5f, 360.75f)),
         ByFeatures("man with brown skin and a moustache", "dinesh.jpg", new(233, 190.5f), new(322.5f, 194.5f), new(254.5f, 195.5f), new(298.5f, 199), new(258, 178.5f), new(300, 179.5f)),
         ByFeatures("young man with dark-framed glasses", "dmitry.jpg", new(190, 222), new(288.5f, 222), new(215.5f, 225.5f), new(264.5f, 225.5f), new(208, 190.75f), new(274.25f, 193.75f)),
