@@ -60,6 +60,15 @@ public static class RealFaces
         ByFeatures("woman with her head tilted", "sample6.jpg", new(1542.5f, 373.5f), new(1629.5f, 394.5f), new(1557, 385), new(1602, 396.5f), new(1550.75f, 357.25f), new(1617, 367.5f)),
         ByFeatures("young woman with dark hair smiling", "sample3.jpg", new(1550.5f, 408), new(1648, 401), new(1580.5f, 414), new(1631, 409.5f), new(1580.5f, 386.5f), new(1640.5f, 383.5f)),
         ByFeatures("man with glasses in flash light", "qt-logo.jpg", new(597.5f, 84), new(653, 88), new(607, 86), new(637.5f, 89), new(600, 73.5f), new(639.75f, 74)),
+
+        // Marked later still, by two people apart, to try the rules again on faces that they were not fitted on.
+        ByFeatures("young woman with painted eyes", "sample1.jpg", new(447.875f, 453.125f), new(518.5f, 456.75f), new(457.875f, 461.125f), new(495.875f, 462.375f), new(440.125f, 437.25f), new(486.25f, 439.25f)),
+        ByFeatures("young woman looking aside", "sample4.jpg", new(313.25f, 316.5f), new(385.875f, 286.875f), new(341.25f, 313.75f), new(376, 289.125f), new(340, 288.875f), new(380.75f, 272.125f)),
+        ByFeatures("young woman with dark eye make-up", "sample5.jpg", new(676, 512.75f), new(742.5f, 514.75f), new(699.125f, 519.25f), new(736.625f, 518.125f), new(700.375f, 491.875f), new(743.625f, 494)),
+        ByFeatures("woman smiling with narrowed eyes", "sample5.jpg", new(1152.875f, 295.125f), new(1230.625f, 292.75f), new(1168.625f, 295.75f), new(1213.25f, 292.625f), new(1162, 269.75f), new(1210, 266.5f)),
+        ByFeatures("young woman with downcast eyes", "sample5.jpg", new(843.625f, 192), new(917, 204.25f), new(862.125f, 198.625f), new(905.5f, 205), new(864.625f, 171.25f), new(914.375f, 179.875f)),
+        ByFeatures("woman with thick brows smiling", "sample5.jpg", new(413, 989.375f), new(521, 977), new(444.125f, 995.125f), new(500.375f, 985.75f), new(432.25f, 966.75f), new(501.125f, 956.625f)),
+        ByFeatures("woman with long dark hair and her head tilted", "sample5.jpg", new(1444.75f, 504.375f), new(1525.875f, 489), new(1457.25f, 512.5f), new(1502.125f, 493.75f), new(1436.75f, 488.75f), new(1489.75f, 479.5f)),
     ];
 
     // The cut and the opaque head around the pupils, in pupil distances.
