@@ -69,6 +69,11 @@ public static class RealFaces
         ByFeatures("young woman with downcast eyes", "sample5.jpg", new(843.625f, 192), new(917, 204.25f), new(862.125f, 198.625f), new(905.5f, 205), new(864.625f, 171.25f), new(914.375f, 179.875f)),
         ByFeatures("woman with thick brows smiling", "sample5.jpg", new(413, 989.375f), new(521, 977), new(444.125f, 995.125f), new(500.375f, 985.75f), new(432.25f, 966.75f), new(501.125f, 956.625f)),
         ByFeatures("woman with long dark hair and her head tilted", "sample5.jpg", new(1444.75f, 504.375f), new(1525.875f, 489), new(1457.25f, 512.5f), new(1502.125f, 493.75f), new(1436.75f, 488.75f), new(1489.75f, 479.5f)),
+
+        // Marked last, by two people apart, on faces the rules were never tried on before: a very dark skin, and brows on a glasses frame.
+        ByFeatures("young woman with dark skin and braids, her head tilted", "kal-visuals-square.jpg", new(394.675f, 286.9f), new(489.75f, 350.375f), new(414.75f, 304.625f), new(466, 339.5f), new(435, 271.125f), new(488.175f, 304.575f)),
+        ByFeatures("woman with aviator glasses", "marie.jpg", new(205.95f, 197.1f), new(279, 198.7f), new(227, 204.375f), new(266.5f, 204.75f), new(229, 181.75f), new(280.875f, 183.325f)),
+        ByFeatures("bearded man with round glasses", "ivana-square.jpg", new(200.275f, 162.025f), new(255.975f, 170.025f), new(215.75f, 164.5f), new(241.625f, 170), new(214.25f, 153.25f), new(239.625f, 160.075f)),
     ];
 
     // The cut and the opaque head around the pupils, in pupil distances.
