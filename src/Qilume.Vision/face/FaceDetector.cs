@@ -110,7 +110,7 @@ internal sealed class FaceDetector(Cascades cascades, LandmarkModel? landmarks) 
         return found is { } pupils && Agree(pupils, expected) ? pupils : null;
     }
 
-    /// <summary>Where the features of <see cref="LandmarkPoint.Used"/> lie on a face with these pupils.</summary>
+    /// <summary>Where the points of <see cref="LandmarkPoint.Found"/> lie on a face with these pupils.</summary>
     public Vector2[]? FindLandmarks(GreyFrame frame, Pupils pupils) => features?.Find(frame, pupils);
 
     public void Dispose()

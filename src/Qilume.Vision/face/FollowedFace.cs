@@ -63,7 +63,7 @@ internal sealed class FollowedFace : IDisposable
 
     public Pupils Pupils => shown.Map(pose);
 
-    /// <summary>In the frame, in the order of <see cref="LandmarkPoint.Used"/>; none without a landmark model.</summary>
+    /// <summary>In the frame, in the order of <see cref="LandmarkPoint.Found"/>; none without a landmark model.</summary>
     public Vector2[]? Landmarks => shownLandmarks?.Select(pose.Map).ToArray();
 
     /// <summary>False once the face is gone.</summary>

@@ -37,11 +37,11 @@ internal sealed class LandmarkFinder : IDisposable
 
     private static int CutSide => (int)MathF.Ceiling(BoxSide * (1 + (2 * Margin)));
 
-    /// <summary>The points that the face scene uses, in the frame, found from the mean face hung on <paramref name="pupils"/>.</summary>
+    /// <summary>The points of <see cref="LandmarkPoint.Found"/>, in the frame, found from the mean face hung on <paramref name="pupils"/>.</summary>
     public Vector2[] Find(GreyFrame frame, Pupils pupils)
     {
         var boxToFrame = Regress(frame, pupils);
-        return [.. LandmarkPoint.Used.Select(point => boxToFrame.Map(Point(point.Index)))];
+        return [.. LandmarkPoint.Found.Select(index => boxToFrame.Map(Point(index)))];
     }
 
     /// <summary>The middles of the outlines of the eyes, which glasses and dark skin hide less from this model than from the eye detectors.</summary>

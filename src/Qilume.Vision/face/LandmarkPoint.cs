@@ -18,4 +18,10 @@ internal readonly record struct LandmarkPoint(FaceLandmark Feature, int Side, in
         new(FaceLandmark.InnerBrowNext, -1, 20),
         new(FaceLandmark.InnerBrowNext, 1, 23),
     ];
+
+    /// <summary>The model's tip of the nose, which places no point but tells a head turned aside from eyes that only look narrower.</summary>
+    public const int NoseTip = 30;
+
+    /// <summary>The model's points that a fit gives, in order: those of <see cref="Used"/>, then <see cref="NoseTip"/>.</summary>
+    public static int[] Found { get; } = [.. Used.Select(point => point.Index), NoseTip];
 }

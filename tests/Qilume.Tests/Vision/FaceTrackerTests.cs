@@ -69,8 +69,12 @@ public class FaceTrackerTests
         { "far away", false },
     };
 
-    /// <summary>The portrait, two of its variants, and two real faces whose points wandered by more than 1% while the features were averaged over fewer frames.</summary>
-    public static TheoryData<string> StillFaces => ["portrait", "darker skin", "older woman with glasses", "man talking", "man with glasses and curly hair"];
+    /// <summary>
+    /// The portrait, two of its variants, and two real faces whose points wandered by more than 1% while the features were
+    /// averaged over fewer frames; and a woman looking at the camera through aviator glasses, whose frame hides an eye's inner
+    /// corner, so that the eye looks narrower: while her face was judged by its eyes alone, it counted as turned aside and showed no points.
+    /// </summary>
+    public static TheoryData<string> StillFaces => ["portrait", "darker skin", "older woman with glasses", "man talking", "man with glasses and curly hair", "woman with aviator glasses"];
 
     public static TheoryData<string, double> PhotographedFaces => new()
     {

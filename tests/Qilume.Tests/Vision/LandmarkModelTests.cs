@@ -20,7 +20,7 @@ public sealed class LandmarkModelTests : ScratchFolder
         // Pupils that put the face half out of the frame, and a face far too small, take pixels from beyond its edge.
         foreach (var pupils in (Pupils[])[new(new(150, 120), new(170, 120)), new(new(-5, 3), new(40, -2)), new(new(100, 100), new(100.2f, 100))])
         {
-            Assert.Equal(LandmarkPoint.Used.Length, finder.Find(frame, pupils).Length);
+            Assert.Equal(LandmarkPoint.Found.Length, finder.Find(frame, pupils).Length);
         }
     }
 
