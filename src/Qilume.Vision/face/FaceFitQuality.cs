@@ -21,7 +21,7 @@ internal static class FaceFitQuality
     /// <summary>
     /// How far the tip of the nose lies aside from the middle between the eyes' outer corners, in shares of their distance, over
     /// which a face with a narrower eye counts as turned aside. A glasses frame that hides an inner corner, or make-up that draws
-    /// one out, narrows an eye as a turn does, but leaves the nose in the middle: faces that look at the camera show up to 0.15,
+    /// one out, narrows an eye as a turn does, but leaves the nose in the middle: faces that look at the camera show up to about 0.15,
     /// faces turned by 20° about 0.09, and heads turned so far that their points stray by more than 8% of the pupils' distance
     /// 0.19 or more.
     /// </summary>
